@@ -1,0 +1,15 @@
+namespace Stage;
+
+/// <summary>Everything that a host hands to a world from outside. The same setup and input give the same game.</summary>
+public sealed record WorldSetup
+{
+    public int Seed { get; init; }
+
+    /// <summary>The local date and time.</summary>
+    public Func<DateTime> Date { get; init; } = () => new DateTime(2026, 1, 1, 12, 0, 0);
+
+    public Action<LogLevel, string> Log { get; init; } = (_, _) => { };
+
+    /// <summary>Whether work on other threads is collected at a fixed frame, however long it takes, so that a run repeats exactly.</summary>
+    public bool Repeatable { get; init; } = true;
+}
