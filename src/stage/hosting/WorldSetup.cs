@@ -10,6 +10,11 @@ public sealed record WorldSetup
 
     public Action<LogLevel, string> Log { get; init; } = (_, _) => { };
 
+    /// <summary>Where the settings store keeps its file; without one, it lives in memory only.</summary>
+    public string? SaveFolder { get; init; }
+
+    public Disk Disk { get; init; } = new();
+
     /// <summary>Whether work on other threads is collected at a fixed frame, however long it takes, so that a run repeats exactly.</summary>
     public bool Repeatable { get; init; } = true;
 }

@@ -1,0 +1,85 @@
+namespace Stage;
+
+/// <summary>Holds the saved values, and hands a copy to a worker thread for writing soon after they change.</summary>
+sealed class Settings : WorldSystem
+{
+    const int FramesBeforeSaving = Time.FramesPerSecond / 2;
+    const int FramesBeforeRetrying = 5 * Time.FramesPerSecond;
+
+    readonly SettingsFile? file;
+    readonly Dictionary<string, object> values;
+    long? saveFrame;
+    Task<Exception?>? saving;
+    bool failing;
+
+    public Settings()
+    {
+        var setup = World.Current.Setup;
+        file = setup.SaveFolder is { } folder ? new SettingsFile(setup.Disk, folder) : null;
+        values = file?.Read() ?? [];
+        if (file is { WasRepaired: true })
+            MarkChanged();
+    }
+
+    public object? Get(string key) => values.GetValueOrDefault(key);
+
+    public void Set(string key, object value)
+    {
+        if (value.Equals(Get(key)))
+            return;
+        values[key] = value;
+        MarkChanged();
+    }
+
+    public void Delete(string key)
+    {
+        if (values.Remove(key))
+            MarkChanged();
+    }
+
+    public void DeleteAll()
+    {
+        values.Clear();
+        MarkChanged();
+    }
+
+    protected internal override void Run(Phase phase)
+    {
+        if (phase != Phase.Presentation || file is null)
+            return;
+        if (saving is not null && (saving.IsCompleted || World.Current.Setup.Repeatable))
+            FinishSaving();
+        if (saving is null && saveFrame <= Time.Frame)
+            StartSaving(file);
+    }
+
+    protected internal override void Close()
+    {
+        FinishSaving();
+        if (file is not null && saveFrame is not null)
+            StartSaving(file);
+        FinishSaving();
+    }
+
+    void MarkChanged() => saveFrame ??= Time.Frame + FramesBeforeSaving;
+
+    void StartSaving(SettingsFile target)
+    {
+        var copy = new Dictionary<string, object>(values);
+        saveFrame = null;
+        saving = Task.Run(() => target.TryWrite(copy));
+    }
+
+    void FinishSaving()
+    {
+        if (saving is null)
+            return;
+        var failure = saving.Result;
+        saving = null;
+        if (failure is not null && !failing)
+            Log.Error($"Could not save to {file}; the game goes on and will try again: {failure.Message}");
+        failing = failure is not null;
+        if (failing)
+            saveFrame ??= Time.Frame + FramesBeforeRetrying;
+    }
+}
