@@ -1,0 +1,10 @@
+namespace Stage;
+
+/// <summary>A run of triangles that one draw call can show: ranges of a <see cref="DrawList"/>'s indices and textures.</summary>
+internal record struct DrawBatch(int FirstIndex, int FirstTexture, bool ThroughWalls)
+{
+    public const int MaxTextures = 8;
+
+    public int IndexCount { get; set; }
+    public int TextureCount { get; set; }
+}

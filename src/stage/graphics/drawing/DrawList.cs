@@ -1,0 +1,112 @@
+using System.Runtime.InteropServices;
+
+namespace Stage;
+
+/// <summary>
+/// The flat shapes of one frame, in drawing order, gathered into as few batches as their textures allow. A shape is moved by
+/// <see cref="Transform"/>, cut by <see cref="Clip"/>, then moved by <see cref="Placement"/>. Without a sprite it is plain colour.
+/// </summary>
+public sealed partial class DrawList
+{
+    readonly List<PackedVertex> vertices = [];
+    readonly List<int> indices = [];
+    readonly List<Texture> textures = [];
+    readonly List<DrawBatch> batches = [];
+    readonly Vertex[] corners = new Vertex[PolygonClipper.MaxCorners];
+
+    public Matrix4x4 Transform { get; set; } = Matrix4x4.Identity;
+    public Rect? Clip { get; set; }
+
+    /// <summary>Puts a flat, clipped picture somewhere in the world.</summary>
+    public Matrix4x4? Placement { get; set; }
+
+    /// <summary>Multiplies every colour.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    public Blend Blend { get; set; }
+
+    /// <summary>Whether shapes in the world show even where a mesh stands in front of them.</summary>
+    public bool ThroughWalls { get; set; }
+
+    internal ReadOnlySpan<PackedVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    internal ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
+    internal ReadOnlySpan<Texture> Textures => CollectionsMarshal.AsSpan(textures);
+    internal ReadOnlySpan<DrawBatch> Batches => CollectionsMarshal.AsSpan(batches);
+
+    /// <summary>The camera that will show the list; null for the screen.</summary>
+    internal CameraView? View { get; private set; }
+
+    /// <summary>Pixels for each unit of a list for the screen.</summary>
+    internal float Density { get; private set; } = 1;
+
+    public void Triangle(Sprite? sprite, in Vertex a, in Vertex b, in Vertex c) => Polygon(RegionOf(sprite), [a, b, c]);
+
+    /// <summary>Four corners in order round the shape.</summary>
+    public void Quad(Sprite? sprite, in Vertex a, in Vertex b, in Vertex c, in Vertex d) => Polygon(RegionOf(sprite), [a, b, c, d]);
+
+    /// <summary>Puts transform, clip, placement, tint and blending back to plain.</summary>
+    public void ResetState() =>
+        (Transform, Clip, Placement, Tint, Blend, ThroughWalls) = (Matrix4x4.Identity, null, null, Color.White, Blend.Normal, false);
+
+    internal void Begin(CameraView? view, float density = 1)
+    {
+        (View, Density) = (view, density);
+        vertices.Clear();
+        indices.Clear();
+        textures.Clear();
+        batches.Clear();
+        ResetState();
+    }
+
+    static TextureRegion RegionOf(Sprite? sprite) => sprite?.Region ?? default;
+
+    void Polygon(in TextureRegion region, ReadOnlySpan<Vertex> shape)
+    {
+        var transform = Transform;
+        var count = shape.Length;
+        for (var i = 0; i < count; i++)
+            corners[i] = shape[i] with { Position = Vector3.Transform(shape[i].Position, transform) };
+        if (Clip is { } clip)
+            count = clip.IsEmpty ? 0 : PolygonClipper.Cut(corners, count, clip);
+        if (count < 3)
+            return;
+
+        var slot = SlotFor(region.Texture);
+        var first = vertices.Count;
+        foreach (var corner in corners.AsSpan(0, count))
+        {
+            var position = Placement is { } placement ? Vector3.Transform(corner.Position, placement) : corner.Position;
+            vertices.Add(new PackedVertex(position, region.Origin + corner.Uv * region.Span, Premultiply(corner.Color * Tint), slot));
+        }
+        for (var i = 2; i < count; i++)
+            indices.AddRange(first, first + i - 1, first + i);
+        CollectionsMarshal.AsSpan(batches)[^1].IndexCount += 3 * (count - 2);
+    }
+
+    // With premultiplied colours, additive light is simply colour without coverage, so both blends share one batch.
+    uint Premultiply(Color color)
+    {
+        var alpha = Maths.Clamp01(color.A);
+        return new Color(color.R * alpha, color.G * alpha, color.B * alpha, Blend == Blend.Additive ? 0 : alpha).Pack();
+    }
+
+    int SlotFor(Texture? texture)
+    {
+        if (batches.Count == 0 || batches[^1].ThroughWalls != ThroughWalls)
+            StartBatch();
+        if (texture is null)
+            return PackedVertex.Untextured;
+        var firstTexture = batches[^1].FirstTexture;
+        for (var i = firstTexture; i < textures.Count; i++)
+        {
+            if (textures[i] == texture)
+                return i - firstTexture;
+        }
+        if (batches[^1].TextureCount == DrawBatch.MaxTextures)
+            StartBatch();
+        textures.Add(texture);
+        return CollectionsMarshal.AsSpan(batches)[^1].TextureCount++;
+    }
+
+    void StartBatch() => batches.Add(new DrawBatch(indices.Count, textures.Count, ThroughWalls));
+}

@@ -1,0 +1,52 @@
+namespace Stage;
+
+/// <summary>Finds the renderers that a camera sees and has them draw in order.</summary>
+internal sealed class RenderQueue
+{
+    readonly List<Entry> entries = [];
+
+    public void Fill(DrawList list, CameraView view)
+    {
+        if (view.Loose is { } loose)
+        {
+            foreach (var renderer in loose.OfType<Renderer>())
+                Consider(renderer, view);
+        }
+        else
+        {
+            foreach (var renderer in World.System<GraphicsSystem>().Renderers)
+                Consider(renderer, view);
+        }
+        entries.Sort();
+
+        list.Begin(view);
+        foreach (var entry in entries)
+        {
+            list.ResetState();
+            Log.Guard(entry.Renderer, (entry.Renderer, list, view), static call => call.Renderer.Draw(call.list, call.view));
+        }
+        entries.Clear();
+    }
+
+    void Consider(Renderer renderer, CameraView view)
+    {
+        if (!view.Sees(renderer.Owner.Layer))
+            return;
+        var bounds = renderer.Bounds;
+        if (view.Sees(bounds))
+            entries.Add(new Entry(renderer, renderer.Order, view.DepthOf(bounds.Center), entries.Count));
+    }
+
+    readonly record struct Entry(Renderer Renderer, int Order, float Depth, int Arrival) : IComparable<Entry>
+    {
+        // Rounding noise in the depth of flat things in one plane must not make them swap places from frame to frame.
+        const float DepthStepsPerUnit = 1024;
+
+        float Depth { get; } = MathF.Round(Depth * DepthStepsPerUnit);
+
+        public int CompareTo(Entry other) =>
+            Order != other.Order ? Order.CompareTo(other.Order)
+            : Depth != other.Depth ? other.Depth.CompareTo(Depth)
+            : Arrival.CompareTo(other.Arrival);
+    }
+}

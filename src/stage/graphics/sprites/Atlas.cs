@@ -1,0 +1,39 @@
+namespace Stage;
+
+/// <summary>Packs pictures into shared pages, so that drawing many of them needs few textures.</summary>
+internal sealed class Atlas(int pageBudget)
+{
+    /// <summary>The longest side, in pixels, of a picture that is worth packing.</summary>
+    public const int LargestPicture = 640;
+
+    readonly List<AtlasPage> pages = [];
+    bool justEmptied;
+
+    public static Atlas Sprites { get; } = new(pageBudget: 8);
+    public static Atlas Glyphs { get; } = new(pageBudget: 3);
+
+    public TextureRegion Add(Pixels picture)
+    {
+        foreach (var page in pages)
+        {
+            if (page.TryAdd(picture) is { } region)
+                return region;
+        }
+        pages.Add(new AtlasPage());
+        return pages[^1].TryAdd(picture) ?? throw new ArgumentException("The picture is larger than a page.", nameof(picture));
+    }
+
+    /// <summary>Between frames: starts afresh when over budget. Whatever is still in use packs itself again when it is next drawn.</summary>
+    public void Trim()
+    {
+        // What one frame needs must fit with room to spare, or every frame would repaint everything.
+        if (justEmptied)
+            pageBudget = Math.Max(pageBudget, 2 * pages.Count);
+        justEmptied = pages.Count > pageBudget;
+        if (!justEmptied)
+            return;
+        foreach (var page in pages)
+            page.Retire();
+        pages.Clear();
+    }
+}

@@ -1,0 +1,79 @@
+using SkiaSharp;
+
+namespace Stage;
+
+/// <summary>Rows of premultiplied RGBA pixels, the top row first.</summary>
+internal sealed class Pixels(int width, int height)
+{
+    public int Width => width;
+    public int Height => height;
+    public uint[] Data { get; } = new uint[width * height];
+
+    SKImageInfo Format => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    public static unsafe Pixels Paint(int width, int height, Action<SKCanvas> paint)
+    {
+        var pixels = new Pixels(width, height);
+        fixed (uint* memory = pixels.Data)
+        {
+            using var surface = SKSurface.Create(pixels.Format, (nint)memory);
+            Log.Guard(null, surface.Canvas, paint);
+        }
+        return pixels;
+    }
+
+    public Span<uint> Row(int y) => Data.AsSpan(y * width, width);
+
+    public unsafe SKImage ToImage()
+    {
+        fixed (uint* memory = Data)
+            return SKImage.FromPixelCopy(Format, (nint)memory);
+    }
+
+    /// <summary>A larger copy with this one at an inset, and its edge pixels continued to the rim.</summary>
+    public Pixels Extended(int inset, int newWidth, int newHeight)
+    {
+        var larger = new Pixels(newWidth, newHeight);
+        for (var y = 0; y < newHeight; y++)
+        {
+            var from = Row(Math.Clamp(y - inset, 0, height - 1));
+            var to = larger.Row(y);
+            to[..inset].Fill(from[0]);
+            from.CopyTo(to[inset..]);
+            to[(inset + width)..].Fill(from[^1]);
+        }
+        return larger;
+    }
+
+    /// <summary>The next smaller mipmap level.</summary>
+    public Pixels Halved()
+    {
+        // Two channels are averaged at a time, each with a spare byte above it for the carry.
+        const uint everyOtherByte = 0x00FF00FF, rounding = 0x00020002;
+        var half = new Pixels(width / 2, height / 2);
+        for (var y = 0; y < half.Height; y++)
+        {
+            Span<uint> upper = Row(2 * y), lower = Row(2 * y + 1), to = half.Row(y);
+            for (var x = 0; x < to.Length; x++)
+            {
+                uint a = upper[2 * x], b = upper[2 * x + 1], c = lower[2 * x], d = lower[2 * x + 1];
+                to[x] = Mean(a, b, c, d) | Mean(a >> 8, b >> 8, c >> 8, d >> 8) << 8;
+            }
+        }
+        return half;
+
+        static uint Mean(uint a, uint b, uint c, uint d) =>
+            ((a & everyOtherByte) + (b & everyOtherByte) + (c & everyOtherByte) + (d & everyOtherByte) + rounding) >> 2 & everyOtherByte;
+    }
+
+    public void FlipRows()
+    {
+        var spare = new uint[width];
+        for (var y = 0; y < height / 2; y++)
+        {
+            Row(y).CopyTo(spare);
+            Row(height - 1 - y).CopyTo(Row(y));
+            spare.CopyTo(Row(height - 1 - y));
+        }
+    }
+}
