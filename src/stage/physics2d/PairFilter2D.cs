@@ -1,0 +1,73 @@
+namespace Stage;
+
+/// <summary>Knows which colliders pass through each other, by layer or by pair.</summary>
+sealed class PairFilter2D
+{
+    const int LayerCount = 32;
+    const int WordBits = 64;
+
+    readonly uint[] ignoredLayers = new uint[LayerCount];
+    readonly List<Collider2D> members = [];
+
+    public void IgnoreLayers(int a, int b)
+    {
+        ignoredLayers[a] |= 1u << b;
+        ignoredLayers[b] |= 1u << a;
+    }
+
+    public void Ignore(Collider2D a, Collider2D b)
+    {
+        if (a == b || a.IsDestroyed || b.IsDestroyed)
+            return;
+        var (first, second) = (a.Ignores ?? Enrol(a), b.Ignores ?? Enrol(b));
+        if (first.Has(second.Slot))
+            return;
+        first.Set(second.Slot);
+        second.Set(first.Slot);
+        a.Refilter();
+    }
+
+    public bool Allows(Collider2D a, Collider2D b) =>
+        (ignoredLayers[a.Layer] >> b.Layer & 1) == 0 && !(a.Ignores is { } first && b.Ignores is { } second && first.Has(second.Slot));
+
+    Entry Enrol(Collider2D collider)
+    {
+        var slot = members.FindIndex(static member => member.IsDestroyed);
+        if (slot < 0)
+        {
+            slot = members.Count;
+            members.Add(collider);
+        }
+        else
+        {
+            members[slot].Ignores = null;
+            foreach (var member in members)
+                member.Ignores?.Clear(slot);
+            members[slot] = collider;
+        }
+        return collider.Ignores = new Entry(slot);
+    }
+
+    /// <summary>One collider's row of bits. An army ignores tens of thousands of pairs, and the solver asks in its inner loop.</summary>
+    public sealed class Entry(int slot)
+    {
+        ulong[] words = [];
+
+        public int Slot => slot;
+
+        public bool Has(int other) => other / WordBits < words.Length && (words[other / WordBits] >> other & 1) != 0;
+
+        public void Set(int other)
+        {
+            if (other / WordBits >= words.Length)
+                Array.Resize(ref words, other / WordBits * 2 + 1);
+            words[other / WordBits] |= 1ul << other;
+        }
+
+        public void Clear(int other)
+        {
+            if (Has(other))
+                words[other / WordBits] &= ~(1ul << other);
+        }
+    }
+}
