@@ -21,10 +21,13 @@ public static class Resources
         World.Current.Director.Request(() => completed(Load<T>(path)));
 
     /// <summary>Every resource of a type under a folder, in the order of registration.</summary>
-    public static List<T> LoadAll<T>(string folder) where T : class
+    public static List<T> LoadAll<T>(string folder) where T : class => [.. NamesIn(folder).Select(name => Load<T>(Folder(folder) + name)).OfType<T>()];
+
+    /// <summary>The paths under a folder, without the folder, in the order of registration.</summary>
+    public static List<string> NamesIn(string folder)
     {
         var prefix = Folder(folder);
-        return [.. Entries.Where(entry => entry.Key.StartsWith(prefix, StringComparison.Ordinal)).Select(entry => entry.Value.Value).OfType<T>()];
+        return [.. Entries.Keys.Where(path => path.StartsWith(prefix, StringComparison.Ordinal)).Select(path => path[prefix.Length..])];
     }
 
     static string Normalize(string path) => path.Replace('\\', '/');

@@ -1,0 +1,4 @@
+namespace Pellam;
+
+/// <summary>A piece of armour.</summary>
+public sealed class ArmorInfo : GearInfo;

@@ -1,0 +1,4 @@
+namespace Pellam;
+
+/// <summary>The pieces of armour.</summary>
+public sealed class ArmorList : ItemList<ArmorInfo>;

@@ -1,0 +1,4 @@
+namespace Pellam;
+
+/// <summary>The fighters.</summary>
+public sealed class CharacterList : ItemList<CharacterInfo>;

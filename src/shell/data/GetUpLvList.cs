@@ -1,0 +1,11 @@
+namespace Pellam;
+
+/// <summary>The levels of the GetUp game.</summary>
+public sealed class GetUpLvList : LevelTable
+{
+    public List<GetUpLvInfo> lvs = [];
+
+    internal override LevelTable? Parse(string json) => Json.TryRead<GetUpLvList>(json, out var table) && AreWhole(table.lvs) ? table : null;
+
+    static bool AreWhole(List<GetUpLvInfo> levels) => levels.All(level => level is not null && HasNoGaps(level.enemies) && HasNoGaps(level.tools));
+}

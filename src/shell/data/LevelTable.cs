@@ -1,0 +1,10 @@
+namespace Pellam;
+
+/// <summary>A data asset that is kept in the settings store, where a saved copy replaces the authored one.</summary>
+public abstract class LevelTable : DataAsset
+{
+    /// <summary>A fresh table of this type, or null if the text is not one.</summary>
+    internal abstract LevelTable? Parse(string json);
+
+    private protected static bool HasNoGaps<T>(List<T> records) => records.All(record => record is not null);
+}

@@ -1,0 +1,73 @@
+namespace Pellam;
+
+/// <summary>Drives one panel. Its view is made at the first show and kept for good, and so are its bindings and listeners.</summary>
+public abstract class ViewMediator(string viewName) : Mediator(viewName + NameSuffix)
+{
+    public const string NameSuffix = "Mediator";
+
+    protected readonly string viewPrefabName = viewName;
+    protected readonly Dictionary<string, Action<object?>> listenEvents = [];
+
+    public virtual void Init(Action? callBack) => Resources.LoadLater<Template>(Folders.Panels + viewPrefabName, template =>
+    {
+        var panel = template?.Build() ?? throw new InvalidOperationException($"The panel \"{viewPrefabName}\" has no template.");
+        var component = panel.Require<ViewComponent>();
+        SCanvasManager.Instance.GetViewParent(component.CanvasLayer).Add(panel);
+        ViewSlot = component;
+        RegisterListenEvent();
+        BindUIEvent();
+        LaterInit();
+        callBack?.Invoke();
+    });
+
+    /// <summary>Does nothing, and drops the callback, while the view is still loading.</summary>
+    internal void RequestShow(Action? callBack)
+    {
+        if (ViewSlot is not null)
+            Show(callBack);
+    }
+
+    /// <summary>Does nothing, and drops the callback, while the view is still loading.</summary>
+    internal void RequestHide(Action? callBack)
+    {
+        if (ViewSlot is not null)
+            Hide(callBack);
+    }
+
+    public override void HandleNotification(Notification notification) =>
+        listenEvents.GetValueOrDefault(notification.Name)?.Invoke(notification.Body);
+
+    /// <summary>Every show, once the view exists. Override it to add steps before or after.</summary>
+    protected virtual void Show(Action? callBack)
+    {
+        ViewSlot!.Owner.Active = true;
+        callBack?.Invoke();
+        UpdateViewInfo();
+        EventManager.EventTrigger(GameEvent.ShowPanel, viewPrefabName);
+    }
+
+    /// <summary>Every hide, once the view exists.</summary>
+    protected virtual void Hide(Action? callBack)
+    {
+        ViewSlot!.Owner.Active = false;
+        callBack?.Invoke();
+    }
+
+    /// <summary>Once: subscribe to bus events.</summary>
+    protected virtual void RegisterListenEvent() { }
+
+    /// <summary>Once: bind the controls.</summary>
+    protected virtual void BindUIEvent() { }
+
+    /// <summary>Once, last: any other set-up.</summary>
+    protected virtual void LaterInit() { }
+
+    /// <summary>At every show.</summary>
+    protected virtual void UpdateViewInfo() { }
+}
+
+/// <summary>A mediator that knows its view's type.</summary>
+public abstract class ViewMediator<TView>(string viewName) : ViewMediator(viewName) where TView : ViewComponent
+{
+    public TView view => (TView)ViewSlot!;
+}
