@@ -20,12 +20,12 @@ internal sealed class MeshBatches
     public void Add(MeshRenderer renderer, Material material, float distance)
     {
         var mirrored = renderer.Owner.Matrix.GetDeterminant() < 0;
-        var seeThrough = material.Blending != Blending.Solid;
+        var seeThrough = material.Blend is not null;
         ref var group = ref CollectionsMarshal.GetValueRefOrAddDefault(groups, (renderer.Mesh!, material, mirrored), out var known);
         if (!known)
             group = (distance, groups.Count);
         // Added light is the same in any order, so only glass has to leave its group.
-        var order = material.Blending == Blending.Transparent ? distance : group.Order;
+        var order = material.Blend == Blend.Normal ? distance : group.Order;
         entries.Add(new Entry(seeThrough, seeThrough ? -order : order, group.Group, renderer, material, mirrored));
     }
 

@@ -21,7 +21,8 @@ public sealed class Material
     /// <summary>Off for what belongs to the sky, such as planets.</summary>
     public bool Fogged { get; init; } = true;
 
-    public Blending Blending { get; init; }
+    /// <summary>Null is solid. Otherwise it is see-through, like glass or a beam: both sides are drawn, and it casts no shadow.</summary>
+    public Blend? Blend { get; init; }
 
     public SurfacePattern Pattern { get; init; }
 

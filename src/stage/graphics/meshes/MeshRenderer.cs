@@ -1,7 +1,7 @@
 namespace Stage;
 
 /// <summary>Draws a mesh where its object is.</summary>
-public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) : Component
+public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) : Component, IBounded
 {
     (Mesh? Mesh, int Contents, int Pose) measured;
     Bounds bounds;
