@@ -1,0 +1,67 @@
+using System.Diagnostics;
+using SDL;
+using static SDL.SDL3;
+
+namespace Stage.Desktop;
+
+/// <summary>Plays a world in a resizable window, in real time. Create and run it on the process's main thread.</summary>
+public sealed unsafe class DesktopHost : IDisposable
+{
+    const int StartWidth = 1280, StartHeight = 720;
+    const int SmallestWidth = 480, SmallestHeight = 270;
+
+    readonly GlWindow window;
+    readonly FrameRenderer renderer;
+
+    /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
+    public DesktopHost(string title)
+    {
+        window = new GlWindow(title, StartWidth, StartHeight, visible: true);
+        SDL_SetWindowMinimumSize(window.Handle, SmallestWidth, SmallestHeight);
+        SDL_GL_SetSwapInterval(1);
+        var gpu = new Gpu(window.Gl);
+        // Without a graphics card, multisampling costs more frames than smooth edges are worth.
+        renderer = new FrameRenderer(gpu, smoothEdges: !gpu.IsSoftware);
+    }
+
+    /// <summary>Raised after each picture has gone to the window.</summary>
+    public event Action? Presented;
+
+    /// <summary>Returns when the player closes the window.</summary>
+    public void Run(World world)
+    {
+        var events = new EventPump(window);
+        var pacer = new FramePacer();
+        var before = Stopwatch.GetTimestamp();
+        while (!events.CloseRequested)
+        {
+            var (width, height) = window.PixelSize;
+            Screen.Resize(width, height);
+            events.Pump();
+
+            var now = Stopwatch.GetTimestamp();
+            var due = pacer.Advance(Stopwatch.GetElapsedTime(before, now));
+            before = now;
+            for (var i = 0; i < due; i++)
+                world.Step();
+
+            if (due > 0 && !window.Is(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))
+                Present();
+            else
+                SDL_DelayNS((ulong)pacer.UntilNextFrame.TotalNanoseconds);
+        }
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        window.Dispose();
+    }
+
+    void Present()
+    {
+        renderer.Draw().CopyToWindow();
+        SDL_GL_SwapWindow(window.Handle);
+        Presented?.Invoke();
+    }
+}

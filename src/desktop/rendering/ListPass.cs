@@ -1,0 +1,122 @@
+using Silk.NET.OpenGL;
+
+namespace Stage.Desktop;
+
+/// <summary>Puts a <see cref="DrawList"/> into the bound target, with one draw call for each batch.</summary>
+internal sealed unsafe class ListPass : IDisposable
+{
+    const string VertexShader = """
+        layout(location = 0) in vec3 position;
+        layout(location = 1) in vec2 cornerUv;
+        layout(location = 2) in vec4 cornerColor;
+        layout(location = 3) in int cornerSlot;
+        uniform mat4 viewProjection;
+        out vec2 uv;
+        out vec4 color;
+        flat out int slot;
+        void main()
+        {
+            gl_Position = viewProjection * vec4(position, 1.0);
+            uv = cornerUv;
+            color = cornerColor;
+            slot = cornerSlot;
+        }
+        """;
+
+    readonly Gpu gpu;
+    readonly GL gl;
+    readonly ShaderProgram?[] programs = new ShaderProgram?[DrawBatch.MaxTextures + 1];
+    readonly uint layout;
+    readonly uint vertexBuffer;
+    readonly uint indexBuffer;
+
+    public ListPass(Gpu gpu)
+    {
+        (this.gpu, gl) = (gpu, gpu.Gl);
+        (layout, vertexBuffer, indexBuffer) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
+        var stride = (uint)sizeof(PackedVertex);
+        int uvAt = sizeof(Vector3), colorAt = uvAt + sizeof(Vector2), slotAt = colorAt + sizeof(uint);
+        gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, stride, null);
+        gl.VertexAttribPointer(1, 2, VertexAttribPointerType.Float, false, stride, (void*)uvAt);
+        gl.VertexAttribPointer(2, 4, VertexAttribPointerType.UnsignedByte, true, stride, (void*)colorAt);
+        gl.VertexAttribIPointer(3, 1, VertexAttribIType.Int, stride, (void*)slotAt);
+        for (var attribute = 0u; attribute <= 3; attribute++)
+            gl.EnableVertexAttribArray(attribute);
+        gl.BindVertexArray(0);
+    }
+
+    /// <summary>Paints and uploads the list's textures. That may take photographs, so it comes before any target is bound.</summary>
+    public void Prepare(DrawList list)
+    {
+        foreach (var texture in list.Textures)
+            gpu.Textures.Bind(texture, unit: 0);
+    }
+
+    public void Draw(DrawList list, in Matrix4x4 viewProjection, bool depthTested)
+    {
+        if (list.Indices.IsEmpty)
+            return;
+        gl.BindVertexArray(layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, list.Vertices, BufferUsageARB.StreamDraw);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, list.Indices, BufferUsageARB.StreamDraw);
+        gl.Disable(EnableCap.CullFace);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(false);
+
+        foreach (var batch in list.Batches)
+        {
+            if (depthTested && !batch.ThroughWalls)
+                gl.Enable(EnableCap.DepthTest);
+            else
+                gl.Disable(EnableCap.DepthTest);
+            for (var unit = 0; unit < batch.TextureCount; unit++)
+                gpu.Textures.Bind(list.Textures[batch.FirstTexture + unit], unit);
+            var program = programs[batch.TextureCount] ??= Compile(batch.TextureCount);
+            program.Use();
+            program.Set("viewProjection", viewProjection);
+            gl.DrawElements(PrimitiveType.Triangles, (uint)batch.IndexCount, DrawElementsType.UnsignedInt, (void*)(batch.FirstIndex * sizeof(int)));
+            gpu.DrawCalls++;
+        }
+        gl.BindVertexArray(0);
+    }
+
+    public void Dispose()
+    {
+        foreach (var program in programs)
+            program?.Dispose();
+        gl.DeleteVertexArray(layout);
+        gl.DeleteBuffer(vertexBuffer);
+        gl.DeleteBuffer(indexBuffer);
+    }
+
+    // GLSL 3.30 cannot index samplers by a variable, hence the branches. A triangle has one slot throughout, so they do not
+    // upset the choice of mipmap level. The bias leans towards the sharper level.
+    ShaderProgram Compile(int textureCount)
+    {
+        var slots = Enumerable.Range(0, textureCount).ToList();
+        var program = new ShaderProgram(gl, VertexShader, $$"""
+            {{string.Concat(slots.Select(slot => $"uniform sampler2D image{slot};\n"))}}
+            in vec2 uv;
+            in vec4 color;
+            flat in int slot;
+            out vec4 result;
+            const float bias = -0.5;
+            void main()
+            {
+                vec4 texel = vec4(1.0);
+                {{string.Concat(slots.Select(slot => $"if (slot == {slot}) texel = texture(image{slot}, uv, bias);\n"))}}
+                result = texel * color;
+            }
+            """);
+        program.Use();
+        foreach (var slot in slots)
+            program.Set($"image{slot}", slot);
+        return program;
+    }
+}

@@ -1,0 +1,97 @@
+using Silk.NET.OpenGL;
+
+namespace Stage.Desktop;
+
+/// <summary>Keeps textures on the graphics card while they are in use. One that was let go is painted again when it returns.</summary>
+internal sealed unsafe class TextureStore(Gpu gpu) : IDisposable
+{
+    const int IdleFramesKept = 60 * Time.FramesPerSecond;
+    const TextureTarget Target = TextureTarget.Texture2D;
+
+    readonly GL gl = gpu.Gl;
+    readonly Dictionary<Texture, Resident> residents = [];
+
+    public void Bind(Texture texture, int unit)
+    {
+        // Painting may take a photograph, which binds textures of its own, so it comes before the unit is chosen.
+        var pixels = texture is AtlasPage || residents.ContainsKey(texture) ? null : texture.Rasterise();
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        if (!residents.TryGetValue(texture, out var resident))
+            resident = residents[texture] = Create(texture, pixels);
+        gl.BindTexture(Target, resident.Handle);
+        resident.LastUsed = gpu.Frame;
+        if (texture is not AtlasPage page)
+            return;
+        for (; resident.Patches < page.Patches.Count; resident.Patches++)
+            Upload(page.Patches[resident.Patches]);
+    }
+
+    public void ReleaseIdle()
+    {
+        foreach (var (texture, resident) in residents)
+        {
+            var isDone = texture is AtlasPage page ? page.IsRetired : gpu.Frame - resident.LastUsed > IdleFramesKept;
+            if (!isDone)
+                continue;
+            gl.DeleteTexture(resident.Handle);
+            residents.Remove(texture);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var resident in residents.Values)
+            gl.DeleteTexture(resident.Handle);
+        residents.Clear();
+    }
+
+    Resident Create(Texture texture, Pixels? pixels)
+    {
+        var resident = new Resident(gl.GenTexture());
+        gl.BindTexture(Target, resident.Handle);
+        var wrap = texture.Repeats ? TextureWrapMode.Repeat : TextureWrapMode.ClampToEdge;
+        // Blending two levels doubles the work of every pixel, which only a graphics card has to spare.
+        var shrinking = gpu.IsSoftware ? TextureMinFilter.LinearMipmapNearest : TextureMinFilter.LinearMipmapLinear;
+        gl.TexParameter(Target, TextureParameterName.TextureWrapS, (int)wrap);
+        gl.TexParameter(Target, TextureParameterName.TextureWrapT, (int)wrap);
+        gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)shrinking);
+        gl.TexParameter(Target, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Linear);
+        if (pixels is null)
+        {
+            gl.TexParameter(Target, TextureParameterName.TextureMaxLevel, AtlasPage.Halvings);
+            for (var level = 0; level <= AtlasPage.Halvings; level++)
+                Allocate(texture, level, null);
+            return resident;
+        }
+        fixed (uint* data = pixels.Data)
+            Allocate(texture, level: 0, data);
+        gl.GenerateMipmap(Target);
+        return resident;
+    }
+
+    void Allocate(Texture texture, int level, uint* data) => gl.TexImage2D(
+        Target, level, InternalFormat.Rgba8, (uint)texture.Width >> level, (uint)texture.Height >> level, 0,
+        PixelFormat.Rgba, PixelType.UnsignedByte, data);
+
+    // Each patch brings its own mipmaps: regenerating a whole page for every new glyph would stall the frame.
+    void Upload((int X, int Y, Pixels Pixels) patch)
+    {
+        for (var level = 0; level <= AtlasPage.Halvings; level++)
+        {
+            var pixels = patch.Pixels = level == 0 ? patch.Pixels : patch.Pixels.Halved();
+            fixed (uint* data = pixels.Data)
+            {
+                gl.TexSubImage2D(
+                    Target, level, patch.X >> level, patch.Y >> level, (uint)pixels.Width, (uint)pixels.Height,
+                    PixelFormat.Rgba, PixelType.UnsignedByte, data);
+            }
+        }
+    }
+
+    sealed class Resident(uint handle)
+    {
+        public uint Handle => handle;
+        public long LastUsed { get; set; }
+        public int Patches { get; set; }
+    }
+}
