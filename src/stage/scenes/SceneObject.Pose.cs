@@ -12,6 +12,9 @@ public sealed partial class SceneObject
     int poseVersion;
     bool moved = true;
 
+    /// <summary>Raised when this object's or an ancestor's pose or parent is set, once until its world pose is next read.</summary>
+    internal event Action? Moved;
+
     public Vector3 LocalPosition
     {
         get => localPosition;
@@ -121,6 +124,7 @@ public sealed partial class SceneObject
         if (moved)
             return;
         moved = true;
+        Moved?.Invoke();
         foreach (var child in children)
             child.MarkMoved();
     }
