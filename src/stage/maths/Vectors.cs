@@ -23,7 +23,8 @@ public static class Vectors
         /// <summary>The vector without its height.</summary>
         public Vector3 Flat => vector with { Y = 0 };
 
-        public bool IsFinite => float.IsFinite(vector.X + vector.Y + vector.Z);
+        /// <summary>Neither infinite nor undefined.</summary>
+        public bool IsUsable => float.IsFinite(vector.X + vector.Y + vector.Z);
 
         /// <summary>Interpolates with a clamped amount, which the standard <c>Lerp</c> does not.</summary>
         public Vector3 LerpTo(Vector3 to, float t) => Vector3.Lerp(vector, to, Maths.Clamp01(t));

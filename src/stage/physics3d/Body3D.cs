@@ -120,7 +120,7 @@ public sealed partial class Body3D : Component
 
     void Drive(ref Vector3 motion, Vector3 value)
     {
-        if (Solver is null || !value.IsFinite || motion == value)
+        if (Solver is null || !value.IsUsable || motion == value)
             return;
         motion = value;
         Wake();

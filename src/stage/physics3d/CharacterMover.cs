@@ -28,7 +28,7 @@ public sealed class CharacterMover : CapsuleCollider3D
     /// <summary>Moves as far as the scene allows. It does nothing while the mover is switched off.</summary>
     public void Move(Vector3 motion)
     {
-        if (!IsRunning || !motion.IsFinite)
+        if (!IsRunning || !motion.IsUsable)
             return;
         var space = Space3D.Synced;
         var capsule = Whole with { Rotation = Quaternion.Identity };

@@ -2,7 +2,9 @@ namespace Triptych.Tests;
 
 public sealed class CharacterMoverTests : Physics3DTest
 {
-    readonly CharacterMover mover = Put(Vector3.Zero, new CharacterMover { Center = Vector3.Up, StepHeight = 0.55f });
+    readonly CharacterMover mover;
+
+    public CharacterMoverTests() => mover = Put(Vector3.Zero, new CharacterMover { Center = Vector3.Up, StepHeight = 0.55f });
 
     Vector3 Feet => mover.Owner.Position;
 

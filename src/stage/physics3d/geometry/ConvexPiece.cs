@@ -92,7 +92,7 @@ public readonly record struct ConvexPiece(Vector3 Center, Quaternion Rotation, V
         var met = NarrowPhase.MprEpa(this, other, Rotation, other.Rotation, JVector.Zero, other.Center - Center,
             out var mine, out var theirs, out var normal, out var depth);
         overlap = new(Center + (Vector3)mine, Center + (Vector3)theirs, normal, depth);
-        return met && overlap.Normal.IsFinite;
+        return met && overlap.Normal.IsUsable;
     }
 
     /// <summary>Where this meets another piece when moved; the distance is a share of the move, and 0 if they overlap already.</summary>

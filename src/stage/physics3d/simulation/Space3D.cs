@@ -121,7 +121,7 @@ sealed class Space3D : WorldSystem
         var (wasPlaced, wasDynamic, before, pose) = (collider.Proxy is not null, collider.IsDynamic, collider.WorldBounds, collider.Whole);
         collider.Refresh();
         if (!collider.IsRunning || !collider.HasShape || collider.Scale.X * collider.Scale.Y * collider.Scale.Z == 0
-            || !collider.WorldBounds.Size.IsFinite)
+            || !collider.WorldBounds.Size.IsUsable)
         {
             Remove(collider);
             return;
