@@ -58,7 +58,14 @@ public abstract partial class Component : Node
 
     public override string ToString() => owner is null ? GetType().Name : $"{owner} ({GetType().Name})";
 
-    internal void AttachTo(SceneObject newOwner) => owner = newOwner;
+    /// <summary>When it is put on its object, which may still be loose.</summary>
+    private protected virtual void OnAttached() { }
+
+    internal void AttachTo(SceneObject newOwner)
+    {
+        owner = newOwner;
+        OnAttached();
+    }
 
     internal void Create()
     {

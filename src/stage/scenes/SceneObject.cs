@@ -38,6 +38,8 @@ public sealed partial class SceneObject : Node
         get => active;
         set
         {
+            if (active != value)
+                DisturbSiblings();
             active = value;
             SyncActivity();
         }
@@ -59,6 +61,7 @@ public sealed partial class SceneObject : Node
                 return;
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            DisturbSiblings();
         }
     }
 
@@ -120,6 +123,7 @@ public sealed partial class SceneObject : Node
         if (parent is null && wasInScene)
             World.Current.Director.AddRoot(this);
         MarkMoved();
+        RefitToParent();
         if (keepWorldPose)
             (Position, Rotation, Scale) = (position, rotation, scale);
         SyncActivity();
@@ -200,6 +204,7 @@ public sealed partial class SceneObject : Node
 
     void Unlink()
     {
+        DisturbSiblings();
         Parent?.children.Remove(this);
         if (IsSceneRoot)
             World.Current.Director.RemoveRoot(this);

@@ -1,0 +1,4 @@
+namespace Stage;
+
+/// <summary>Cuts its object's descendants to its rectangle, for the eye and for pointers.</summary>
+public sealed class ClipMask : UiComponent;
