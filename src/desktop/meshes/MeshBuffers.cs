@@ -1,0 +1,99 @@
+using Silk.NET.OpenGL;
+
+namespace Stage.Desktop;
+
+/// <summary>Keeps copies of meshes on the graphics card for as long as they are drawn, and issues the draw calls.</summary>
+internal sealed unsafe class MeshBuffers(Gpu gpu) : IDisposable
+{
+    /// <summary>Games drop meshes without a word, so a copy that goes unused for this many frames is given up too.</summary>
+    const int FramesKept = 600;
+    const uint FirstInstanceSlot = 3, TintSlot = 6, FlashSlot = 7;
+
+    readonly Dictionary<Mesh, Copy> copies = [];
+    readonly GL gl = gpu.Gl;
+    readonly uint instanceBuffer = gpu.Gl.GenBuffer();
+
+    public void SetInstances(ReadOnlySpan<MeshInstance> instances)
+    {
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, instances, BufferUsageARB.StreamDraw);
+    }
+
+    public void Draw(in MeshBatch batch)
+    {
+        Bind(batch.Mesh);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        var stride = (uint)sizeof(MeshInstance);
+        var start = (byte*)(batch.First * stride);
+        for (var slot = FirstInstanceSlot; slot < TintSlot; slot++, start += sizeof(Vector4))
+            gl.VertexAttribPointer(slot, 4, VertexAttribPointerType.Float, false, stride, start);
+        gl.VertexAttribPointer(TintSlot, 4, VertexAttribPointerType.UnsignedByte, true, stride, start);
+        gl.VertexAttribPointer(FlashSlot, 4, VertexAttribPointerType.UnsignedByte, true, stride, start + sizeof(uint));
+        gl.FrontFace(batch.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)batch.Mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)batch.Count);
+        gpu.DrawCalls++;
+    }
+
+    /// <summary>Frees the copies of meshes that are gone or long unseen.</summary>
+    public void Sweep()
+    {
+        foreach (var (mesh, copy) in copies)
+        {
+            if (mesh.IsDisposed || gpu.Frame - copy.LastUsed > FramesKept)
+                Free(mesh, copy);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var (mesh, copy) in copies)
+            Free(mesh, copy);
+        gl.DeleteBuffer(instanceBuffer);
+    }
+
+    void Bind(Mesh mesh)
+    {
+        if (!copies.TryGetValue(mesh, out var copy))
+            copies[mesh] = copy = Allocate();
+        gl.BindVertexArray(copy.Layout);
+        copy.LastUsed = gpu.Frame;
+        if (copy.Version == mesh.Version)
+            return;
+        copy.Version = mesh.Version;
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.Vertices);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
+        gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+    }
+
+    Copy Allocate()
+    {
+        var copy = new Copy(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        gl.BindVertexArray(copy.Layout);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.Vertices);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, copy.Indices);
+        var stride = (uint)sizeof(MeshVertex);
+        gl.VertexAttribPointer(0, 3, VertexAttribPointerType.Float, false, stride, null);
+        gl.VertexAttribPointer(1, 3, VertexAttribPointerType.Float, false, stride, (void*)sizeof(Vector3));
+        gl.VertexAttribPointer(2, 4, VertexAttribPointerType.UnsignedByte, true, stride, (void*)(2 * sizeof(Vector3)));
+        for (uint slot = 0; slot <= FlashSlot; slot++)
+        {
+            gl.EnableVertexAttribArray(slot);
+            gl.VertexAttribDivisor(slot, slot < FirstInstanceSlot ? 0u : 1u);
+        }
+        return copy;
+    }
+
+    void Free(Mesh mesh, Copy copy)
+    {
+        gl.DeleteVertexArray(copy.Layout);
+        gl.DeleteBuffer(copy.Vertices);
+        gl.DeleteBuffer(copy.Indices);
+        copies.Remove(mesh);
+    }
+
+    sealed record Copy(uint Layout, uint Vertices, uint Indices)
+    {
+        public int Version { get; set; } = -1;
+        public long LastUsed { get; set; }
+    }
+}

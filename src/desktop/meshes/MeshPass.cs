@@ -1,0 +1,120 @@
+using Silk.NET.OpenGL;
+
+namespace Stage.Desktop;
+
+/// <summary>Draws what a camera sees of the meshes: shadows first, then solids, the sky behind them, and what is see-through.</summary>
+internal sealed class MeshPass(Gpu gpu) : IDisposable
+{
+    const float SmallestPixels = 1.5f;
+
+    readonly GL gl = gpu.Gl;
+    readonly MeshBuffers buffers = new(gpu);
+    readonly MeshBatches batches = new();
+    readonly List<MeshRenderer> renderers = [];
+    readonly uint emptyLayout = gpu.Gl.GenVertexArray();
+    MeshShaders? shaders;
+    ShadowMaps? shadows;
+    Sky? sky;
+    bool hasShadows;
+
+    /// <summary>Gathers the view's meshes and renders their shadows; leaves another framebuffer bound.</summary>
+    public void Prepare(CameraView view)
+    {
+        renderers.Clear();
+        if (view.Loose is { } subject)
+        {
+            renderers.AddRange(subject.OfType<MeshRenderer>().Where(renderer => Shows(renderer, view)));
+            sky = subject.OfType<Lighting>().LastOrDefault()?.Sky;
+        }
+        else
+        {
+            var scene = World.System<MeshScene>();
+            foreach (var renderer in scene.Renderers)
+            {
+                if (Shows(renderer, view))
+                    renderers.Add(renderer);
+            }
+            sky = scene.Sky;
+        }
+
+        // An overlay keeps the main camera's shadows, so a weapon in hand darkens in the shade.
+        if (view.IsOverlay)
+            return;
+        hasShadows = false;
+        if (sky is not { ShadowDistance: > 0 } || renderers.Count == 0)
+            return;
+        (shadows ??= new ShadowMaps(gl, buffers)).Render(view, sky, renderers);
+        hasShadows = true;
+    }
+
+    /// <summary>Draws into the bound target.</summary>
+    public void Draw(CameraView view)
+    {
+        if (renderers.Count == 0 && sky is null)
+            return;
+        Cull(view);
+        shaders ??= new MeshShaders(gl);
+        shaders.Begin(view, sky ?? Sky.Studio with { SunBearing = Sky.Studio.SunBearing + view.Camera.Owner.Euler.Y }, hasShadows ? shadows : null);
+        buffers.SetInstances(batches.Instances);
+
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(true);
+        gl.Enable(EnableCap.CullFace);
+        gl.Disable(EnableCap.Blend);
+        DrawBatches(batches.Batches[..batches.SolidCount], shaders);
+
+        gl.DepthMask(false);
+        gl.Disable(EnableCap.CullFace);
+        if (sky is not null && view.HasBackground)
+            DrawSky(shaders);
+
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        DrawBatches(batches.Batches[batches.SolidCount..], shaders);
+        gl.BindVertexArray(0);
+    }
+
+    public void EndFrame() => buffers.Sweep();
+
+    public void Dispose()
+    {
+        shaders?.Dispose();
+        shadows?.Dispose();
+        buffers.Dispose();
+        gl.DeleteVertexArray(emptyLayout);
+    }
+
+    static bool Shows(MeshRenderer renderer, CameraView view) => renderer.Mesh is { IsEmpty: false } && view.Sees(renderer.Owner.Layer);
+
+    void Cull(CameraView view)
+    {
+        foreach (var renderer in renderers)
+        {
+            var bounds = renderer.Bounds;
+            if (!view.Sees(bounds) || bounds.Size.Length() * view.DensityAt(bounds.Center) < SmallestPixels)
+                continue;
+            batches.Add(renderer, renderer.Material, Vector3.DistanceSquared(bounds.Center, view.Position));
+        }
+        batches.Finish();
+    }
+
+    void DrawBatches(ReadOnlySpan<MeshBatch> run, MeshShaders programs)
+    {
+        Material? material = null;
+        foreach (var batch in run)
+        {
+            if (batch.Material != material)
+                programs.Use(material = batch.Material);
+            buffers.Draw(batch);
+        }
+    }
+
+    void DrawSky(MeshShaders programs)
+    {
+        programs.UseSky();
+        gl.BindVertexArray(emptyLayout);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        gpu.DrawCalls++;
+    }
+}
