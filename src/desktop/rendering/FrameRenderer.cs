@@ -4,6 +4,7 @@ namespace Stage.Desktop;
 internal sealed class FrameRenderer(Gpu gpu, bool smoothEdges) : IDarkroom, IDisposable
 {
     readonly ListPass lists = new(gpu);
+    readonly MeshPass meshes = new(gpu);
     readonly RenderQueue queue = new();
     readonly CameraView mainView = new(), overlayView = new();
     readonly DrawList mainList = new(), overlayList = new(), screenList = new();
@@ -32,7 +33,7 @@ internal sealed class FrameRenderer(Gpu gpu, bool smoothEdges) : IDarkroom, IDis
             DrawView(overlayView, overlayList, frame, background: null);
         lists.Draw(screenList, Matrix4x4.CreateScale(2 / Screen.Width, 2 / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0), depthTested: false);
 
-        // meshes.EndFrame();
+        meshes.EndFrame();
         gpu.Textures.ReleaseIdle();
         gpu.Frame++;
         return frame;
@@ -52,6 +53,7 @@ internal sealed class FrameRenderer(Gpu gpu, bool smoothEdges) : IDarkroom, IDis
     {
         target?.Dispose();
         lists.Dispose();
+        meshes.Dispose();
         gpu.Textures.Dispose();
     }
 
@@ -67,9 +69,9 @@ internal sealed class FrameRenderer(Gpu gpu, bool smoothEdges) : IDarkroom, IDis
 
     void DrawView(CameraView view, DrawList list, RenderTarget into, Color? background)
     {
-        // meshes.Prepare(view);
+        meshes.Prepare(view);
         into.Clear(background);
-        // meshes.Draw(view);
+        meshes.Draw(view);
         lists.Draw(list, view.ViewProjection, depthTested: !view.Camera.Orthographic);
     }
 
