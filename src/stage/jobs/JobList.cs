@@ -1,0 +1,64 @@
+using System.Buffers;
+
+namespace Stage;
+
+/// <summary>
+/// A growing list for a job's input or output. Its memory is borrowed from a shared pool and goes back on disposal,
+/// so short-lived owners leave no garbage. New entries hold whatever was there before.
+/// </summary>
+public sealed class JobList<T> : IDisposable where T : unmanaged
+{
+    T[] items = [];
+
+    public int Count { get; private set; }
+
+    /// <summary>The entries; good until the list next grows.</summary>
+    public Span<T> Span => items.AsSpan(0, Count);
+
+    public ref T this[int index] => ref Span[index];
+
+    public void Add(T item) => Extend(1)[0] = item;
+
+    /// <summary>Appends entries and returns them to be filled.</summary>
+    public Span<T> Extend(int count)
+    {
+        var start = Count;
+        if (start + count > items.Length)
+            Grow(start + count);
+        Count = start + count;
+        return items.AsSpan(start, count);
+    }
+
+    /// <summary>Drops the content, and returns this many entries to be filled.</summary>
+    public Span<T> Reset(int count)
+    {
+        Clear();
+        return Extend(count);
+    }
+
+    public void CopyFrom(ReadOnlySpan<T> source) => source.CopyTo(Reset(source.Length));
+
+    public void Truncate(int count) => Count = Math.Min(Count, count);
+
+    public void Clear() => Count = 0;
+
+    public void Dispose()
+    {
+        Clear();
+        Replace([]);
+    }
+
+    void Grow(int capacity)
+    {
+        var larger = ArrayPool<T>.Shared.Rent(capacity);
+        Span.CopyTo(larger);
+        Replace(larger);
+    }
+
+    void Replace(T[] memory)
+    {
+        if (items.Length > 0)
+            ArrayPool<T>.Shared.Return(items);
+        items = memory;
+    }
+}

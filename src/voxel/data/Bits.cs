@@ -1,0 +1,99 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
+
+namespace Shatterline.Data;
+
+/// <summary>Rows of cells as bits, lowest first, in as many words as they need. A row of 64 cells is then one operation.</summary>
+static class Bits
+{
+    public const int PerWord = 64;
+
+    const int VoxelsPerVector = 16;
+
+    public static int WordsFor(int bits) => (bits + PerWord - 1) / PerWord;
+
+    /// <summary>The lowest 1 to 64 bits.</summary>
+    public static ulong Lowest(int count) => ulong.MaxValue >> (PerWord - count);
+
+    /// <summary>One bit for each of up to 64 voxels: whether it is solid.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static ulong OfActive(ReadOnlySpan<Voxel> voxels, int start, int count)
+    {
+        ulong bits = 0;
+        var done = 0;
+        for (; done < count && start + done + VoxelsPerVector <= voxels.Length; done += VoxelsPerVector)
+            bits |= (ulong)OfSixteen(ref Unsafe.As<Voxel, byte>(ref Unsafe.Add(ref MemoryMarshal.GetReference(voxels), start + done))) << done;
+        for (; done < count; done++)
+            bits |= (voxels[start + done].active != 0 ? 1UL : 0) << done;
+        return bits & Lowest(count);
+    }
+
+    /// <summary>How many set bits follow each other from a bit on, within the row that begins at a word.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static int RunLength(ReadOnlySpan<ulong> words, int row, int rowWords, int from)
+    {
+        var word = from >> 6;
+        var end = from + BitOperations.TrailingZeroCount(~(words[row + word] >> from));
+        while (end == ++word * PerWord && word < rowWords)
+            end += BitOperations.TrailingZeroCount(~words[row + word]);
+        return end - from;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static bool AllSet(ReadOnlySpan<ulong> words, int row, int from, int count)
+    {
+        for (var end = from + count; from < end; from = (from | 63) + 1)
+        {
+            if ((~words[row + (from >> 6)] & Within(from, end)) != 0)
+                return false;
+        }
+        return true;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static void Clear(Span<ulong> words, int row, int from, int count)
+    {
+        for (var end = from + count; from < end; from = (from | 63) + 1)
+            words[row + (from >> 6)] &= ~Within(from, end);
+    }
+
+    /// <summary>Mirrors a square of 64 by 64 bits about its diagonal, by swapping ever smaller blocks.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void Transpose(Span<ulong> square)
+    {
+        var pairs = MemoryMarshal.Cast<ulong, Vector128<ulong>>(square);
+        var mask = (ulong)uint.MaxValue;
+        for (var shift = PerWord / 2; shift > 1; shift /= 2, mask ^= mask << shift)
+        {
+            var (apart, masks) = (shift / 2, Vector128.Create(mask));
+            for (var i = 0; i < pairs.Length; i = (i + apart + 1) & ~apart)
+            {
+                var swap = ((pairs[i] >>> shift) ^ pairs[i + apart]) & masks;
+                pairs[i] ^= swap << shift;
+                pairs[i + apart] ^= swap;
+            }
+        }
+        for (var i = 0; i < square.Length - 1; i += 2)
+        {
+            var swap = ((square[i] >> 1) ^ square[i + 1]) & mask;
+            square[i] ^= swap << 1;
+            square[i + 1] ^= swap;
+        }
+    }
+
+    // The part of a range that lies in the word of its first bit.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static ulong Within(int from, int end) => Lowest(Math.Min(end - from, PerWord)) << from;
+
+    // Gathers every third byte of three vectors; an index past the end picks zero.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static ushort OfSixteen(ref byte first)
+    {
+        const byte _ = 255;
+        var active = Vector128.Shuffle(Vector128.LoadUnsafe(ref first), Vector128.Create((byte)1, 4, 7, 10, 13, _, _, _, _, _, _, _, _, _, _, _))
+            | Vector128.Shuffle(Vector128.LoadUnsafe(ref first, 16), Vector128.Create(_, _, _, _, _, 0, 3, 6, 9, 12, 15, _, _, _, _, _))
+            | Vector128.Shuffle(Vector128.LoadUnsafe(ref first, 32), Vector128.Create(_, _, _, _, _, _, _, _, _, _, _, 2, 5, 8, 11, 14));
+        return (ushort)~Vector128.Equals(active, Vector128<byte>.Zero).ExtractMostSignificantBits();
+    }
+}
