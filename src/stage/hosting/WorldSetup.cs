@@ -15,6 +15,9 @@ public sealed record WorldSetup
 
     public Disk Disk { get; init; } = new();
 
+    /// <summary>Where the files that are shipped with the application lie.</summary>
+    public string PackedFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "packed");
+
     /// <summary>Whether work on other threads is collected at a fixed frame, however long it takes, so that a run repeats exactly.</summary>
     public bool Repeatable { get; init; } = true;
 }

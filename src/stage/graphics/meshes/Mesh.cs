@@ -8,10 +8,9 @@ public sealed class Mesh : IDisposable
 {
     static int liveCount;
 
-    MeshVertex[] vertices = [];
-    int[] indices = [];
-    int vertexCount;
-    int indexCount;
+    // Pooled, because breaking things replaces large meshes many times a second.
+    readonly JobList<MeshVertex> vertices = new();
+    readonly JobList<int> indices = new();
 
     public Mesh() => Interlocked.Increment(ref liveCount);
 
@@ -20,12 +19,12 @@ public sealed class Mesh : IDisposable
     /// <summary>How many meshes have been made and not yet disposed of.</summary>
     public static int LiveCount => liveCount;
 
-    public ReadOnlySpan<MeshVertex> Vertices => vertices.AsSpan(0, vertexCount);
+    public ReadOnlySpan<MeshVertex> Vertices => vertices.Span;
 
     /// <summary>Three for each triangle.</summary>
-    public ReadOnlySpan<int> Indices => indices.AsSpan(0, indexCount);
+    public ReadOnlySpan<int> Indices => indices.Span;
 
-    public bool IsEmpty => indexCount == 0;
+    public bool IsEmpty => indices.Count == 0;
 
     public Bounds Bounds { get; private set; }
 
@@ -38,15 +37,17 @@ public sealed class Mesh : IDisposable
     public void Set(ReadOnlySpan<MeshVertex> newVertices, ReadOnlySpan<int> newIndices, Bounds? bounds = null)
     {
         ObjectDisposedException.ThrowIf(IsDisposed, this);
-        vertexCount = Store(newVertices, ref vertices);
-        indexCount = Store(newIndices, ref indices);
+        vertices.CopyFrom(newVertices);
+        indices.CopyFrom(newIndices);
         Bounds = bounds ?? Measure(newVertices);
         Version++;
     }
 
     public void Clear()
     {
-        (vertexCount, indexCount, Bounds) = (0, 0, default);
+        vertices.Clear();
+        indices.Clear();
+        Bounds = default;
         Version++;
     }
 
@@ -57,17 +58,9 @@ public sealed class Mesh : IDisposable
             return;
         IsDisposed = true;
         Clear();
-        (vertices, indices) = ([], []);
+        vertices.Dispose();
+        indices.Dispose();
         Interlocked.Decrement(ref liveCount);
-    }
-
-    static int Store<T>(ReadOnlySpan<T> source, ref T[] store)
-    {
-        // A mesh that is filled a second time will be filled again, so it gets room to grow.
-        if (store.Length < source.Length)
-            store = GC.AllocateUninitializedArray<T>(store.Length == 0 ? source.Length : source.Length + source.Length / 2);
-        source.CopyTo(store);
-        return source.Length;
     }
 
     static Bounds Measure(ReadOnlySpan<MeshVertex> corners)

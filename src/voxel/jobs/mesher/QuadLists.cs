@@ -5,6 +5,8 @@ namespace Shatterline.Jobs.Mesher;
 /// <summary>The result of a greedy pass: four vertices and six indices a quad.</summary>
 public sealed class QuadLists : IDisposable
 {
+    public const int Corners = 4;
+
     public readonly JobList<Vector3> vertices = new();
     public readonly JobList<int> triangles = new();
     public readonly JobList<Vector3> normals = new();
@@ -27,13 +29,13 @@ public sealed class QuadLists : IDisposable
         (indices[0], indices[1], indices[2]) = (first, first + 2 - turn, first + 2 + turn);
         (indices[3], indices[4], indices[5]) = (first + 3, first + 1 + turn, first + 1 - turn);
 
-        var corners = vertices.Extend(4);
+        var corners = vertices.Extend(Corners);
         (corners[0], corners[1]) = (bottomLeft * scale, (bottomLeft + right) * scale);
         (corners[2], corners[3]) = ((bottomLeft + up) * scale, (bottomLeft + up + right) * scale);
 
-        var directions = normals.Extend(4);
+        var directions = normals.Extend(Corners);
         directions[0] = directions[1] = directions[2] = directions[3] = axis * -turn;
-        var tints = colors.Extend(4);
+        var tints = colors.Extend(Corners);
         tints[0] = tints[1] = tints[2] = tints[3] = color;
     }
 

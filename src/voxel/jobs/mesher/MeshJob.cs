@@ -1,0 +1,55 @@
+using System.Runtime.CompilerServices;
+
+namespace Shatterline.Jobs.Mesher;
+
+/// <summary>Fills a mesh with the quads of one greedy pass, or of several one after the other, and measures it.</summary>
+public class MeshJob(params QuadLists[] sets) : IJob, IDisposable
+{
+    /// <summary>The mesh to fill. Nobody else sees it until the job is done.</summary>
+    public Mesh? target;
+
+    readonly JobList<MeshVertex> vertices = new();
+    readonly JobList<int> indices = new();
+
+    public void Execute()
+    {
+        vertices.Clear();
+        indices.Clear();
+        foreach (var set in sets)
+            Append(set);
+        target!.Set(vertices.Span, indices.Span, CalculateBounds());
+    }
+
+    public void Dispose()
+    {
+        target?.Dispose();
+        vertices.Dispose();
+        indices.Dispose();
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void Append(QuadLists set)
+    {
+        var first = vertices.Count;
+        var corners = vertices.Extend(set.vertices.Count);
+        for (var quad = 0; quad < corners.Length; quad += QuadLists.Corners)
+        {
+            var color = set.colors[quad].Pack();
+            for (var i = quad; i < quad + QuadLists.Corners; i++)
+                corners[i] = new MeshVertex(set.vertices[i], set.normals[i], color);
+        }
+        var triangles = set.triangles.Span;
+        var shifted = indices.Extend(triangles.Length);
+        for (var i = 0; i < shifted.Length; i++)
+            shifted[i] = triangles[i] + first;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    Bounds CalculateBounds()
+    {
+        Vector3 min = new(float.MaxValue), max = new(float.MinValue);
+        foreach (ref readonly var vertex in vertices.Span)
+            (min, max) = (Vector3.MinNative(min, vertex.Position), Vector3.MaxNative(max, vertex.Position));
+        return vertices.Count > 0 ? new Bounds(min, max) : default;
+    }
+}

@@ -1,0 +1,85 @@
+namespace Shatterline.Jobs.Mesher;
+
+/// <summary>Runs greedy jobs side by side over one copy of a grid, and then the job that fills the mesh.</summary>
+public abstract class MesherBase : VoxelJob, IVoxMesher
+{
+    protected readonly JobList<Voxel> inputVoxels = new();
+
+    readonly List<(GreedyMesherJob Job, JobHandle Handle)> passes = [];
+    bool isEmpty;
+
+    protected abstract MeshJob MeshJob { get; }
+
+    public void Prepare(VoxelData data)
+    {
+        isEmpty = data.length == default;
+        if (!isEmpty && !dataDisposed)
+            PrepareMesher(data);
+    }
+
+    public bool IsGreedyJobFinished() => passes.TrueForAll(static pass => pass.Handle.IsFinished);
+
+    public void StartBuildMesh()
+    {
+        if (dataDisposed || isEmpty)
+            return;
+        CompleteJobs();
+        MeshJob.target ??= new Mesh();
+        handle.Start(MeshJob);
+    }
+
+    public bool IsMeshJobFinished() => handle.IsFinished;
+
+    public Mesh? CompleteMeshBuilding() => isEmpty ? null : GetMeshFromJob();
+
+    public Mesh CreateMeshInstantly()
+    {
+        CompleteJobs();
+        MeshJob.target ??= new Mesh();
+        MeshJob.Execute();
+        return GetMeshFromJob();
+    }
+
+    /// <summary>Adds a greedy job for the axes from <paramref name="startD"/> up to, but not including, <paramref name="endD"/>.</summary>
+    protected QuadLists AddPass(float objScale, VoxelData data, int startD, int endD)
+    {
+        var job = new GreedyMesherJob(inputVoxels, objScale, startD, endD) { inputSize = data.length };
+        passes.Add((job, new JobHandle()));
+        return job.output;
+    }
+
+    protected override void DisposeAll()
+    {
+        CompleteJobs();
+        foreach (var pass in passes)
+            pass.Job.Dispose();
+        MeshJob.Dispose();
+        inputVoxels.Dispose();
+    }
+
+    void PrepareMesher(VoxelData data)
+    {
+        CompleteJobs();
+        inputVoxels.CopyFrom(data.voxels);
+        foreach (var (job, jobHandle) in passes)
+        {
+            (job.inputSize, job.inputPalette) = (data.length, data.palette);
+            jobHandle.Start(job);
+        }
+    }
+
+    Mesh GetMeshFromJob()
+    {
+        handle.Complete();
+        var mesh = MeshJob.target ?? new Mesh();
+        MeshJob.target = null;
+        return mesh;
+    }
+
+    void CompleteJobs()
+    {
+        handle.Complete();
+        foreach (var pass in passes)
+            pass.Handle.Complete();
+    }
+}
