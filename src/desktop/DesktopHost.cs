@@ -30,6 +30,7 @@ public sealed unsafe class DesktopHost : IDisposable
     /// <summary>Returns when the player closes the window.</summary>
     public void Run(World world)
     {
+        using var sound = SoundDevice.TryOpen();
         var events = new EventPump(window);
         var pacer = new FramePacer();
         var before = Stopwatch.GetTimestamp();

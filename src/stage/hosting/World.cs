@@ -33,8 +33,8 @@ public sealed class World : IDisposable
     internal Lifecycle Lifecycle { get; } = new();
     internal Scheduler Scheduler { get; } = new();
     internal SceneDirector Director { get; } = new();
-    internal Dice GameDice { get; }
-    internal Dice CosmeticDice { get; }
+    internal Dice GameDice { get; set; }
+    internal Dice CosmeticDice { get; set; }
 
     /// <summary>The running world's system of this type, created on first use.</summary>
     public static T System<T>() where T : WorldSystem, new() => Slot<T>.Instance ?? Current.Install<T>();

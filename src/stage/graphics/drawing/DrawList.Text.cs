@@ -7,6 +7,10 @@ public sealed partial class DrawList
     const float SmallestGlyph = 16;
     const float LargestGlyph = 256;
     const float RestTolerance = 0.001f;
+    const float OutlineSteps = 4;
+
+    // Narrow letters on whole pixels would be spaced unevenly, so they are rasterised at this many places within a pixel.
+    const float LetterSteps = 3;
 
     /// <summary>Draws laid-out text, aligned in an area as its style says. It may overflow the area.</summary>
     public void Text(TextLayout text, Rect area)
@@ -16,7 +20,7 @@ public sealed partial class DrawList
             return;
         var (pixelSize, snaps) = ChooseGlyphSize(style.Size, area.Center);
         var face = new GlyphFace(style.Bold, pixelSize, Outline: 0);
-        var outlined = face with { Outline = MathF.Round(style.Outline * pixelSize / style.Size * 4) / 4 };
+        var outlined = face with { Outline = MathF.Round(style.Outline * pixelSize / style.Size * OutlineSteps) / OutlineSteps };
         var origin = text.OriginIn(area);
 
         if (style.Shadow != Vector2.Zero)
@@ -49,7 +53,10 @@ public sealed partial class DrawList
             {
                 if (Clip is { } clip && !clip.Grow(2 * style.Size).Contains(pen + shift))
                     continue;
-                pen = Vector2.Round((pen + shift) * Density) / Density - shift;
+                var exact = (pen + shift) * Density;
+                var pixel = Vector2.Round(exact);
+                pen = pixel / Density - shift;
+                face = face with { Shift = char.IsAscii(placed.Character) ? MathF.Round((exact.X - pixel.X) * LetterSteps) / LetterSteps : 0 };
             }
             var glyph = GlyphCache.Get(face, placed.Character);
             if (glyph.Box.IsEmpty)
@@ -59,7 +66,10 @@ public sealed partial class DrawList
             var top = flatColor ?? placed.Color ?? style.Color.WithAlpha(1);
             var bottom = top;
             if (flatColor is null && placed.Color is null && style.GradientTo is { } foot)
-                (bottom, top) = (Color.Lerp(foot, top, Font.HeightInLine(box.Y, style.Size)), Color.Lerp(foot, top, Font.HeightInLine(box.Top, style.Size)));
+            {
+                bottom = Color.Lerp(foot, top, Font.HeightInLine(box.Y, style.Size));
+                top = Color.Lerp(foot, top, Font.HeightInLine(box.Top, style.Size));
+            }
             var fade = Color.White.WithAlpha(style.Color.A);
             Rectangle(glyph.Region, new Rect(pen + box.Min, box.Size), WholeSprite, bottom * fade, top * fade);
         }

@@ -25,10 +25,11 @@ public static class Photograph
     /// <param name="fieldOfView">For perspective, in degrees; orthographic unless given.</param>
     /// <param name="margin">The clear space on each side, as a fraction of the shorter side.</param>
     public static Sprite Portrait(
-        float width, float height, Func<IEnumerable<SceneObject>> subject, Vector3 angles = default, float? fieldOfView = null, float margin = 0.04f) =>
+        float width, float height, Func<IEnumerable<SceneObject>> subject,
+        Vector3 angles = default, float? fieldOfView = null, float margin = 0.04f) =>
         Sprite.Draw(width, height, canvas =>
         {
-            var parts = PartsOf(subject());
+            var parts = PartsOf(subject);
             var camera = Framing.Fit(parts, Quaternion.Euler(angles), fieldOfView, width / height);
             var picture = Take(canvas, new Vector2(width, height) * PortraitOversize, camera, parts, cutOut: true);
             var covered = Framing.Covered(picture);
@@ -43,18 +44,34 @@ public static class Photograph
     /// <param name="subject">Builds loose objects.</param>
     /// <param name="camera">Builds a loose object with a <see cref="Camera"/>; without it the subject's own main camera is used.</param>
     /// <param name="cutOut">Leaves the background transparent.</param>
-    public static Sprite View(float width, float height, Func<IEnumerable<SceneObject>> subject, Func<SceneObject>? camera = null, bool cutOut = false) =>
+    public static Sprite View(
+        float width, float height, Func<IEnumerable<SceneObject>> subject, Func<SceneObject>? camera = null, bool cutOut = false) =>
         Sprite.Draw(width, height, canvas =>
         {
-            var parts = PartsOf(subject());
-            var lens = (camera is null ? parts : PartsOf([camera()])).OfType<Camera>().Where(found => !found.IsOverlay).MaxBy(found => found.Priority)
+            var parts = PartsOf(subject);
+            var cameras = (camera is null ? parts : PartsOf(() => [camera()])).OfType<Camera>();
+            var lens = cameras.Where(found => !found.IsOverlay).MaxBy(found => found.Priority)
                 ?? throw new InvalidOperationException("The photograph has no camera.");
             using var image = Take(canvas, new Vector2(width, height), lens, parts, cutOut).ToImage();
             canvas.DrawImage(image, SKRect.Create(width, height), Smooth);
         });
 
-    static List<Component> PartsOf(IEnumerable<SceneObject> roots) =>
-        [.. roots.SelectMany(root => root.Tree(includeInactive: false)).SelectMany(part => part.Components).Where(part => part.Enabled)];
+    // The recipe rolls dice of its own: a run that is drawn must play out exactly like one that is not.
+    static List<Component> PartsOf(Func<IEnumerable<SceneObject>> recipe)
+    {
+        var world = World.Current;
+        var dice = (world.GameDice, world.CosmeticDice);
+        world.GameDice = world.CosmeticDice = new Dice(0);
+        try
+        {
+            var objects = recipe().Where(root => root.Active).SelectMany(root => root.Tree(includeInactive: false));
+            return [.. objects.SelectMany(part => part.Components).Where(part => part.Enabled)];
+        }
+        finally
+        {
+            (world.GameDice, world.CosmeticDice) = dice;
+        }
+    }
 
     static Pixels Take(SKCanvas canvas, Vector2 size, Camera camera, List<Component> parts, bool cutOut)
     {

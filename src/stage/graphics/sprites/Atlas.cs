@@ -4,7 +4,7 @@ namespace Stage;
 internal sealed class Atlas(int pageBudget)
 {
     /// <summary>The longest side, in pixels, of a picture that is worth packing.</summary>
-    public const int LargestPicture = 640;
+    public const int LargestPicture = 1000;
 
     readonly List<AtlasPage> pages = [];
     bool justEmptied;

@@ -40,7 +40,7 @@ internal static class GlyphCache
         var box = SKRectI.Ceiling(SKRect.Inflate(shape.Bounds, reach, reach), outwards: true);
         var pixels = Pixels.Paint(box.Width, box.Height, canvas =>
         {
-            canvas.Translate(-box.Left, -box.Top);
+            canvas.Translate(face.Shift - box.Left, -box.Top);
             canvas.DrawPath(shape, paint);
             if (face.Outline <= 0)
                 return;

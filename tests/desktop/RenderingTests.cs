@@ -1,0 +1,77 @@
+using SkiaSharp;
+using Stage.Desktop;
+
+namespace Triptych.Tests;
+
+public class RenderingTests : WorldTest
+{
+    const int Side = 108;
+
+    static readonly Sprite RedOverGreen = Sprite.Draw(100, 100, canvas =>
+    {
+        using var red = new SKPaint { Color = SKColors.Red };
+        canvas.DrawRect(0, 0, 100, 50, red);
+        red.Color = SKColors.Lime;
+        canvas.DrawRect(0, 50, 100, 50, red);
+    }, scale: 0.04f);
+
+    public RenderingTests() => Screen.Resize(Side, Side);
+
+    [DrawingFact]
+    public void TheScreenIsDrawnOverTheWorldTheRightWayUpAndAnIdleFrameIsFree()
+    {
+        Scenes.Add(new SceneObject("Eye", new Camera { Orthographic = true, Background = Color.Blue }) { Position = new(0, 0, -10) });
+        Scenes.Add(new SceneObject("Flag", new SpriteRenderer(RedOverGreen)));
+        var label = new TextLayout().Set("一", new TextStyle { Size = 400, Bold = true });
+        Screen.Drawing += list =>
+        {
+            list.Text(label, new Rect(0, 900, 400, 110));
+            list.Blend = Blend.Additive;
+            list.Quad(null, new Rect(0, 0, 200, 200), Color.Red);
+        };
+        using var renderer = new OffscreenRenderer();
+
+        var picture = renderer.Capture();
+        Assert.Equal(Color.Red.Pack(), At(picture, 540, 640));
+        Assert.Equal(Color.Green.Pack(), At(picture, 540, 440));
+        Assert.Equal(Color.Blue.Pack(), At(picture, 1000, 100));
+        Assert.Equal(new Color(1, 0, 1).Pack(), At(picture, 100, 100));
+        Assert.Contains(Color.White.Pack(), Enumerable.Range(90, 12).Select(row => At(picture, 200, row * 10)));
+
+        renderer.Draw();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        renderer.Draw();
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(2, renderer.DrawCalls);
+    }
+
+    [DrawingFact]
+    public void APortraitIsTakenOnceFillsItsFrameAndLeavesTheGameAlone()
+    {
+        var taken = 0;
+        var portrait = Photograph.Portrait(108, 54, () =>
+        {
+            taken++;
+            var position = new Vector3(Dice.Game.Range(100, 200), 40, 0);
+            return [new("Flag", new SpriteRenderer(RedOverGreen)) { Position = position }, new("Hidden", new SpriteRenderer(RedOverGreen)) { Active = false }];
+        });
+        Screen.Drawing += list =>
+        {
+            list.Quad(null, Screen.Rect, Color.Blue);
+            list.Quad(portrait, new Rect(0, 0, 1080, 540), Color.White);
+        };
+        using var renderer = new OffscreenRenderer();
+        Assert.Equal(0, taken);
+
+        renderer.Draw();
+        var picture = renderer.Capture();
+
+        Assert.Equal(1, taken);
+        Assert.Equal(Color.Red.Pack(), At(picture, 340, 470));
+        Assert.Equal(Color.Green.Pack(), At(picture, 740, 70));
+        Assert.Equal(Color.Blue.Pack(), At(picture, 200, 270));
+        Assert.Equal(new Dice(0).Range(100, 200), Dice.Game.Range(100, 200));
+    }
+
+    static uint At(Pixels picture, int x, int y) => picture.Row(Side - 1 - y / 10)[x / 10];
+}
