@@ -10,7 +10,7 @@ public static class ArenaSound
     {
         if (clip is null || !Tune(source, share))
             return;
-        source.PlayOneShot(clip);
+        source.PlayOnce(clip);
     }
 
     /// <summary>Starts the source's own clip from the beginning.</summary>
