@@ -29,6 +29,7 @@ public sealed class ShowReward : Component
     {
         (HandClose.Active, HandOpen.Active) = (false, true);
         SettingsStore.SetInt(SaveKey.UnlockKeys, SettingsStore.GetInt(SaveKey.UnlockKeys) + keys);
+        SettingsStore.SaveNow();
         Constant.instance.showTip(toast);
         close(OpenSeconds);
     }

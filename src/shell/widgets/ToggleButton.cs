@@ -12,7 +12,8 @@ public sealed class ToggleButton : Control, IClickHandler
     bool state = true;
     Image? image;
 
-    public bool State
+    /// <summary>On or off; how the pointer stands to it is still the base control's state.</summary>
+    public new bool State
     {
         get => state;
         set

@@ -43,6 +43,8 @@ sealed class Settings : WorldSystem
         MarkChanged();
     }
 
+    public void SaveNow() => saveFrame = Time.Frame;
+
     protected internal override void Run(Phase phase)
     {
         if (phase != Phase.Presentation || file is null)

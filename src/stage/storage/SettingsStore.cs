@@ -26,6 +26,9 @@ public static class SettingsStore
 
     public static void DeleteAll() => Settings.DeleteAll();
 
+    /// <summary>Starts writing in this frame, without the usual moment's wait for further changes.</summary>
+    public static void SaveNow() => Settings.SaveNow();
+
     /// <summary>A value of any kind as text, or null if there is none; for tools.</summary>
     public static string? Describe(string key) => Settings.Get(key) is { } value ? FormattableString.Invariant($"{value}") : null;
 }
