@@ -1,1 +1,42 @@
-return 0;
+using System.CommandLine;
+using Stage.Desktop;
+using Triptych.Content;
+
+var dataDir = new Option<string>("--data-dir")
+{
+    Description = "Folder for saves and log",
+    DefaultValueFactory = _ => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), Game.Title),
+};
+var scene = new Option<string>("--scene") { Description = "Open this scene in place of the chooser" };
+var seed = new Option<int?>("--seed") { Description = "Seed of all randomness; without it, every run differs" };
+var cheats = new Option<bool>("--cheats") { Description = "Add the arena's developer panel" };
+
+var command = new RootCommand("Three games in one window: a ragdoll battle, a voxel city and an arena") { dataDir, scene, seed, cheats };
+command.SetAction(arguments =>
+{
+    var folder = arguments.GetRequiredValue(dataDir);
+    using var log = new LogFile(folder, Console.Error);
+    using var world = new World(new WorldSetup
+    {
+        Seed = arguments.GetValue(seed) ?? Random.Shared.Next(),
+        Date = () => DateTime.Now,
+        Log = log.Write,
+        SaveFolder = folder,
+        Repeatable = false,
+    });
+    try
+    {
+        Game.Start(arguments.GetValue(scene), arguments.GetValue(cheats));
+        Scenes.Loaded += name => Log.Info($"Scene {name} is open.");
+        using var host = new DesktopHost(Game.Title);
+        host.Run(world);
+        return 0;
+    }
+    catch (Exception fault) when (fault is UnknownSceneException or DisplayException)
+    {
+        Console.Error.WriteLine(fault.Message);
+        return 1;
+    }
+});
+return command.Parse(args).Invoke();

@@ -1,0 +1,14 @@
+using Pellam;
+
+namespace Triptych.Content;
+
+/// <summary>Registers the scenes and resources of the start-up and the main game's menus.</summary>
+static class ShellContent
+{
+    public static void Register()
+    {
+        Scenes.Register(SceneName.Main, MainScene.Build);
+        Scenes.Register(SceneName.MainMenu, () => [Chooser.Build()]);
+        Resources.Register(Folders.Panels, LoadingScreens.Panel);
+    }
+}
