@@ -10,5 +10,6 @@ static class ShellContent
         Scenes.Register(SceneName.Main, MainScene.Build);
         Scenes.Register(SceneName.MainMenu, () => [Chooser.Build()]);
         Resources.Register(Folders.Panels, LoadingScreens.Panel);
+        MediatorFactory.Register<LoadingPanelMediator>();
     }
 }
