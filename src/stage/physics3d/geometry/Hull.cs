@@ -32,6 +32,8 @@ public sealed class Hull
 
     public Bounds Bounds { get; }
 
+    internal IReadOnlyList<Vector3> Corners => corners;
+
     internal Vector3 Middle { get; }
 
     internal Vector3 Furthest(Vector3 direction)

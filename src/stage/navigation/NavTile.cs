@@ -1,0 +1,67 @@
+namespace Stage;
+
+/// <summary>A square of the ground on all its levels: what was baked, and what the obstacles leave of it.</summary>
+sealed class NavTile((int X, int Z) index)
+{
+    List<NavPatch> baked = [];
+
+    public Vector2 Corner { get; } = new Vector2(index.X, index.Z) * NavGrid.TileSize;
+    public List<NavSolid> Scenery { get; } = [];
+    public List<NavSolid> Obstacles { get; } = [];
+    public List<NavPatch> Patches { get; } = [];
+
+    /// <summary>This tile and those that share a side with it.</summary>
+    public List<NavTile> Neighbourhood { get; } = [];
+
+    public void Bake(NavBaker baker) => baked = baker.Bake(Corner, Scenery);
+
+    public void Clear()
+    {
+        foreach (var patch in Patches)
+            patch.IsGone = true;
+        Patches.Clear();
+    }
+
+    public void Carve()
+    {
+        Clear();
+        Span<uint> rows = stackalloc uint[NavGrid.TileCells];
+        foreach (var patch in baked)
+        {
+            var first = (patch.Min - Corner) / NavGrid.Cell;
+            var size = (patch.Max - patch.Min) / NavGrid.Cell;
+            rows.Slice((int)first.Y, (int)size.Y).Fill(NavGrid.Run((int)first.X, (int)size.X));
+            foreach (var obstacle in Obstacles)
+                Cut(rows, patch.Slope, obstacle);
+            NavGrid.Merge(rows, Corner, patch.Slope, Patches);
+        }
+    }
+
+    public void Join()
+    {
+        foreach (var patch in Patches)
+        {
+            patch.Doors.Clear();
+            foreach (var tile in Neighbourhood)
+            {
+                foreach (var other in tile.Patches)
+                    patch.Join(other);
+            }
+        }
+    }
+
+    void Cut(Span<uint> rows, NavSlope slope, NavSolid obstacle)
+    {
+        var (first, last) = NavGrid.CellsNear(obstacle.Bounds, Corner);
+        for (var z = first.Z; z <= last.Z; z++)
+        {
+            for (var x = first.X; x <= last.X && rows[z] != 0; x++)
+            {
+                var middle = NavGrid.CellMiddle(Corner, x, z);
+                if ((rows[z] >> x & 1) != 0 && obstacle.Meets(middle, NavGrid.Clearance, out var bottom, out var top, out _)
+                    && NavGrid.Obstructs(bottom, top, slope.HeightAt(middle)))
+                    rows[z] &= ~(1u << x);
+            }
+        }
+    }
+}
