@@ -1,0 +1,94 @@
+namespace Vardel;
+
+/// <summary>Plays the city's music and its named effects, as far as the settings allow.</summary>
+public sealed class SoundMgr : Component
+{
+    const float OnceSeconds = 0.5f;
+
+    static SoundMgr? instance;
+
+    readonly Dictionary<string, SoundClip> soundDict = [];
+    readonly SoundSource audioBgm = new() { Loops = true };
+    readonly SoundSource audioSfx = new();
+    bool oncePlayed;
+
+    public static SoundMgr Instance
+    {
+        get
+        {
+            if (!instance.Exists())
+            {
+                instance = new SoundMgr();
+                Scenes.Add(new SceneObject(nameof(SoundMgr), instance) { Persistent = true });
+                instance.Init();
+            }
+            return instance;
+        }
+    }
+
+    /// <summary>Set by the first of a series of blasts, so that the others stay silent; it clears itself.</summary>
+    public static bool OncePlayed
+    {
+        get => Instance.oncePlayed;
+        set
+        {
+            if (value)
+                GlobalTool.DelayInvoke(OnceSeconds, static () => OncePlayed = false);
+            Instance.oncePlayed = value;
+        }
+    }
+
+    public bool IsBgmPlaying => audioBgm.IsPlaying;
+
+    public static void PlayOneShot(string key) => PlayOneShot(Instance.audioSfx, key);
+
+    public static void PlayOneShot(SoundSource source, string key)
+    {
+        if (NewDataMgr.Sound && Instance.Find(key) is { } clip)
+            source.PlayOnce(clip);
+    }
+
+    public void PlayBgm()
+    {
+        if (!NewDataMgr.Music || Find(Sounds.Bgm) is not { } clip)
+            return;
+        (audioBgm.Enabled, audioBgm.Clip) = (true, clip);
+        audioBgm.Play();
+    }
+
+    public void StopBgm()
+    {
+        audioBgm.Pause();
+        audioBgm.Enabled = false;
+    }
+
+    protected override void OnEnable() => Scenes.Loaded += FollowScene;
+
+    protected override void OnDisable() => Scenes.Loaded -= FollowScene;
+
+    void Init()
+    {
+        foreach (var (key, path) in Sounds.Paths)
+        {
+            if (Resources.Load<SoundClip>(path) is { } clip)
+                soundDict[key] = clip;
+        }
+        Owner.With(new SceneObject("AudioBgm", audioBgm), new SceneObject("AudioSfx", audioSfx));
+    }
+
+    // The other games have music of their own.
+    void FollowScene(string scene)
+    {
+        if (scene is not (CityScenes.Hub or CityScenes.City or CityScenes.Burst))
+            StopBgm();
+        else if (!IsBgmPlaying)
+            PlayBgm();
+    }
+
+    SoundClip? Find(string key)
+    {
+        if (!soundDict.TryGetValue(key, out var clip))
+            Log.Warning($"未找到{key}音效");
+        return clip;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Vardel;
+
+/// <summary>Which of the player's three slots a weapon fills.</summary>
+public enum WeaponType
+{
+    Gravity,
+    Weapon,
+    Prop,
+}
