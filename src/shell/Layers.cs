@@ -69,5 +69,6 @@ public static class Layers
             Physics3D.IgnoreLayers(Debris, layer);
         Physics3D.IgnoreLayers(Projectile, Projectile);
         Physics3D.IgnoreLayers(Projectile, IgnoreNav);
+        Physics3D.IgnoreLayers(Projectile, Player);
     }
 }
