@@ -1,0 +1,26 @@
+namespace Triptych.Content;
+
+/// <summary>Pictures of the play scenes, wide enough for any window.</summary>
+static class CityCovers
+{
+    public const float Aspect = 21f / 9;
+
+    public static Sprite Street => Chooser.CityPicture;
+    public static Sprite Roofs => Chooser.CityPicture;
+    public static Sprite Arena => Chooser.CityPicture;
+
+    /// <summary>Covers its parent with one picture after another, shaded towards the bottom, and stops pointers.</summary>
+    public static SceneObject SlideShow()
+    {
+        List<Image> slides = [.. new[] { Street, Roofs, Arena }.Select((cover, i) => Wide(cover, alpha: i == 0 ? 1 : 0))];
+        return Backdrop(Kit.Group("Slides", [new Vardel.ImageSwitching { images = slides }, .. slides]));
+    }
+
+    /// <summary>The same with one picture.</summary>
+    public static SceneObject Still(Sprite cover) => Backdrop(Wide(cover, alpha: 1).Owner);
+
+    static Image Wide(Sprite cover, float alpha) => Kit.Picture(cover, Color.White.WithAlpha(alpha)).Size(Screen.Height * Aspect, Screen.Height).At(0, 0);
+
+    static SceneObject Backdrop(SceneObject picture) => new Image { Color = Palette.Night }.Fill()
+        .With(picture, Kit.Picture(Skins.Fade, Palette.Ink.WithAlpha(0.85f)).Span(Vector2.Zero, new Vector2(1, 0.55f))).Owner;
+}
