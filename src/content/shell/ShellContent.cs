@@ -8,8 +8,9 @@ static class ShellContent
     public static void Register()
     {
         Scenes.Register(SceneName.Main, MainScene.Build);
-        Scenes.Register(SceneName.MainMenu, () => [Chooser.Build()]);
+        Scenes.Register(SceneName.MainMenu, () => [MenuBackdrop.Build(), MenuTune.Build(), Chooser.Build()]);
         Resources.Register(Folders.Panels, LoadingScreens.Panel);
         MediatorFactory.Register<LoadingPanelMediator>();
+        MenuContent.Register();
     }
 }

@@ -23,8 +23,8 @@ static class BattlePoster
             canvas.Flat(Svg("M0 0-7-15 2-7 5-20 9-7 17-13 12 0Z").Moved(dice.Range(0f, 720), dice.Range(445f, 520)), Color.Hex(0x2F7A3E, 0.55f));
 
         canvas.Flat(Oval(210, 468, 100, 11) + Oval(520, 468, 105, 11), Ink.WithAlpha(0.25f))
-            .Placed(60, 372, 0.42f, 0, small => Archer(small, Green)).Placed(668, 380, -0.42f, 0, small => Archer(small, Red))
-            .Placed(520, 352, 1, 0, Defender).Placed(225, 300, 1, 0, Attacker)
+            .Placed(60, 372, 0.42f, 0, small => Doodles.Archer(small, Green)).Placed(668, 380, -0.42f, 0, small => Doodles.Archer(small, Red))
+            .Placed(520, 352, -1, 0, defender => Doodles.Brute(defender, Red)).Placed(225, 300, 1, 0, Attacker)
             .Glow(408, 236, 90, Color.White).Inked(Star(408, 236, 46, 17, 8), Gold, 3).Flat(Star(408, 236, 24, 10, 8), Color.White);
     }
 
@@ -35,41 +35,6 @@ static class BattlePoster
             .Flat("M73 8V-36L104-26 76-16V8Z", Red).Flat(Line("M22 70V80M126 70V80M74 36V48", 8), Gold);
     }
 
-    static void Attacker(SKCanvas canvas)
-    {
-        canvas.Shaded("M40-250Q190-220 190-70Q150-180 40-250Z", Color.White.WithAlpha(0), Color.White.WithAlpha(0.85f));
-        Limbs(canvas, Green.Darker(0.22f), "M0 20-46 70-112 84M30-66-26-62-58-24");
-        Limbs(canvas, Green, "M36-82 0 20 62 52 40 120M30-66 74-40 116-62");
-        canvas.Inked(Line("M26-132Q-10-150-36-128M26-130Q-4-122-22-102", 9), Gold, 3);
-        Head(canvas, 54, -122, 1, Green);
-        canvas.Within(Circle(54, -122, 40), head => head.Inked(Box(0, -152, 110, 15).Turned(8, 54, -140), Gold, 2.5f));
-        Icons.Sword.Paint(canvas, SKRect.Create(76, -196, 170, 170));
-    }
-
-    static void Defender(SKCanvas canvas)
-    {
-        Limbs(canvas, Red.Darker(0.22f), "M0 0 44 52 72 108M14-84 66-78 88-124");
-        canvas.Inked(Line("M80-108 112-186", 10), Wood).Inked(Star(116, -196, 36, 23, 9), Steel);
-        Limbs(canvas, Red, "M18-98 0 0-48 46-52 108M14-84-30-62-64-86");
-        var horn = Svg("M-8-156Q-40-160-36-200Q-22-178 2-176Z");
-        canvas.Inked(horn + horn.Mirrored(24), Paper, 3);
-        Head(canvas, 24, -138, -1, Red);
-        canvas.Inked(Circle(24, -138, 43) & Box(-30, -190, 110, 40), Steel, 3);
-        Icons.Shield.Paint(canvas, SKRect.Create(-136, -156, 124, 140));
-    }
-
-    static void Archer(SKCanvas canvas, Color color)
-    {
-        Limbs(canvas, color, "M0-96V0L-30 56-44 112M0 0 34 52 36 112M0-80 90-104M0-80-40-66 6-84");
-        Head(canvas, 0, -136, 1, color);
-        canvas.Inked(Line("M56-180Q130-116 84-26", 10), Wood).Flat(Line("M56-180 6-84 84-26", 3), Paper);
-    }
-
-    static void Limbs(SKCanvas canvas, Color color, string bones) => canvas.Inked(Line(bones, 25), color, 5);
-
-    static void Head(SKCanvas canvas, float x, float y, float facing, Color color) => canvas
-        .Inked(Circle(x, y, 40), color, 5)
-        .Placed(x, y, facing, 0, face => face
-            .Inked(Svg("M-4-6 14 1Q12 14 2 12Q-6 8-4-6Z") + Svg("M36-6 23 1Q24 13 31 11Q37 7 36-6Z"), Color.White, 2)
-            .Flat(Circle(8, 5, 3.5f) + Circle(30, 5, 3) + Line("M8 25H24", 4), Ink));
+    static void Attacker(SKCanvas canvas) =>
+        Doodles.Swordsman(canvas.Shaded("M40-250Q190-220 190-70Q150-180 40-250Z", Color.White.WithAlpha(0), Color.White.WithAlpha(0.85f)), Green);
 }

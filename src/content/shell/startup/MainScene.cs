@@ -13,6 +13,7 @@ static class MainScene
             new SceneObject(nameof(Main), new Main(), PanelCanvas()),
             new SceneObject(nameof(Constant), bridge, Toast.Build(bridge)),
             LoadingScreens.Overlay(),
+            RewardPopups.BonusCoin(),
             new SceneObject(nameof(resetGiftData), new resetGiftData()),
             Chooser.Build(),
         ];
