@@ -1,0 +1,70 @@
+namespace Pellam.Battle;
+
+// Standing, jumping and turning round.
+public sealed partial class RagDollController
+{
+    const float JumpSeconds = 2;
+    const int FirstLungeRoll = 71;
+    const int FirstLeapRoll = 86;
+
+    static readonly Vector2 StandingForce = new(0, -200);
+    static readonly Vector2 Lunge = new(600, 450);
+    static readonly Vector2 Leap = new(300, 700);
+
+    public bool groundedLeft;
+    public bool groundedRight;
+
+    /// <summary>The wait before the body is mirrored. Other states may come and go meanwhile, but no second turn.</summary>
+    internal Tween? pendingTurn;
+
+    public bool IsGrounded => groundedLeft || groundedRight;
+
+    public void FaceToTarget(SceneObject? thing)
+    {
+        if (lockRot || thing is null || health <= 0 || IsIn(FSMState.Turn) || pendingTurn is { IsAlive: true })
+            return;
+        if ((thing.Position.X - rootBone.Position.X) * Facing < 0)
+            ChangeToState(FSMState.Turn);
+    }
+
+    /// <summary>Presses the feet to the ground for one frame.</summary>
+    public void ForceStand()
+    {
+        Plant(LowLegLeft);
+        Plant(LowLegRight);
+    }
+
+    public void RandomJump()
+    {
+        var roll = Dice.Game.Range(0, 100);
+        if (roll < FirstLungeRoll)
+            return;
+        LowLegLeft.animate = LowLegRight.animate = true;
+        BodyBottom.bone.AddImpulse((roll < FirstLeapRoll ? Lunge : Leap) * new Vector2(Facing, 1));
+        EventManager.DGInvoke(JumpSeconds, () => LowLegLeft.animate = LowLegRight.animate = false);
+    }
+
+    /// <summary>Faces the other way at once.</summary>
+    internal void Mirror()
+    {
+        faceLeft = !faceLeft;
+        foreach (var part in Owner.Children)
+            part.LocalScale *= new Vector3(-1, 1, 1);
+    }
+
+    static void Plant(RagDollMuscle shin)
+    {
+        if (shin.IsSound && !shin.animate)
+            shin.bone.AddForce(StandingForce);
+    }
+
+    static bool IsWithGround(Contact2D contact) => contact.OtherObject.Tag == Tags.Ground;
+
+    void LeftLegEnter(Contact2D contact) => groundedLeft |= IsWithGround(contact);
+
+    void LeftLegExit(Contact2D contact) => groundedLeft &= !IsWithGround(contact);
+
+    void RightLegEnter(Contact2D contact) => groundedRight |= IsWithGround(contact);
+
+    void RightLegExit(Contact2D contact) => groundedRight &= !IsWithGround(contact);
+}

@@ -1,0 +1,4 @@
+namespace Pellam.Battle;
+
+/// <summary>A grenade in the hand.</summary>
+public sealed class Grenade() : ThrownWeapon(BulletName.Grenade, elevation: (20, 40));

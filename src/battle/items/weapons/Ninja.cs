@@ -1,0 +1,4 @@
+namespace Pellam.Battle;
+
+/// <summary>A throwing star, with a flat flight.</summary>
+public sealed class Ninja() : ThrownWeapon(BulletName.Star, elevation: (10, 30));
