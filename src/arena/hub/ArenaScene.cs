@@ -28,5 +28,5 @@ public static class ArenaScene
     }
 
     /// <summary>Leaves the arena game, without the loading bar.</summary>
-    public static void GoHome() => Scenes.Load(SceneName.MainMenu);
+    public static void GoHome() => Scenes.Load(DataMgr.NextScene = SceneName.MainMenu);
 }

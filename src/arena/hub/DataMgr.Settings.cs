@@ -17,7 +17,12 @@ public sealed partial class DataMgr
     public static int Volume
     {
         get => SettingsStore.GetInt("Sound", MaxVolume);
-        set => SettingsStore.SetInt("Sound", value);
+        set
+        {
+            SettingsStore.SetInt("Sound", value);
+            InvadeMgr.Instance.OrNull()?.UpdateVolume();
+            BattleMgr.Instance.OrNull()?.UpdateVolume();
+        }
     }
 
     /// <summary>The volume as a sound source takes it, 0 to 1.</summary>

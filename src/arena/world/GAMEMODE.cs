@@ -1,0 +1,4 @@
+namespace Ostrim;
+
+/// <summary>The arena scene that a character, pickup or kill zone serves.</summary>
+public enum GAMEMODE { Sandbox, Run, Star, Battle, Invade }

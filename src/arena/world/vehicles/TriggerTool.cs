@@ -1,0 +1,78 @@
+namespace Ostrim;
+
+/// <summary>A vehicle's boarding zone: while the player is inside, the HUD's vehicle buttons reach that vehicle.</summary>
+public sealed class TriggerTool : Component, ITriggerListener3D
+{
+    // Pictures of the video offer.
+    const int ShipIcon = 6;
+    const int TurretIcon = 7;
+
+    // Zones may overlap; the one entered last has the buttons.
+    static TriggerTool? claimant;
+
+    public TRIGGER_TYPE type;
+
+    /// <summary>The object that carries the ship or the turret.</summary>
+    public SceneObject parent = null!;
+
+    IBoardable Vehicle => parent.Require<IBoardable>();
+
+    public void OnTriggerEntered(Collider3D other)
+    {
+        if (!other.IsPlayer())
+            return;
+        Claim();
+        if (!Vehicle.IsLocked)
+            Bind();
+        else if (type == TRIGGER_TYPE.SHIP)
+            MessageMgr.Instance.ShowDialog(ShipIcon, "观看视频解锁该强力星舰", Unlock);
+        else
+            MessageMgr.Instance.ShowDialog(TurretIcon, "观看视频解锁该强力炮塔", Unlock);
+    }
+
+    public void OnTriggerLeft(Collider3D other)
+    {
+        if (other.IsPlayer() && claimant == this)
+            Unbind();
+    }
+
+    static void Unbind()
+    {
+        claimant = null;
+        GameCanvas.ClearAllEvents();
+        GameCanvas.Instance.enterBtn.Active = false;
+    }
+
+    void Claim()
+    {
+        Unbind();
+        claimant = this;
+        GameCanvas.AddedEvent = true;
+    }
+
+    void Unlock()
+    {
+        Vehicle.Unlock();
+        Claim();
+        Bind();
+    }
+
+    void Bind()
+    {
+        var vehicle = Vehicle;
+        GameCanvas.OnEnter += vehicle.Enter;
+        GameCanvas.OnExit += vehicle.Exit;
+        GameCanvas.OnShootDown += vehicle.Shoot_Start;
+        GameCanvas.OnShootUp += vehicle.Shoot_Stop;
+        if (vehicle is Ship ship)
+        {
+            GameCanvas.OnRotateLeftDown += ship.Rotate_Left_Start;
+            GameCanvas.OnRotateLeftUp += ship.Rotate_Left_Stop;
+            GameCanvas.OnRotateRightDown += ship.Rotate_Right_Start;
+            GameCanvas.OnRotateRightUp += ship.Rotate_Right_Stop;
+            GameCanvas.OnNitroDown += ship.Nitro_Start;
+            GameCanvas.OnNitroUp += ship.Nitro_Stop;
+        }
+        GameCanvas.Instance.enterBtn.Active = true;
+    }
+}
