@@ -1,0 +1,48 @@
+namespace Triptych.Content;
+
+/// <summary>The city without its people: sixteen blocks inside a wall, 300 units square, with north towards +z.</summary>
+public static class CityScenery
+{
+    public const float HalfSide = 150;
+
+    /// <summary>On the main avenue, where one looks north between the old houses, with the square on the right.</summary>
+    public static readonly Vector3 Start = new(1.5f, 0, -76);
+
+    /// <summary>The middle of the square's open ground, which is free for 12 units all round.</summary>
+    public static readonly Vector3 Square = Block(2, 0) + new Vector3(0, 0, 10);
+
+    public static readonly Vector3 HallCentre = Block(2, 0) + new Vector3(0, 0, -13);
+
+    /// <summary>Sky, ground, props and buildings under one root.</summary>
+    public static SceneObject Build()
+    {
+        var (ground, props) = (new GroundCover(), new SceneObject("Props", Streets.Furnish()));
+        var plan = new CityPlan(ground, props);
+        Streets.Lay(ground);
+        Outskirts.Fields(ground, 2 * Streets.Pitch + 10);
+
+        var buildings = Districts.Staged(
+            ("Old town",
+            [
+                .. plan.Terrace(Block(1, 0)), .. plan.Square(Block(2, 0), HallCentre), .. plan.Terrace(Block(1, 1)), .. plan.Terrace(Block(2, 1)),
+                .. plan.Terrace(Block(3, 0)),
+            ]),
+            ("Centre",
+            [
+                .. plan.Civic(Block(1, 2)), .. plan.Downtown(Block(2, 2), glass: 0x3F86C4, stone: 0xD9B98F, mirror: -1),
+                .. plan.Downtown(Block(1, 3), glass: 0x2FA39A, stone: 0xC47A5E, mirror: 1), .. plan.Downtown(Block(2, 3), glass: 0x5A6FC0, stone: 0xC3C9D6, mirror: 1),
+            ]),
+            ("Suburbs",
+            [
+                .. plan.Gardens(Block(0, 0)), .. plan.Park(Block(0, 1)), .. plan.Gardens(Block(0, 2)), .. plan.Gardens(Block(0, 3)),
+                .. plan.Motoring(Block(3, 1)), .. plan.Industry(Block(3, 2), shed: 0x4F94B8), .. plan.Industry(Block(3, 3), shed: 0x6FA36B),
+            ]));
+
+        props.With(Outskirts.Woods(HalfSide - 6, spacing: 14, scale: 1.2f));
+        return new SceneObject("City", new Lighting(Skies.Day with { FogEnd = 700 }), Districts.WalkableGround(),
+            ground.Build(2 * HalfSide + 2), props, buildings, Outskirts.Wall(HalfSide), Outskirts.Skyline(HalfSide + 40));
+    }
+
+    /// <summary>The middle of a block, counted from the south-west corner.</summary>
+    static Vector3 Block(int column, int row) => new Vector3(column - 1.5f, 0, row - 1.5f) * Streets.Pitch;
+}

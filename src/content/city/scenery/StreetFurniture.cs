@@ -1,0 +1,115 @@
+using Pellam;
+
+namespace Triptych.Content;
+
+/// <summary>An unbreakable thing that stands about: one shared mesh, and the box that stops a walker, if any.</summary>
+sealed class StreetFurniture(string name, Action<MeshBuilder> shape, Vector3 obstruction = default, Material? material = null)
+{
+    const uint Iron = 0x33343F, Glass = 0x2F4668, Wood = 0xB9814C, Bark = 0x6B4630, Stone = 0xDDD6CA, Chrome = 0xD9D9DC;
+
+    static readonly Material Leafy = new() { Pattern = SurfacePattern.Grain, PatternSize = 0.4f, PatternStrength = 0.2f };
+
+    public static readonly StreetFurniture[] Trees = [Tree(0x7DB843, 1), Tree(0x5C9E45, 2), Tree(0xF2A3BF, 3), Tree(0x98C24A, 4), Tree(0xE9A83E, 5)];
+
+    public static readonly StreetFurniture[] Cars =
+        [Car(0xE0483C), Car(0x3B8FD6), Car(0xF2C230, taxi: true), Car(0xF1EEE6), Car(0x3FA672), Van(0xF1EEE6, 0xE8923A), Van(0x58A5C8, 0xF1EEE6)];
+
+    public static readonly StreetFurniture[] Containers = [Container(0xD8583B), Container(0x2F7FB8), Container(0x3F9E6E), Container(0xE8B23A)];
+
+    public static readonly StreetFurniture Fir = new("Fir", fir =>
+    {
+        fir.Paint(Bark).Block(new(-0.3f, 0, -0.3f), new(0.3f, 2, 0.3f));
+        for (var tier = 0; tier < 6; tier++)
+            fir.Paint(tier % 2 == 0 ? 0x3F8350u : 0x4C9558u).Box(new(0, 2.2f + tier * 1.2f, 0), new(4.4f - tier * 0.75f, 1.2f, 4.4f - tier * 0.75f));
+    }, new(0.6f, 8, 0.6f), Leafy);
+
+    public static readonly StreetFurniture Bush = new("Bush", bush => bush.Paint(0x5C9E45).Clump(new(0, 0.4f, 0), new(1.3f, 1.1f, 1.3f), 0.4f), material: Leafy);
+
+    public static readonly StreetFurniture FlowerBed = new("Flower bed", bed =>
+    {
+        var dice = new Dice(2);
+        bed.Paint(Stone).Box(new(0, 0.25f, 0), new(4, 0.5f, 1.4f), 0.05f).Paint(0x4F8F42).Box(new(0, 0.55f, 0), new(3.6f, 0.4f, 1));
+        for (var i = 0; i < 12; i++)
+            bed.Paint(dice.Pick([0xF26D8Bu, 0xFFD24Du, 0xFFFFFFu, 0xB58CF2u])).Box(new(i * 0.29f - 1.6f, 0.82f, dice.Range(-0.35f, 0.35f)), new(0.2f));
+    }, new(4, 0.7f, 1.4f));
+
+    /// <summary>Its arm reaches towards +z.</summary>
+    public static readonly StreetFurniture Lamp = new("Lamp", lamp => lamp
+        .Paint(Iron).Box(new(0, 0.4f, 0), new(0.42f, 0.8f, 0.42f)).Box(new(0, 2.9f, 0), new(0.24f, 5.8f, 0.24f)).Box(new(0, 5.8f, 0.75f), new(0.26f, 0.22f, 1.8f))
+        .Glow(0xFFF8D8).Box(new(0, 5.58f, 1.3f), new(0.36f, 0.24f, 0.62f)), new(0.3f, 5.8f, 0.3f));
+
+    public static readonly StreetFurniture Signal = new("Signal", signal => signal
+        .Paint(Iron).Box(new(0, 1.6f, 0), new(0.16f, 3.2f, 0.16f)).Paint(0xE8B23A).Box(new(0, 3.6f, 0), new(0.5f, 1.3f, 0.4f), 0.04f)
+        .Glow(0xFF4A3D).Box(new(0, 4, 0), new(0.28f, 0.28f, 0.46f)).Paint(0x5A4A26).Box(new(0, 3.6f, 0), new(0.28f, 0.28f, 0.46f))
+        .Paint(0x245A3C).Box(new(0, 3.2f, 0), new(0.28f, 0.28f, 0.46f)), new(0.2f, 4, 0.2f));
+
+    public static readonly StreetFurniture Bench = new("Bench", bench => bench
+        .Paint(Wood).Box(new(0, 0.55f, 0), new(2.2f, 0.1f, 0.6f)).Repeat(2, new(0, 0.24f, 0), slat => slat.Box(new(0, 0.82f, -0.3f), new(2.2f, 0.17f, 0.07f)))
+        .Paint(Iron).Mirrored(leg => leg.Box(new(0.9f, 0.25f, 0), new(0.1f, 0.5f, 0.55f)).Box(new(0.9f, 0.6f, -0.36f), new(0.1f, 1.15f, 0.08f))),
+        new(2.2f, 0.6f, 0.6f));
+
+    public static readonly StreetFurniture Hydrant = new("Hydrant", hydrant => hydrant
+        .Paint(0xD8433B).Cylinder(default, new(0, 0.8f, 0), 0.18f, sides: 8).Dome(new(0, 0.8f, 0), new(0.22f), 8)
+        .Paint(Chrome).Cylinder(new(-0.3f, 0.58f, 0), new(0.3f, 0.58f, 0), 0.09f, sides: 6));
+
+    public static readonly StreetFurniture Bin = new("Bin", bin => bin
+        .Paint(0x3F7D5C).Taper(new(0, 0.5f, 0), new(0.5f, 1, 0.5f), new(0.62f)).Paint(Iron).Box(new(0, 1.05f, 0), new(0.7f, 0.12f, 0.7f), 0.04f));
+
+    public static readonly StreetFurniture Crates = new("Crates", crates => crates
+        .Paint(0xC69A5B).Box(new(-0.7f, 0.65f, 0), new(1.3f), 0.06f).Paint(0xB5864B).Box(new(0.7f, 0.65f, 0), new(1.3f), 0.06f)
+        .Paint(0xD2A96B).Box(new(-0.1f, 1.85f, 0), new(1.1f), 0.06f), new(2.7f, 1.3f, 1.3f));
+
+    public static readonly StreetFurniture Parasol = new("Parasol", table => table
+        .Paint(Chrome).Cylinder(default, new(0, 2.8f, 0), 0.05f, sides: 6).Paint(0xF7F3EA).Cylinder(new(0, 0.85f, 0), new(0, 0.93f, 0), 0.75f)
+        .Paint(0xD8433B).Cylinder(new(0, 2.45f, 0), new(0, 2.8f, 0), 1.9f, 0.95f, 8).Paint(0xF7F3EA).Cone(new(0, 2.8f, 0), new(0, 3.15f, 0), 0.95f, 8)
+        .Paint(Wood).Around(3, Vector3.Up, stool => stool.Cylinder(new(0, 0, 1.2f), new(0, 0.55f, 1.2f), 0.2f, 0.28f, 6)), new(1, 0.9f, 1));
+
+    public static readonly StreetFurniture Fountain = new("Fountain", fountain => fountain
+        .Paint(Stone).Tube(default, new(0, 0.8f, 0), 4, 3.5f, 12)
+        .Lathe(default, Vector3.Up, [new(0.9f, 0), new(0.45f, 1.8f), new(1.9f, 2.4f), new(0.3f, 2.4f), new(0.25f, 3.4f), new(1, 3.8f), new(0, 3.8f)], 12)
+        .Glow(0x5CBDEB, 0.4f).Cylinder(default, new(0, 0.55f, 0), 3.6f, sides: 12).Cylinder(new(0, 2.3f, 0), new(0, 2.44f, 0), 1.6f, sides: 12)
+        .Glow(0xD6F1FF, 0.7f).Cone(new(0, 3.8f, 0), new(0, 5, 0), 0.22f, 6)
+        .Around(6, Vector3.Up, jet => jet.Strut(new(0, 2.4f, 1.7f), new(0, 1.9f, 2.3f), 0.1f).Strut(new(0, 1.9f, 2.3f), new(0, 0.5f, 2.7f), 0.1f)),
+        new(6.6f, 0.8f, 6.6f));
+
+    Mesh Mesh => field ??= new MeshBuilder().At(Vector3.Zero, shape).Build();
+
+    public SceneObject At(Vector3 position, float yaw = 0, float scale = 1) =>
+        new(name, new MeshRenderer(Mesh, material), obstruction == default ? null : new BoxCollider3D { Center = Vector3.Up * obstruction.Y / 2, Size = obstruction })
+        {
+            Layer = Layers.Prop, LocalPosition = position, LocalEuler = new(0, yaw, 0), LocalScale = new(scale),
+        };
+
+    static StreetFurniture Tree(uint leaves, int seed) => new("Tree", tree => tree
+        .Paint(Bark).Box(new(0, 1.6f, 0), new(0.4f, 3.2f, 0.4f)).Paint(0x6A5640).Box(new(0, 0.06f, 0), new(1.2f, 0.12f, 1.2f))
+        .Paint(leaves).Clump(new(0, 4.4f, 0), new(1.9f, 2.1f, 1.9f), 0.4f, seed), new(0.4f, 5, 0.4f), Leafy);
+
+    static StreetFurniture Car(uint paint, bool taxi = false) => new("Parked car", car =>
+    {
+        Chassis(car, paint, halfLength: 2.15f);
+        car.Paint(Glass).Taper(new(0, 1.38f, -0.25f), new(1.78f, 0.56f, 2.5f), new(1.58f, 1.8f), lean: -0.08f)
+            .Paint(paint).Box(new(0, 1.7f, -0.33f), new(1.66f, 0.12f, 1.92f), 0.04f).Taper(new(0, 1.38f, -0.35f), new(1.81f, 0.56f, 0.14f), new(1.61f, 0.14f));
+        if (taxi)
+            car.Glow(0xFFF8D8).Box(new(0, 1.86f, -0.3f), new(0.7f, 0.2f, 0.26f));
+    }, new(1.9f, 1.6f, 4.3f));
+
+    static StreetFurniture Van(uint paint, uint stripe) => new("Parked van", van =>
+    {
+        Chassis(van, paint, halfLength: 2.4f);
+        van.Paint(paint).Box(new(0, 1.75f, -0.85f), new(1.96f, 1.4f, 3.1f), 0.08f).Box(new(0, 1.9f, 1.1f), new(1.76f, 0.12f, 1), 0.04f)
+            .Paint(Glass).Taper(new(0, 1.48f, 1.25f), new(1.8f, 0.76f, 1.3f), new(1.7f, 0.9f), lean: -0.2f)
+            .Paint(stripe).Box(new(0, 1.7f, -0.85f), new(2, 0.45f, 2.6f));
+    }, new(2, 2.4f, 4.8f));
+
+    static void Chassis(MeshBuilder car, uint paint, float halfLength) => car
+        .Paint(paint).Box(new(0, 0.74f, 0), new(1.9f, 0.74f, 2 * halfLength), 0.1f)
+        .Paint(Chrome).Box(new(0, 0.46f, 0), new(1.84f, 0.2f, 2 * halfLength + 0.2f), 0.04f).Paint(Iron).Box(new(0, 0.78f, halfLength), new(0.8f, 0.2f, 0.04f))
+        .Mirrored(side => side
+            .Glow(0xFFF8D8).Box(new(0.66f, 0.82f, halfLength), new(0.34f, 0.22f, 0.06f)).Glow(0xD8302A, 0.6f).Box(new(0.66f, 0.85f, -halfLength), new(0.34f, 0.18f, 0.06f))
+            .At(new(0, 0.36f, 0.8f - halfLength), axles => axles.Repeat(2, new(0, 0, 2 * halfLength - 1.6f), wheel => wheel
+                .Paint(0x24242C).Cylinder(new(0.68f, 0, 0), new(0.99f, 0, 0), 0.39f).Paint(Chrome).Cylinder(new(0.9f, 0, 0), new(1.01f, 0, 0), 0.2f, sides: 6))));
+
+    static StreetFurniture Container(uint paint) => new("Container", box => box
+        .Paint(Color.Hex(paint).Darker(0.15f)).Box(new(0, 1.3f, 0), new(2.4f, 2.5f, 6))
+        .Paint(paint).Repeat(10, new(0, 0, 0.62f), rib => rib.Box(new(0, 1.3f, -2.79f), new(2.54f, 2.6f, 0.36f))), new(2.5f, 2.6f, 6));
+}
