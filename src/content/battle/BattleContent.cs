@@ -1,3 +1,6 @@
+using Pellam;
+using Pellam.Battle;
+
 namespace Triptych.Content;
 
 /// <summary>Registers the scenes and resources of the ragdoll game's fighters, items, maps and panels.</summary>
@@ -5,5 +8,12 @@ static class BattleContent
 {
     public static void Register()
     {
+        Resources.Register(Folders.Panels, BattlePanel.Template);
+        MediatorFactory.Register<GamePlayPanelMediator>();
+        BattleMusic.Register();
+        SandboxMaps.Register();
+        CampaignLevels.Register();
+        CastleLevels.Register();
+        Scenes.Register(BattleTestScene.Name, BattleTestScene.Build);
     }
 }

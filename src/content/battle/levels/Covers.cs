@@ -1,0 +1,26 @@
+using Pellam;
+using Pellam.Battle;
+
+namespace Triptych.Content;
+
+/// <summary>The pictures of maps and levels in the menus, taken of the real landscapes and enemies.</summary>
+static class Covers
+{
+    const float Width = 480;
+    const float Height = 300;
+
+    public static Sprite OfMap(Landscape landscape) => Of(landscape, x: 0, size: 9.5f, () => []);
+
+    /// <summary>What a camera of that size sees of a landscape and whatever stands in it.</summary>
+    public static Sprite Of(Landscape landscape, float x, float size, Func<IEnumerable<SceneObject>> cast) =>
+        Photograph.View(Width, Height, () => [landscape.Build(), .. cast()], () => BattleStage.View(landscape, x, size, y: size * 0.76f));
+
+    /// <summary>A fighter or an engine of the red side, standing on the ground.</summary>
+    public static SceneObject Enemy(int idx, float x)
+    {
+        var kind = ItemKind.Of(idx)!;
+        var enemy = Resources.Load<Template>(kind.Folder + kind.Find(idx)!.Name + Camp.Suffix(Camp.Right))!.Build();
+        enemy.Position = new Vector3(x, -enemy.AllInChildren<Collider2D>().Min(part => part.Bounds.Y), 0);
+        return enemy;
+    }
+}

@@ -1,0 +1,81 @@
+using Pellam.Battle;
+
+namespace Triptych.Content;
+
+/// <summary>What every battle scene is made of, whatever its landscape and its mode. The ground's top is at height 0.</summary>
+static class BattleStage
+{
+    /// <summary>The camera's usual height, which leaves room under the ground line for the item lists.</summary>
+    public const float EyeHeight = 4;
+
+    /// <summary>Half the height of the usual view.</summary>
+    public const float ViewSize = 12;
+
+    /// <summary>How far the end walls stand from the middle: beyond the reinforcement that drops in left of the widest window.</summary>
+    const float HalfLength = 70;
+
+    const float GroundThickness = 20;
+    const float WallHeight = 80;
+    const float CameraDistance = 10;
+    const float CameraLift = 4;
+
+    // A click on the path under the walking line still places.
+    const float LowestClick = -1;
+
+    /// <summary>The landscape with its music, its ground and the walls at its ends.</summary>
+    public static SceneObject Field(Landscape landscape) => landscape.Build().With(
+        new BattleMusic(landscape.Theme),
+        new SceneObject("Ground", Collider2D.Box(2 * HalfLength + 2 * GroundThickness, GroundThickness, new Vector2(0, -GroundThickness / 2))) { Tag = Tags.Ground },
+        Wall(-1),
+        Wall(1));
+
+    /// <summary>A camera that only looks.</summary>
+    public static SceneObject View(Landscape landscape, float x = 0, float size = ViewSize, float? y = null) =>
+        new("Camera", new Camera { Orthographic = true, OrthographicSize = size, Background = landscape.Zenith }, new SoundListener())
+        {
+            Position = new Vector3(x, y ?? EyeHeight * size / ViewSize, -CameraDistance),
+        };
+
+    /// <summary>A camera that starts at <paramref name="x"/> and that a drag pans between two bounds, keeping the field under the pointer.</summary>
+    public static CameraController PanningView(Landscape landscape, float left, float right, float x = 0, float size = ViewSize)
+    {
+        var view = View(landscape, x, size);
+        return view.Add(new CameraController
+        {
+            Left = left, Right = right, Bottom = view.Position.Y, Top = view.Position.Y + CameraLift,
+            moveSpeed = 2 * size / Screen.Height / (CameraController.AxisPerScreenUnit * Time.RealDelta),
+        });
+    }
+
+    /// <summary>A whole battle scene round a manager.</summary>
+    public static IEnumerable<SceneObject> Scene(Landscape landscape, GameManager manager, CameraController camera)
+    {
+        manager.camCtl = camera;
+        return [camera.Owner, Field(landscape), new SceneObject(manager.GetType().Name, manager)];
+    }
+
+    /// <summary>The two halves of the field as click areas beneath the panel, with the flag that parts them.</summary>
+    public static IEnumerable<SceneObject> Sides(GameManager manager)
+    {
+        var areas = new PlacingAreas
+        {
+            greenArea = Area("GreenSide", manager.OnClickGreenSide),
+            redArea = Area("RedSide", manager.OnClickRedSide),
+            meetingPoint = new Vector3(0, LowestClick, 0),
+        };
+        return [Kit.Canvas("Sides", CanvasOrder.Backdrop, areas, areas.greenArea, areas.redArea), Midline.Build()];
+    }
+
+    static SceneObject Wall(int side) =>
+        new("Wall", Collider2D.Box(GroundThickness, WallHeight)) { Position = new Vector3(side * (HalfLength + GroundThickness / 2), WallHeight / 2, 0) };
+
+    // A drag that is too slow for the camera to call it one is no click either.
+    static SceneObject Area(string name, Action<Pointer> clicked) => Kit.Group(name, new Image { Color = Color.Clear }, new PointerRelay
+    {
+        Clicked = pointer =>
+        {
+            if (Vector2.Distance(pointer.Position, pointer.PressPosition) < Pointer.DragThreshold)
+                clicked(pointer);
+        },
+    });
+}
