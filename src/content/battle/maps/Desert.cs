@@ -14,7 +14,8 @@ static class Desert
         new(-1, 22, 0.97f, strip => strip.Sky(Hex(0x6A54A8), Hex(0xB86FAE), Hex(0xFA9C84), Hex(0xFFD08A), Hex(0xFFEDB8))
             .Put(880, 350, 1, Orb(92, Hex(0xFFF4CC), Hex(0xFFE08A)))),
         new(8, 18, 0.9f, strip => strip.Scatter(5, (10, 140), (0.6f, 1.2f), Streak(Hex(0xFFD7AE, 0.7f)))
-            .Scatter(5, (160, 330), (0.7f, 1.4f), Streak(Hex(0xF2A2B4, 0.55f))).Scatter(2, (40, 160), 1.1f, Birds(Hex(0x7A4A78)))) { Drift = 0.18f },
+            .Scatter(5, (160, 330), (0.7f, 1.4f), Streak(Hex(0xF2A2B4, 0.55f))).Scatter(2, (40, 160), 1.1f, Birds(Hex(0x7A4A78))))
+        { Drift = 0.18f },
         new(-1, 13, 0.8f, strip => strip
             .Scatter(7, _ => 60, (0.55f, 0.85f), Mesa(Hex(0xEDA48E))).Haze(280, Air.WithAlpha(0.9f))
             .Put(330, 30, 1.35f, Mesa(Hex(0xD9857C))(strip.Dice)).Put(1480, 30, 1.15f, Mesa(Hex(0xD9857C))(strip.Dice))

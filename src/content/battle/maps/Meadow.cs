@@ -13,7 +13,8 @@ static class Meadow
     public static Landscape Landscape => field ??= new("Meadow", "风车草原", Hex(0x3F93E4), BattleMusic.March,
         new(-1, 22, 0.97f, strip => strip.Sky(Hex(0x3F93E4), Hex(0x6DBCF2), Hex(0xB5E4F8), Hex(0xF4F8E4)).Put(560, 540, 1, Orb(44, Hex(0xFFFBE2), Hex(0xFFF3B8)))),
         new(8, 18, 0.9f, strip => strip.Scatter(6, _ => strip.Dice.Range(20f, 280f), (0.55f, 1.15f), Cloud(White, Hex(0xCBE3F8)))
-            .Scatter(2, (60, 200), 1, Birds(Hex(0x4A6E9E)))) { Drift = 0.25f },
+            .Scatter(2, (60, 200), 1, Birds(Hex(0x4A6E9E))))
+        { Drift = 0.25f },
         new(-1, 13, 0.8f, strip => strip
             .Scatter(6, _ => 40, (1f, 1.45f), Peak(Hex(0xA6C6EA), Hex(0x8FB0DE), White)).Haze(380, Air.WithAlpha(0.85f))
             .Scatter(7, _ => 20, (0.7f, 1f), Peak(Hex(0x8DBBD4), Hex(0x78A5C6))).Haze(260, Air)),
