@@ -36,6 +36,8 @@ public sealed class PoolMgr
     /// <summary>Deactivates a copy where it is, to wait for a later <see cref="Get(Template)"/>.</summary>
     public void Push(SceneObject obj)
     {
+        if (obj.IsDestroyed)
+            return;
         var name = obj.Name.AsSpan();
         while (name.EndsWith(Template.CopySuffix))
             name = name[..^Template.CopySuffix.Length];

@@ -1,0 +1,68 @@
+using Pellam;
+using Vardel;
+
+namespace Triptych.Content;
+
+/// <summary>What the player's weapons send flying. Radii of destruction are in voxels.</summary>
+static class CityProjectiles
+{
+    public static Template Blow { get; } = new(nameof(Blow), () =>
+        Shot(new BulletItem { type = BulletType.Invisible, speed = 60, destructionRadius = 3.5f, particle = CityBlasts.Smash }, radius: 0.2f));
+
+    public static Template Bullet { get; } = new(nameof(Bullet), () =>
+        Shot(new BulletItem { type = BulletType.Normal, speed = 150, destructionRadius = 3, particle = CityBlasts.Ricochet }, radius: 0.06f,
+            Streak(Color.Hex(0xFFD27A), width: 0.07f, seconds: 0.06f)));
+
+    public static Template Rocket { get; } = new(nameof(Rocket), () =>
+        Shot(new BulletItem { type = BulletType.Stinger, speed = 60, destructionRadius = 10, particle = CityBlasts.Large }, radius: 0.15f,
+            new MeshRenderer(RocketMesh), Streak(Color.Hex(0xFF9A3C), width: 0.3f, seconds: 0.08f), Streak(Color.White.WithAlpha(0.5f), width: 0.4f, seconds: 0.5f, glows: false)));
+
+    public static Template Plasma { get; } = new(nameof(Plasma), () =>
+        Shot(new BulletItem { type = BulletType.Hand, speed = 80, destructionRadius = 6, particle = CityBlasts.Plasma }, radius: 0.15f,
+            new SpriteRenderer(SoftSprites.Dot) { Size = new(0.7f), Color = CityBlasts.PlasmaColor, Blend = Blend.Additive, Billboard = true },
+            Streak(CityBlasts.PlasmaColor, width: 0.28f, seconds: 0.12f)));
+
+    public static Template Bomb { get; } = new(nameof(Bomb), () =>
+    {
+        // Its throw is a force for one physics step.
+        var bomb = new ThrowBomb { force = 24 / Time.PhysicsDelta, destructionRadius = 11, explosion = CityBlasts.Large, body = Centred(Arsenal.Bomb, 1.3f) };
+        return Thrown(bomb, new SphereCollider3D { Radius = 0.25f }, bomb.body);
+    });
+
+    public static Template Explosive { get; } = new(nameof(Explosive), () => Thrown(
+        new ThrowExplosive { force = 27, destructionRadius = 8, explosion = CityBlasts.Medium }, new SphereCollider3D { Radius = 0.2f },
+        Centred(Arsenal.Explosive, 1.8f).With(new Flourish { Spin = 400 })));
+
+    public static Template Hammer { get; } = new("ThrownHammer", () => Thrown(
+        new ThrowHammer { speed = 30, damage = 40, destructionRadius = 4, minCollisionRelative = 5 }, new BoxCollider3D { Size = new(0.2f, 0.9f, 0.45f), Bounciness = 0.3f },
+        Centred(Arsenal.Hammer, 1.4f)));
+
+    static Mesh RocketMesh => field ??= new MeshBuilder()
+        .Paint(0xE8ECF2).Cylinder(new(0, 0, 0), new(0, 0, 0.5f), 0.07f).Paint(0xD8402E).Cone(new(0, 0, 0.5f), new(0, 0, 0.75f), 0.08f)
+        .Around(4, Vector3.Forward, fin => fin.Profile([new(-0.05f, 0.05f), new(0.2f, 0.05f), new(-0.05f, 0.16f)], 0.015f))
+        .Glow(0xFFC050).Cone(Vector3.Zero, new(0, 0, -0.4f), 0.06f).Build();
+
+    // Next to no mass, or a bullet would shove a car down the street.
+    static SceneObject Shot(BulletItem bullet, float radius, params IEnumerable<Node> look) =>
+        new("Shot", [new Body3D { Mass = 0.05f, HasGravity = false, Continuous = true, Frozen = Freeze3D.Turn }, new SphereCollider3D { Radius = radius }, bullet, .. look])
+        {
+            Layer = Layers.Projectile,
+        };
+
+    static SceneObject Thrown(Component thrown, Collider3D shape, SceneObject look) =>
+        new("Thrown", new Body3D { Continuous = true }, shape, thrown, look) { Layer = Layers.Projectile };
+
+    static SceneObject Centred(WeaponModel model, float scale) =>
+        new("Body", new SceneObject("Model", new MeshRenderer(model.Mesh)) { LocalPosition = -model.Mesh.Bounds.Center * scale, LocalScale = new(scale) });
+
+    static Trail Streak(Color color, float width, float seconds, bool glows = true) => new()
+    {
+        Color = color,
+        EndColor = color.WithAlpha(0),
+        Core = glows ? Color.White : null,
+        Width = width,
+        Seconds = seconds,
+        Sprite = SoftSprites.Band,
+        Blend = glows ? Blend.Additive : default,
+    };
+}
