@@ -1,0 +1,57 @@
+using Ostrim;
+using static Triptych.Content.Shape;
+
+namespace Triptych.Content;
+
+/// <summary>The hub's pages of invade levels, with the star bar and its two chests.</summary>
+static class HubInvadePage
+{
+    const float TileWidth = 270, TileHeight = 180, BarWidth = 900;
+    const int MostStars = 3;
+
+    static Sprite LockedTile => field ??= Sprite.Draw(TileWidth, TileHeight, canvas => canvas
+        .Flat(Box(0, 0, TileWidth, TileHeight, 24), Palette.Ink)
+        .Shaded(Box(3, 3, TileWidth - 6, TileHeight - 6, 21), Palette.Slate, Palette.Navy)
+        .Placed(TileWidth / 2 - 40, TileHeight / 2 - 42, 0.8f, 0, Icons.Lock.Paint));
+
+    public static SceneObject Build(MainMgr main)
+    {
+        main.invade_Levels = [.. Enumerable.Range(1, MainMgr.LevelsOnPage).Select(place => Level().Named($"Level{place}"))];
+        main.icons_Box = [Icons.Chest, Icons.ChestOpen];
+        main.obj_Lights = [.. MainMgr.Chests.Select(_ => Kit.Rays(220).Owner)];
+        main.img_InvadeBox = [.. MainMgr.Chests.Select(_ => Kit.Icon(Icons.Chest, 110))];
+        main.btn_Rewards = [.. MainMgr.Chests.Select((chest, index) => new Button()
+            .With(new Image { Color = Color.Clear }, main.obj_Lights[index], main.img_InvadeBox[index], Kit.Text($"{chest.Stars}", TypeSize.Small).At(0, -66))
+            .Size(120).At(BarWidth * ((float)chest.Stars / MainMgr.StarGoal - 0.5f), 10).Sends($"Stars{chest.Stars}", main.Button_Click))];
+        return HubScene.Page(main, "军团入侵", "INVADE · CHOOSE A LEVEL", "InvadeClose",
+            Kit.Grid(3, TileWidth, TileHeight, main.invade_Levels).At(0, 70),
+            Kit.IconButton(Icons.Left, Tone.Violet, Key.Left).At(-530, 70).Sends("InvadeLeft", main.Button_Click),
+            Kit.IconButton(Icons.Right, Tone.Violet, Key.Right).At(530, 70).Sends("InvadeRight", main.Button_Click),
+            Kit.Plate(main.text_InvadePage = Kit.Text("")).At(0, -272),
+            Kit.Group("Progress",
+            [
+                main.img_InvadeFill = Kit.Bar(Palette.Gold).Size(BarWidth, 40),
+                main.text_InvadeStars = Kit.Counter(Icons.Star).At(-BarWidth / 2 - 130, 0),
+                .. main.btn_Rewards,
+            ]).Size(BarWidth, 120).At(110, -410)).With(
+            main.obj_StarReward = Kit.Dialog("星级奖励", "STAR REWARD", Tone.Amber, 660, 580,
+                Kit.Rays(400).At(0, 60), Kit.Icon(Icons.Coins, 220).At(0, 70),
+                main.text_StarReward = Kit.Title("").At(0, -70),
+                Kit.Button("领取", Tone.Confirm, Icons.Check, "CLAIM", Key.Enter).At(Anchor.Bottom, 0, 36).Sends("InvadeReward", main.Button_Click)).Hidden());
+    }
+
+    static InvadeLevelItem Level()
+    {
+        var tile = new InvadeLevelItem
+        {
+            bgs = [LockedTile, Skins.Button(Tone.Violet)],
+            stars = [Icons.StarEmpty, Icons.Star],
+            img_Stars = [.. Enumerable.Range(0, MostStars).Select(_ => Kit.Icon(Icons.StarEmpty, 54))],
+        };
+        tile.button = Kit.Dress(new Button(), null,
+            tile.img_Bg = Kit.Picture(LockedTile),
+            tile.text_Level = Kit.Text("", TypeSize.Title + 8).At(0, 34),
+            tile.obj_Stars = Kit.Row(6, tile.img_Stars).At(0, -40)).OnClick(tile.Clicked).With(tile);
+        return tile;
+    }
+}
