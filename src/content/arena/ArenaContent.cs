@@ -1,3 +1,5 @@
+using Ostrim;
+
 namespace Triptych.Content;
 
 /// <summary>Registers the scenes and resources of the arena game.</summary>
@@ -5,5 +7,7 @@ static class ArenaContent
 {
     public static void Register()
     {
+        Scenes.Register(ArenaScene.Hub, HubScene.Build);
+        Scenes.Register(ArenaScene.Loading, LoadingScene.Build);
     }
 }

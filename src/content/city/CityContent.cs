@@ -7,10 +7,5 @@ static class CityContent
     {
         CitySounds.Register();
         PlayerSounds.Register();
-        Scenes.Register(Vardel.CityScenes.Hub, () =>
-        [
-            Kit.Canvas("Hub", CanvasOrder.Menus, Kit.Backdrop(Tone.Teal), Kit.Button("方块之城", Tone.Teal).Named("Main_Home").OnClick(CityHub.Open)),
-            .. CityHub.Objects(),
-        ]);
     }
 }

@@ -33,6 +33,6 @@ static class ArenaCovers
     public static Node[] Lettered(SceneObject picture, string name, string english, float foot = 112) =>
     [
         picture.Fill(12, 12, 12, foot),
-        Kit.Column(-6, Kit.Title(name, TypeSize.Button + 2), Kit.Caption(english)).At(Anchor.Bottom, 0, foot - 92),
+        Kit.Column(0, Kit.Title(name, TypeSize.Button + 2), Kit.Caption(english)).At(Anchor.Bottom, 0, foot - 94),
     ];
 }

@@ -16,7 +16,7 @@ static class HubFrontPage
             (ArenaScene.Game, Mode("Sandbox", "沙盒世界", "SANDBOX", Palette.Azure,
                 Kit.Icon(Icons.Planet, 130).At(56, 122), Standee(Outfits.Astronaut, Arsenal.PlacingGun, 290).At(0, -34))),
             (ArenaScene.Battle, Mode("Battle", "团队对战", "TEAM BATTLE", Palette.Orange,
-                Standee(Outfits.Raider, Arsenal.Sword, 220).At(52, 66), Standee(Outfits.Soldier, Arsenal.Carbine, 270).At(-22, -46))),
+                Kit.Icon(PaperMen.All[0], 220).At(52, 66), Standee(Outfits.Soldier, Arsenal.Carbine, 270).At(-22, -46))),
             (ArenaScene.Run, Mode("Run", "极限跑酷", "RUN", Palette.Green,
                 Kit.Icon(Icons.Flag, 130).At(60, 118), Standee(Outfits.Scout, null, 290).At(-6, -34))),
             (ArenaScene.Star, Mode("Star", "星际生存", "STAR ARENA", Palette.Violet,

@@ -27,7 +27,7 @@ static class HubModePages
         main.battle_Teams =
         [
             Choice(teams, "BattleHuman", Lettered(Spotlit(Palette.Azure, Standee(Outfits.Soldier, Arsenal.Carbine, 210)), "士兵队", "SOLDIERS · RANGED")),
-            Choice(teams, "BattlePaper", Lettered(Spotlit(Palette.Orange, Standee(Outfits.Raider, null, 210)), "纸片队", "PAPER MEN · MELEE")),
+            Choice(teams, "BattlePaper", Lettered(Spotlit(Palette.Orange, Kit.Icon(PaperMen.All[0], 200)), "纸片队", "PAPER MEN · MELEE")),
         ];
         main.battle_Maps[0].SetSilently(true);
         main.battle_Teams[0].SetSilently(true);

@@ -39,6 +39,7 @@ static class HubScene
             Kit.Canvas(nameof(MainMgr), CanvasOrder.Menus, [main, daily, main.audio_Click = new SoundSource(), Kit.Backdrop(Tone.Violet), .. main.views]),
             RankingPanel.Build(),
             .. CityHub.Objects(),
+            .. Game.Cheats ? [CheatPanel.Build()] : Array.Empty<SceneObject>(),
         ];
     }
 

@@ -5,6 +5,9 @@ namespace Triptych.Content;
 /// <summary>The hub's page on which the weapon for a star run is picked.</summary>
 static class HubWeaponPage
 {
+    static readonly string[] Names =
+        ["卡宾枪", "冲锋枪", "突击步枪", "手枪", "左轮手枪", "射手步枪", "霰弹枪", "等离子步枪", "电磁炮", "连弩", "弹鼓机枪", "转管机枪", "火箭筒"];
+
     public static SceneObject Build(MainMgr main)
     {
         var indices = Enumerable.Range(0, DataMgr.WeaponCount).ToArray();
@@ -17,9 +20,9 @@ static class HubWeaponPage
             Kit.IconButton(Icons.Right, Tone.Violet, Key.Right).At(30, 110).Sends("Next", main.Button_Click),
             Kit.Panel(Tone.Violet,
                 Kit.Column(22,
-                    Stat("伤害  DAMAGE", main.statsImg_1 = Kit.Bar(Palette.Red)),
-                    Stat("射速  FIRE RATE", main.statsImg_2 = Kit.Bar(Palette.Gold)),
-                    Stat("精准  ACCURACY", main.statsImg_3 = Kit.Bar(Palette.Azure))).At(Anchor.Top, 0, -30),
+                    Stat("射速  FIRE RATE", main.statsImg_1 = Kit.Bar(Palette.Red)),
+                    Stat("射程  RANGE", main.statsImg_2 = Kit.Bar(Palette.Gold)),
+                    Stat("伤害  DAMAGE", main.statsImg_3 = Kit.Bar(Palette.Azure))).At(Anchor.Top, 0, -30),
                 main.btn_Next = Confirm("选择", "TAKE IT", Tone.Confirm, Icons.Check, "Selected"),
                 main.btn_Buy = Confirm("试用一局", "TRY IT ONCE", Tone.Offer, Icons.Video, "Buy")).Size(540, 500).At(400, 110),
             Kit.Group("Strip", main.weaponScroll).Size(1340, 220).At(0, -310));

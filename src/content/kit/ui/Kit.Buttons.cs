@@ -38,7 +38,7 @@ public static partial class Kit
     /// <summary>What stands on a button: an icon beside a text, over its English caption.</summary>
     public static SceneObject Lettering(string text, Sprite? icon = null, string? english = null, float size = TypeSize.Button) => Row(12,
         icon is null ? null : Icon(icon, size * 1.4f),
-        Column(-size / 6, Text(text, size), english is null ? null : Text(english, TypeSize.Caption - 2))).At(0, Skins.Lip / 2);
+        Column(-2, Text(text, size), english is null ? null : Text(english, TypeSize.Caption - 2))).At(0, Skins.Lip / 2);
 
     public static T OnClick<T>(this T button, Action action) where T : Button
     {
@@ -53,6 +53,8 @@ public static partial class Kit
     public static SceneObject KeyCap(Key key) => KeyCap(key switch
     {
         Key.Escape => "Esc",
+        Key.Left => "←",
+        Key.Right => "→",
         Key.MouseLeft => "左键",
         Key.MouseRight => "右键",
         _ => key.Name,

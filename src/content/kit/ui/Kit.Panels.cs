@@ -15,7 +15,7 @@ public static partial class Kit
         Shade(Panel(tone, [Ribbon(title, english, tone).At(Anchor.Top, 0, 50), .. parts, new PopIn()]).Size(width, height).At(0, -20).Named("Window"));
 
     public static SceneObject Ribbon(string title, string? english, Tone tone) => Arranged(
-        new ColumnLayout { Padding = new Margins(130, 0, 130, 18), Spacing = -10 },
+        new ColumnLayout { Padding = new Margins(130, 0, 130, 18), Spacing = -3 },
         Text(title, english is null ? TypeSize.Heading : TypeSize.Button + 2), english is null ? null : Text(english, TypeSize.Caption - 3))
         .With(new Image(Skins.Ribbon(tone)) { BlocksPointer = false }).Height(110);
 
@@ -24,7 +24,7 @@ public static partial class Kit
         Group(title, [Backdrop(tone), Heading(title, english).At(Anchor.Top, 0, -22), .. parts]);
 
     public static SceneObject Heading(string title, string english, float size = TypeSize.Title) =>
-        Column(-size / 8, Title(title, size), Text(english, MathF.Max(TypeSize.Caption, size * 0.3f), Palette.Muted));
+        Column(0, Title(title, size), Text(english, MathF.Max(TypeSize.Caption, size * 0.3f), Palette.Muted));
 
     /// <summary>Covers its parent with a night sky that glows in the tone's colour, and stops pointers.</summary>
     public static SceneObject Backdrop(Tone tone) => new Image { Color = Palette.Night }.Fill().With(

@@ -32,7 +32,7 @@ static class Chooser
     static Button Card(Sprite poster, string title, string english, string pitch, Tone tone) => Kit.Dress(new Button(), null,
         Kit.Picture(Skins.Panel(tone)).Fill(-Skins.ShadowMargin),
         Kit.Picture(poster).Size(600, 600 * PosterHeight / PosterWidth).At(Anchor.Top, 0, -16),
-        Kit.Column(-6, Kit.Title(title, TypeSize.Heading + 4), Kit.Text(english, TypeSize.Caption, tone.Color.Lighter(0.3f))).At(Anchor.Bottom, 0, 126),
+        Kit.Column(0, Kit.Title(title, TypeSize.Heading + 4), Kit.Text(english, TypeSize.Caption, tone.Color.Lighter(0.3f))).At(Anchor.Bottom, 0, 126),
         Kit.Caption(pitch, TypeSize.Small).At(Anchor.Bottom, 0, 76),
         Kit.Picture(Skins.Button(tone)).Size(320, 104).At(Anchor.Bottom, 0, -48).With(Kit.Lettering("开始", Icons.Play, "PLAY"))).Size(632, 690);
 

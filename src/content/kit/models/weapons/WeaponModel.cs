@@ -20,13 +20,18 @@ public sealed class WeaponModel(Vector3 muzzle, Action<MeshBuilder> shape)
     public Mesh Mesh => field ??= Make(shape);
 
     /// <summary>From the side, 256 by 160. Tinted black, it is the silhouette.</summary>
-    public Sprite Icon => field ??= Photograph.Portrait(IconWidth, IconHeight, () => [Build()], new(10, -104, IsSwung ? 55 : -8));
+    public Sprite Icon => field ??= Portrait(1);
+
+    /// <summary>The icon at twice the size.</summary>
+    public Sprite Poster => field ??= Portrait(2);
 
     Mesh MagazineMesh => field ??= Make(Magazine!);
 
     /// <summary>An object named "Model", with a child "Muzzle" and, if it has one, "Magazine".</summary>
     public SceneObject Build() => new("Model", new MeshRenderer(Mesh), new SceneObject(MuzzleName) { LocalPosition = muzzle },
         Magazine is null ? null : new SceneObject(MagazineName, new MeshRenderer(MagazineMesh)));
+
+    Sprite Portrait(float scale) => Photograph.Portrait(IconWidth * scale, IconHeight * scale, () => [Build()], new(10, -104, IsSwung ? 55 : -8));
 
     static Mesh Make(Action<MeshBuilder> part) => new MeshBuilder().At(Vector3.Zero, part).Build();
 }
