@@ -1,3 +1,5 @@
+using Vardel;
+
 namespace Triptych.Content;
 
 /// <summary>Registers the scenes and resources of the city game.</summary>
@@ -7,5 +9,7 @@ static class CityContent
     {
         CitySounds.Register();
         PlayerSounds.Register();
+        Scenes.Register(CityScenes.City, PlayScenes.City);
+        Scenes.Register(CityScenes.Burst, PlayScenes.Burst);
     }
 }

@@ -34,13 +34,18 @@ public static class Breakable
     }
 
     /// <summary>Only the look of a model, meshed at once: for photographs, whose subjects never start.</summary>
-    public static SceneObject Still(VoxelModel model)
+    public static SceneObject Still(VoxelModel model) =>
+        new("Still", new SceneObject("Voxel Mesh", new MeshRenderer(MeshOf(model.Grid), Grain)) { LocalPosition = -model.Pivot * VoxelSize });
+
+    /// <summary>Switches on and meshes every voxel object of a loose tree, likewise for a photograph.</summary>
+    public static SceneObject Posed(SceneObject root)
     {
-        using var grid = new VoxelData(model.Grid);
-        using var mesher = new GreedyMesher(VoxelSize, grid);
-        mesher.Prepare(grid);
-        var holder = new SceneObject("Voxel Mesh", new MeshRenderer(mesher.CreateMeshInstantly(), Grain)) { LocalPosition = -model.Pivot * VoxelSize };
-        return new SceneObject("Still", holder);
+        foreach (var provider in root.AllInChildren<VoxGridDataProvider>(includeInactive: true))
+        {
+            provider.Owner.Active = true;
+            provider.Owner.Require<VoxelObjBase>().targetFilter.Mesh = MeshOf(provider.Grid);
+        }
+        return root;
     }
 
     internal static DynamicVoxelObj Scoring(IsoSettings.IsolationOrigin anchor) => new()
@@ -58,6 +63,14 @@ public static class Breakable
         (voxels.objectScale, voxels.dynamicScale, voxels.setPivot) = (VoxelSize, VoxelSize, false);
         voxels.targetFilter = new MeshRenderer(material: Grain);
         return new SceneObject(name, voxels, new SceneObject("Voxel Mesh", voxels.targetFilter, voxels.targetCollider) { Layer = layer }) { Layer = layer };
+    }
+
+    static Mesh? MeshOf(CachedVoxelData model)
+    {
+        using var grid = new VoxelData(model);
+        using var mesher = new GreedyMesher(VoxelSize, grid);
+        mesher.Prepare(grid);
+        return mesher.CreateMeshInstantly();
     }
 
     static SceneObject Of(string name, VoxelModel model, DynamicVoxelObj voxels, int layer)

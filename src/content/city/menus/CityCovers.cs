@@ -5,9 +5,14 @@ static class CityCovers
 {
     public const float Aspect = 21f / 9;
 
-    public static Sprite Street => Chooser.CityPicture;
-    public static Sprite Roofs => Chooser.CityPicture;
-    public static Sprite Arena => Chooser.CityPicture;
+    const float Height = 810;
+
+    public static Sprite Street => field ??= Cover(() => [City], CityScenery.Start + new Vector3(-1, 2.6f, 8), new(-9, 4, 0));
+    public static Sprite Roofs => field ??= Cover(() => [City], new(58, 44, -118), new(13, -28, 0));
+    public static Sprite Arena => field ??= Cover(() => [Breakable.Posed(BurstScenery.Build()), Breakable.Posed(BossFigures.Golem().Root)],
+        new(20, 5, 44), new(-14, 204, 0));
+
+    static SceneObject City => Breakable.Posed(CityScenery.Build());
 
     /// <summary>Covers its parent with one picture after another, shaded towards the bottom, and stops pointers.</summary>
     public static SceneObject SlideShow()
@@ -18,6 +23,9 @@ static class CityCovers
 
     /// <summary>The same with one picture.</summary>
     public static SceneObject Still(Sprite cover) => Backdrop(Wide(cover, alpha: 1).Owner);
+
+    static Sprite Cover(Func<IEnumerable<SceneObject>> subject, Vector3 from, Vector3 angles) => Photograph.View(Height * Aspect, Height, subject,
+        () => new SceneObject("Camera", new Camera { FieldOfView = 50 }) { LocalPosition = from, LocalEuler = angles });
 
     static Image Wide(Sprite cover, float alpha) => Kit.Picture(cover, Color.White.WithAlpha(alpha)).Size(Screen.Height * Aspect, Screen.Height).At(0, 0);
 

@@ -25,7 +25,8 @@ static class CityLoadingScreen
                     Hint("Alt", "鼠标", "CURSOR")).At(Anchor.Bottom, 0, 150),
                 fill),
         };
-        return Kit.Canvas(nameof(NewLoadScene), CanvasOrder.Loading, screen, screen.loadMask, screen.fpsText);
+        // Over the short overlay that follows every change of scene, which would cut into this one.
+        return Kit.Canvas(nameof(NewLoadScene), CanvasOrder.Loading + 1, screen, screen.loadMask, screen.fpsText);
     }
 
     static SceneObject Hint(string key, string action, string english) =>

@@ -32,7 +32,7 @@ static class OnFootHud
             Kit.Crosshair(),
             HealthBar(player).With(view.healthValue),
             ui.destroyScore,
-            ui.boxBtn = Tool("boxBtn", Icons.Crate, "道具箱", Key.B, place: 1),
+            ui.boxBtn = Tool("boxBtn", Icons.Crate, "物品箱", Key.B, place: 1),
             ui.eraseBtn = Tool("eraseBtn", Icons.Eraser, "清除", Key.X, place: 2).With(ui.eraseVideo),
             player.controller.joy = Kit.Joystick().Named("joy"),
             ui.gravityBtn = Slot("gravityBtn", player, WeaponType.Gravity, "重力枪", SlotPicture(Arsenal.GravityGun.Icon)),
