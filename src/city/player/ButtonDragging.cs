@@ -22,7 +22,11 @@ public sealed class ButtonDragging : UiComponent, IPressHandler, IDragHandler, I
     public void HandleDrag(Pointer pointer)
     {
         if (dragging)
-            Owner.Position = pointer.Position.WithZ(0);
+        {
+            Owner.Position += (pointer.Position - UiRect.ScreenRect.Center).WithZ(0);
+            // Beneath a neighbour it would lose the finger.
+            Owner.SiblingIndex = int.MaxValue;
+        }
         Pad(pointer)?.HandleDrag(pointer);
     }
 

@@ -25,12 +25,12 @@ static class CityProjectiles
     public static Template Bomb { get; } = new(nameof(Bomb), () =>
     {
         // Its throw is a force for one physics step.
-        var bomb = new ThrowBomb { force = 24 / Time.PhysicsDelta, destructionRadius = 11, explosion = CityBlasts.Large, body = Centred(Arsenal.Bomb, 1.3f) };
+        var bomb = new ThrowBomb { force = 17 / Time.PhysicsDelta, destructionRadius = 11, explosion = CityBlasts.Large, body = Centred(Arsenal.Bomb, 1.3f) };
         return Thrown(bomb, new SphereCollider3D { Radius = 0.25f }, bomb.body);
     });
 
     public static Template Explosive { get; } = new(nameof(Explosive), () => Thrown(
-        new ThrowExplosive { force = 27, destructionRadius = 8, explosion = CityBlasts.Medium }, new SphereCollider3D { Radius = 0.2f },
+        new ThrowExplosive { force = 20, destructionRadius = 8, explosion = CityBlasts.Medium }, new SphereCollider3D { Radius = 0.2f },
         Centred(Arsenal.Explosive, 1.8f).With(new Flourish { Spin = 400 })));
 
     public static Template Hammer { get; } = new("ThrownHammer", () => Thrown(
