@@ -74,7 +74,7 @@ public partial class GetUpMockManager
             if (item is EntityWeapon weapon && ItemKind.Of(weapon.weaponInfo.idx) == ItemKind.RangeWeapon)
                 (dragType, dragRangeWeapon, weaponAtkTimer) = (DragType.RangeWeapon, weapon, weapon.weaponInfo.atkCoolTime);
         }
-        else if (touched.Owner.GetInParents<EntityCharacter>() is { } fighter)
+        else if (touched.Fighter is { } fighter)
         {
             (dragItem, dragType) = (fighter.Owner, DragType.Character);
         }

@@ -83,7 +83,7 @@ public partial class GetUpMockManager : GameManager
             muscle.colliderEvent.onCollisonEnter += contact =>
             {
                 var speed = contact.Velocity.Length();
-                if (contact.Other.Owner.Tag != Tags.Ground || speed <= HarmlessSpeed)
+                if (!contact.Other.IsGround || speed <= HarmlessSpeed)
                     return;
                 Log.Info($"冲击力为：{speed}");
                 doll.GetHit(SlamDamage, muscle.coll);
