@@ -14,6 +14,8 @@ static class BattleContent
         SandboxMaps.Register();
         CampaignLevels.Register();
         CastleLevels.Register();
+        GetUpContent.Register();
         Scenes.Register(BattleTestScene.Name, BattleTestScene.Build);
+        Scenes.Register(StickmanScene.Name, StickmanScene.Build);
     }
 }

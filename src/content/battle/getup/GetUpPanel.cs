@@ -1,6 +1,5 @@
 using Pellam;
 using Pellam.Battle;
-using SkiaSharp;
 
 namespace Triptych.Content;
 
@@ -8,10 +7,6 @@ namespace Triptych.Content;
 static class GetUpPanel
 {
     const float BarHeight = 226;
-
-    static Sprite BarOpen => field ??= RoundFace(Icons.Left, Tone.Neutral);
-
-    static Sprite BarClosed => field ??= RoundFace(Icons.Grid, Tone.Amber);
 
     public static SceneObject Build()
     {
@@ -21,8 +16,7 @@ static class GetUpPanel
                 Kit.Text("左键拖动、摔打 · 拿起弓时再按住右键拉远，即可瞄准发射", TypeSize.Small),
                 Kit.Caption("Drag to carry and slam. Holding a bow, add the right button and pull away to shoot."))).At(Anchor.Bottom, 0, 18),
             view.menu = Bar(view),
-            view.menuBtn = new ToggleButton { onSprite = BarOpen, offSprite = BarClosed }
-                .With(new Image(BarOpen)).Size(100).At(Anchor.BottomLeft, Kit.Edge, 18).WithKey(Key.B),
+            view.menuBtn = ItemLists.FoldButton(Icons.Left).Size(100).At(Anchor.BottomLeft, Kit.Edge, 18).WithKey(Key.B),
             view.exitBtn = Kit.IconButton(Icons.Home, key: Key.Escape).At(Anchor.BottomRight, -Kit.Edge, 18),
             view.lvPanel = Kit.Group("lvPanel",
                 view.customExitBtn = Kit.Back(),
@@ -41,8 +35,8 @@ static class GetUpPanel
         var tabs = new ToggleGroup();
         view.sectionToggles =
         [
-            Tab(ListName.CharacterList, "角色", Icons.Person), Tab(ListName.MeleeWeaponList, "近战", Icons.Sword),
-            Tab(ListName.RangeWeaponList, "远程", Icons.Bow), Tab(ListName.PropList, "道具", Icons.Bomb),
+            .. ItemLists.Sections.Where(section => section.List is not (ListName.ArmorList or ListName.SiegeEngineList))
+                .Select(section => ItemLists.Tab(section.List, section.Title, section.Icon, tabs).Height(68)),
         ];
         return Kit.Group("menu", tabs, Kit.Panel(Tone.Amber,
             Kit.Row(8, view.sectionToggles).At(Anchor.TopLeft, 16, -12),
@@ -50,24 +44,7 @@ static class GetUpPanel
             view.cleanBtn = Kit.Dress(new Button(), Skins.Button(Tone.Danger), Kit.Lettering("清空", Icons.Trash, size: TypeSize.Small))
                 .Size(180, 68).At(Anchor.TopRight, -16, -12),
             view.itemContent = Kit.Row(6).At(Anchor.BottomLeft, 16, 12)).Size(1400, BarHeight).At(Anchor.Top, 0, -12)).Along(Anchor.Top, BarHeight);
-
-        SectionToggle Tab(string list, string name, Sprite icon)
-        {
-            var lit = Kit.Picture(Skins.Button(Tone.Amber)).Owner;
-            return Kit.Dress(new SectionToggle { Mark = lit, Group = tabs }, Skins.Button(Tone.Neutral), lit, Kit.Lettering(name, icon, size: TypeSize.Small))
-                .Size(170, 68).Named(list);
-        }
     }
 
-    // An entry needs a price, a hand and two locks, although the toy never shows them.
-    static SceneObject Entry() => Kit.Dress(new ListToggle(), Skins.Card,
-        Kit.Icon(null, 86).At(Anchor.Top, 0, -6).Named("Icon"),
-        Kit.Text("", TypeSize.Caption - 2).Size(98, 28).At(Anchor.Bottom, 0, 6).Named("TextName"))
-        .With(new PointerRelay(), Kit.Text("").Named("TextCoin"), Kit.Group("Hand"), Kit.Group("LockIcon"), Kit.Group("DayLockIcon")).Size(108, 128).Owner;
-
-    static Sprite RoundFace(Sprite icon, Tone tone) => Sprite.Draw(128, 128, canvas =>
-    {
-        Skins.RoundButton(tone).Paint(canvas);
-        icon.Paint(canvas, SKRect.Create(24, 20, 80, 80));
-    });
+    static SceneObject Entry() => ItemLists.Entry.Build().With(new PointerRelay()).Size(108, 128);
 }

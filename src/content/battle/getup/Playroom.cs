@@ -20,7 +20,7 @@ static class Playroom
     public static Camera FixedCamera()
     {
         var camera = new Camera { Orthographic = true, Background = Gymnasium.Landscape.Zenith };
-        return camera.With(new Framing(camera));
+        return new SceneObject("Camera", new SoundListener(), new Framing(camera)).Add(camera);
     }
 
     static SceneObject Slab(string name, float x, float y, float width, float height) =>

@@ -27,7 +27,7 @@ static class ItemLists
         var frame = Kit.Picture(Skins.Frame, Palette.Gold).Fill(-3).Named("On").Owner;
         return Kit.Dress(new ListToggle { Mark = frame }, Skins.Card,
             Kit.Picture(Skins.Glow, Palette.Muted.WithAlpha(0.75f)).Fill(4),
-            Kit.Icon(null, 124).At(0, 2).Named("Icon"),
+            Kit.Icon(null).Fill(13, 16, 13, 20).Named("Icon"),
             Kit.Text("", TypeSize.Caption + 2).Along(Anchor.Bottom, 34, inset: 6, ends: 8).Named("TextName"),
             Kit.Text("", TypeSize.Caption + 2, Palette.Gold, TextAlign.Left).At(Anchor.TopLeft, 38, -4).Size(90, 32).Named("TextCoin")
                 .With(Kit.Icon(Icons.Coin, 30).At(Anchor.Left, -32, -1)),
@@ -58,12 +58,13 @@ static class ItemLists
                 new Image(Skins.Glass).Fill(-30, 0, -30, -30),
                 list.Fill(FoldRoom, 8, Kit.Gap, 6),
                 Kit.Row(6, [tabs, .. view.sectionToggles]).At(Anchor.TopLeft, FoldRoom, 80)).Along(Anchor.Bottom, DockHeight),
-            view.itemBtn = FoldButton().At(Anchor.BottomLeft, 18, 62));
+            view.itemBtn = FoldButton(Icons.Down).At(Anchor.BottomLeft, 18, 62));
     }
 
-    static ToggleButton FoldButton()
+    /// <summary>The button that puts a list away, in the direction of its arrow, and brings it back.</summary>
+    public static ToggleButton FoldButton(Sprite arrow)
     {
-        var (open, folded) = (Face(Icons.Down), Face(Icons.Grid));
+        var (open, folded) = (Face(arrow), Face(Icons.Grid));
         return new ToggleButton { onSprite = open, offSprite = folded }.With(new Image(open)).Size(88);
 
         static Sprite Face(Sprite icon) => Sprite.Draw(128, 128, canvas =>

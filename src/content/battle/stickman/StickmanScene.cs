@@ -28,12 +28,12 @@ static class StickmanScene
     public static IEnumerable<SceneObject> Build()
     {
         var camera = Playroom.FixedCamera();
-        return [.. Playroom.Build(), camera.Owner, Player(camera), Hopper(), Follower(), Crate(1, 0), Crate(1.2f, 1), Crate(3, 0), Legend()];
+        return [.. Playroom.Build(), camera.Owner, Player(camera), Hopper(), Follower(), Crate(-3, 0), Crate(-3.7f, 1), Crate(-4.6f, 0), Legend()];
     }
 
     static SceneObject Player(Camera camera)
     {
-        var figure = new StickFigure("Player", -5, Palette.Green, order: 20);
+        var figure = new StickFigure("Player", 1, Palette.Green, order: 20);
         var animator = Balanced(figure);
         foreach (var (flank, button) in new[] { (figure.Left, Key.MouseLeft), (figure.Right, Key.MouseRight) })
         {
@@ -47,7 +47,7 @@ static class StickmanScene
 
     static SceneObject Hopper()
     {
-        var figure = new StickFigure("Hopper", -12, Palette.Sky, order: 10);
+        var figure = new StickFigure("Hopper", -11, Palette.Azure, order: 10);
         foreach (var part in figure.Root.Children)
             part.Add(new IgnoreCollision());
         return figure.Root.With(new NoSelfColl(), new StickmanController
