@@ -23,8 +23,8 @@ internal sealed class MeshShaders : IDisposable
         noise = gl.GenTexture();
         gl.ActiveTexture(TextureUnit.Texture0 + NoiseUnit);
         gl.BindTexture(TextureTarget.Texture2D, noise);
-        gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.R8, NoiseImage.Size, NoiseImage.Size, 0,
-            PixelFormat.Red, PixelType.UnsignedByte, NoiseImage.Make());
+        gl.TexImage2D<ushort>(TextureTarget.Texture2D, 0, InternalFormat.R16, NoiseImage.Size, NoiseImage.Size, 0,
+            PixelFormat.Red, PixelType.UnsignedShort, NoiseImage.Make());
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
         gl.ActiveTexture(TextureUnit.Texture0);
     }

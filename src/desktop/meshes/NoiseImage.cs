@@ -7,14 +7,14 @@ internal static class NoiseImage
     const int CoarsestCells = 6, Octaves = 5, Seed = 11;
     const float Falloff = 0.48f;
 
-    public static byte[] Make()
+    public static ushort[] Make()
     {
         var dice = new Dice(Seed);
         var sums = new float[Size * Size];
         var weight = 1 - Falloff;
         for (var cells = CoarsestCells; cells < CoarsestCells << Octaves; cells *= 2, weight *= Falloff)
             AddOctave(sums, cells, weight, dice);
-        return Array.ConvertAll(sums, sum => (byte)(Maths.Clamp01(sum) * byte.MaxValue));
+        return Array.ConvertAll(sums, sum => (ushort)(Maths.Clamp01(sum) * ushort.MaxValue));
     }
 
     static void AddOctave(float[] sums, int cells, float weight, Dice dice)

@@ -15,23 +15,24 @@ public sealed partial class MeshBuilder
     public MeshBuilder Taper(Vector3 center, Vector3 size, Vector2 top, float bevel = 0, float lean = 0)
     {
         bevel = MathF.Min(bevel, MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / 2);
+        var inside = center + Vector3.Forward * lean / 2;
         for (var u = 0; u < 3; u++)
         {
             var v = (u + 1) % 3;
             foreach (var a in Sides)
             {
-                FaceAwayFrom(center, On(u, a, -1, -1, u), On(u, a, 1, -1, u), On(u, a, 1, 1, u), On(u, a, -1, 1, u));
+                FaceAwayFrom(inside, On(u, a, -1, -1, u), On(u, a, 1, -1, u), On(u, a, 1, 1, u), On(u, a, -1, 1, u));
                 if (bevel <= 0)
                     continue;
                 foreach (var b in Sides)
-                    FaceAwayFrom(center, On(u, a, b, -1, u), On(u, a, b, 1, u), On(u, a, b, 1, v), On(u, a, b, -1, v));
-                FaceAwayFrom(center, Tip(a, u, 0), Tip(a, u, 1), Tip(a, u, 2));
+                    FaceAwayFrom(inside, On(u, a, b, -1, u), On(u, a, b, 1, u), On(u, a, b, 1, v), On(u, a, b, -1, v));
+                FaceAwayFrom(inside, Tip(a, u, 0), Tip(a, u, 1), Tip(a, u, 2));
             }
         }
         if (bevel > 0)
         {
             foreach (var a in Sides)
-                FaceAwayFrom(center, On(0, a, a, a, 0), On(0, a, a, a, 1), On(0, a, a, a, 2));
+                FaceAwayFrom(inside, On(0, a, a, a, 0), On(0, a, a, a, 1), On(0, a, a, a, 2));
         }
         return this;
 
