@@ -30,8 +30,15 @@ command.SetAction(arguments =>
         Game.Start(arguments.GetValue(scene), arguments.GetValue(cheats));
         Scenes.Loaded += name => Log.Info($"Scene {name} is open.");
         using var host = new DesktopHost(Game.Title);
+        host.Presented += NoteFirstPicture;
         host.Run(world);
         return 0;
+
+        void NoteFirstPicture()
+        {
+            host.Presented -= NoteFirstPicture;
+            Log.Info("First picture shown.");
+        }
     }
     catch (Exception fault) when (fault is UnknownSceneException or DisplayException)
     {

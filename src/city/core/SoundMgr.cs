@@ -40,6 +40,9 @@ public sealed class SoundMgr : Component
 
     public bool IsBgmPlaying => audioBgm.IsPlaying;
 
+    // The hub and the other games have music of their own.
+    static bool InCity => Scenes.Current is CityScenes.City or CityScenes.Burst;
+
     public static void PlayOneShot(string key) => PlayOneShot(Instance.audioSfx, key);
 
     public static void PlayOneShot(SoundSource source, string key)
@@ -50,7 +53,7 @@ public sealed class SoundMgr : Component
 
     public void PlayBgm()
     {
-        if (!NewDataMgr.Music || Find(Sounds.Bgm) is not { } clip)
+        if (!InCity || !NewDataMgr.Music || Find(Sounds.Bgm) is not { } clip)
             return;
         (audioBgm.Enabled, audioBgm.Clip) = (true, clip);
         audioBgm.Play();
@@ -76,10 +79,9 @@ public sealed class SoundMgr : Component
         Owner.With(new SceneObject("AudioBgm", audioBgm), new SceneObject("AudioSfx", audioSfx));
     }
 
-    // The other games have music of their own.
     void FollowScene(string scene)
     {
-        if (scene is not (CityScenes.Hub or CityScenes.City or CityScenes.Burst))
+        if (!InCity)
             StopBgm();
         else if (!IsBgmPlaying)
             PlayBgm();
