@@ -34,7 +34,7 @@ internal sealed class RenderQueue
             return;
         var bounds = renderer.Bounds;
         if (view.Sees(bounds))
-            entries.Add(new Entry(renderer, renderer.Order, view.DepthOf(bounds.Center), entries.Count));
+            entries.Add(new Entry(renderer, renderer.Order, view.DepthOf(renderer.SortPoint ?? bounds.Center), entries.Count));
     }
 
     readonly record struct Entry(Renderer Renderer, int Order, float Depth, int Arrival) : IComparable<Entry>

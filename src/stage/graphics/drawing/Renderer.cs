@@ -12,6 +12,9 @@ public abstract class Renderer : Component, IBounded
     /// <summary>What it covers in the world. Cameras that do not see this box skip it.</summary>
     public abstract Bounds Bounds { get; }
 
+    /// <summary>The point whose distance decides what it is drawn over; null for the middle of its bounds.</summary>
+    internal virtual Vector3? SortPoint => null;
+
     /// <summary>Adds its shapes to a list whose state is plain, so positions are in the world.</summary>
     protected internal abstract void Draw(DrawList list, CameraView view);
 

@@ -16,6 +16,9 @@ public sealed partial class ParticleEffect
         }
     }
 
+    // The layers of a composed effect stand at one point, so they keep their order however their particles drift.
+    internal override Vector3? SortPoint => Owner.Position;
+
     protected internal override void Draw(DrawList list, CameraView view)
     {
         if (style is null)

@@ -27,7 +27,17 @@ public static partial class Effects
 
     /// <summary>A column when it stands still, a trail when it moves.</summary>
     public static ParticleEffect Smoke(Color? color = null, float size = 1) => Composed("Smoke", size,
-        Puffs with { Loops = true, Rate = 9, Speed = 0.8f, Drag = 1, Gravity = -1.8f, Life = (1.4f, 2.2f), Size = (0.8f, 1.4f), Colors = Fading(color ?? Soot) });
+        Puffs with
+        {
+            Loops = true,
+            Rate = 9,
+            Speed = 0.8f,
+            Drag = 1,
+            Gravity = -1.8f,
+            Life = (1.4f, 2.2f),
+            Size = (0.8f, 1.4f),
+            Colors = Fading(color ?? Soot)
+        });
 
     /// <summary>What comes out of a rocket, backwards.</summary>
     public static ParticleEffect Exhaust(float size = 1) => Composed("Exhaust", size,
@@ -79,7 +89,8 @@ public static partial class Effects
                 Sprite = Sparkle, Size = (0.14f, 0.3f), Sizes = [0, 1, 0.3f], Colors = [color.Lighter(0.7f)],
             });
 
-        static ParticleStyle Upright(Sprite sprite, float size, Color tint) => Steady(sprite, size, tint) with { Level = true, Direction = Vector3.Forward };
+        static ParticleStyle Upright(Sprite sprite, float size, Color tint) =>
+            Steady(sprite, size, tint) with { Level = true, Direction = Vector3.Forward };
     }
 
     /// <summary>A ring on the ground with rising sparkles, under something to pick up or a place to reach.</summary>

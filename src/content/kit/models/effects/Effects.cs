@@ -10,13 +10,18 @@ public static partial class Effects
 {
     public static readonly Color Gunfire = Color.Hex(0xFFC04A), Plasma = Color.Hex(0x4AD8FF), Dust = Color.Hex(0xD8CCBC);
 
-    static readonly Color[] FlameColors = [Color.Hex(0xFFF6B8), Color.Hex(0xFFC838), Color.Hex(0xFF7A22), Color.Hex(0xD8402A, 0.85f), Color.Hex(0x4A3440, 0)];
+    static readonly Color[] FlameColors = [Color.Hex(0xFFF6B8), Color.Hex(0xFFC838), Color.Hex(0xFF7A22),
+        Color.Hex(0xD8402A, 0.85f), Color.Hex(0x4A3440, 0)];
     static readonly Color Soot = Color.Hex(0x6E6874);
 
     static readonly ParticleStyle Flash = new() { Burst = 1, Attached = true, Life = 0.1f, Sprite = Burst, Sizes = [0.8f, 1, 0.6f] };
     static readonly ParticleStyle Sparks = new() { Life = (0.2f, 0.45f), Size = 0.07f, Stretch = 0.035f, Gravity = 9, Drag = 2, Sizes = [1, 0.4f] };
     static readonly ParticleStyle Puffs = new() { Sprite = Puff, Drag = 4, Spin = (-50, 50), Shading = 0.15f, Sizes = [0.4f, 0.9f, 1, 1.1f] };
-    static readonly ParticleStyle Chips = new() { Sprite = null, Life = (0.5f, 0.9f), Gravity = 14, Spin = (-400, 400), Shading = 0.4f, Sizes = [1, 1, 1, 0] };
+    static readonly ParticleStyle Chips = new()
+    {
+        Sprite = null, Life = (0.5f, 0.9f), Gravity = 14,
+        Spin = (-400, 400), Shading = 0.4f, Sizes = [1, 1, 1, 0]
+    };
 
     /// <summary>Lasts 0.1 s.</summary>
     public static ParticleEffect MuzzleFlash(Color? color = null, float size = 1) => Composed("MuzzleFlash", size,
@@ -85,5 +90,7 @@ public static partial class Effects
 
     /// <summary>Later layers are drawn over earlier ones.</summary>
     static ParticleEffect Composed(string name, float size, params ParticleStyle[] layers) =>
-        new SceneObject(name, layers.Select(layer => new SceneObject("Layer", new ParticleEffect(layer)))) { LocalScale = new(size) }.Add(new ParticleEffect());
+        new SceneObject(name, layers.Select(layer => new SceneObject("Layer",
+            new ParticleEffect(layer))))
+        { LocalScale = new(size) }.Add(new ParticleEffect());
 }

@@ -28,15 +28,18 @@ public static class Gear
         .Paint(o.Accent).Cylinder(new(0.13f, 0.15f, -0.3f), new(0.13f, 0.74f, -0.3f), 0.125f, sides: 8)
         .Paint(Dark).Cylinder(new(0.13f, 0.05f, -0.3f), new(0.13f, 0.82f, -0.3f), 0.06f, sides: 6));
 
-    public static readonly Wear Sash = (m, o) => m.Paint(o.Accent).At(new(0, 0.4f, 0), new(0, 0, 38), band => band.Box(default, new(0.12f, 0.76f, 0.385f)));
+    public static readonly Wear Sash = (m, o) =>
+        m.Paint(o.Accent).At(new(0, 0.4f, 0), new(0, 0, 38), band => band.Box(default, new(0.12f, 0.76f, 0.385f)));
 
     public static readonly Wear Tie = (m, o) => m
         .Paint(Ivory).Taper(new(0, 0.52f, 0.17f), new(0.06f, 0.34f, 0.03f), new(0.26f, 0.04f))
         .Paint(o.Accent).Box(new(0, 0.5f, 0.19f), new(0.07f, 0.32f, 0.02f));
 
-    public static readonly Wear Stripes = (m, o) => m.Paint(o.Accent).Repeat(2, new(0, 0.22f, 0), band => band.Box(new(0, 0.26f, 0), new(0.6f, 0.08f, 0.37f)));
+    public static readonly Wear Stripes = (m, o) =>
+        m.Paint(o.Accent).Repeat(2, new(0, 0.22f, 0), band => band.Box(new(0, 0.26f, 0), new(0.6f, 0.08f, 0.37f)));
 
-    public static readonly Wear Plus = (m, o) => m.Paint(o.Accent).Box(new(0, 0.45f, 0), new(0.1f, 0.3f, 0.38f)).Box(new(0, 0.45f, 0), new(0.3f, 0.1f, 0.38f));
+    public static readonly Wear Plus = (m, o) =>
+        m.Paint(o.Accent).Box(new(0, 0.45f, 0), new(0.1f, 0.3f, 0.38f)).Box(new(0, 0.45f, 0), new(0.3f, 0.1f, 0.38f));
 
     public static readonly Wear Skirt = (m, o) => m.Paint(o.Top).Taper(new(0, -0.08f, 0), new(0.72f, 0.4f, 0.54f), new(0.53f, 0.33f));
 
@@ -45,7 +48,8 @@ public static class Gear
     public static readonly Wear Ribs = (m, o) => m.Paint(o.Skin).Box(new(0, 0.38f, 0), new(0.07f, 0.6f, 0.39f))
         .Repeat(3, new(0, 0.14f, 0), rib => rib.Box(new(0, 0.33f, 0), new(0.62f, 0.07f, 0.38f)));
 
-    public static readonly Wear Belly = (m, o) => m.Paint(Color.Hex(o.Skin).Lighter(0.25f)).Sphere(new(0, 0.32f, 0.09f), new Vector3(0.25f, 0.27f, 0.18f), 8);
+    public static readonly Wear Belly = (m, o) =>
+        m.Paint(Color.Hex(o.Skin).Lighter(0.25f)).Sphere(new(0, 0.32f, 0.09f), new Vector3(0.25f, 0.27f, 0.18f), 8);
 
     public static readonly Wear Wings = (m, o) => m.Paint(o.Accent).At(new(0, 0.5f, -0.22f), back => back.Mirrored(wing => wing.At(default, new(0, 22, 0),
         skin => skin.Extrude([new(0, 0), new(0.45f, 0.62f), new(0.95f, 0.25f), new(0.9f, -0.25f), new(0.62f, -0.02f), new(0.42f, -0.3f)], 0.03f))));
@@ -68,5 +72,6 @@ public static class Gear
     public static readonly Wear Claws = (m, _) => m.Paint(Ivory)
         .Repeat(3, new(0, 0, 0.07f), claw => claw.Cone(new(0.03f, -0.64f, -0.07f), new(-0.02f, -0.86f, -0.07f), 0.04f, 4));
 
-    public static readonly Wear Boulders = (m, o) => m.Paint(o.Skin).Rock(new(0.03f, 0, 0), new(0.2f, 0.24f, 0.2f), 3).Rock(new(0, -0.6f, 0), new(0.18f, 0.26f, 0.19f), 5);
+    public static readonly Wear Boulders = (m, o) =>
+        m.Paint(o.Skin).Rock(new(0.03f, 0, 0), new(0.2f, 0.24f, 0.2f), 3).Rock(new(0, -0.6f, 0), new(0.18f, 0.26f, 0.19f), 5);
 }

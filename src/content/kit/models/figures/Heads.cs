@@ -58,16 +58,19 @@ public static class Heads
 
     public static readonly Wear Helmet = (m, o) => m
         .Paint(o.Accent).Taper(new(0, 0.49f, -0.01f), new(0.62f, 0.24f, 0.64f), new(0.5f, 0.5f), 0.05f).Box(new(0, 0.3f, -0.13f), new(0.6f, 0.2f, 0.38f))
-        .Paint(Dark).Box(new(0, 0.46f, 0.29f), new(0.36f, 0.09f, 0.06f)).Glow(0xBFE8FF, 0.5f).Mirrored(side => side.Mark(0.09f, 0.46f, 0.12f, 0.05f, 0.074f));
+        .Paint(Dark).Box(new(0, 0.46f, 0.29f), new(0.36f, 0.09f, 0.06f))
+        .Glow(0xBFE8FF, 0.5f).Mirrored(side => side.Mark(0.09f, 0.46f, 0.12f, 0.05f, 0.074f));
 
     public static readonly Wear Cap = (m, o) => m
         .Paint(o.Accent).Box(new(0, 0.49f, 0), new(0.55f, 0.18f, 0.55f), 0.05f).Box(new(0, 0.42f, 0.34f), new(0.46f, 0.04f, 0.22f));
 
     public static readonly Wear PeakedCap = (m, o) => m
-        .Paint(o.Top).Taper(new(0, 0.53f, 0), new(0.52f, 0.2f, 0.52f), new(0.7f, 0.68f), 0.03f).Paint(Dark).Box(new(0, 0.42f, 0.08f), new(0.54f, 0.05f, 0.7f))
+        .Paint(o.Top).Taper(new(0, 0.53f, 0), new(0.52f, 0.2f, 0.52f), new(0.7f, 0.68f), 0.03f)
+        .Paint(Dark).Box(new(0, 0.42f, 0.08f), new(0.54f, 0.05f, 0.7f))
         .Paint(Gold).Box(new(0, 0.53f, 0.3f), new(0.1f));
 
-    public static readonly Wear Beret = (m, o) => m.Paint(o.Accent).At(new(0.04f, 0.53f, 0), new(0, 0, -12), hat => hat.Sphere(default, new Vector3(0.37f, 0.12f, 0.34f), 8));
+    public static readonly Wear Beret = (m, o) =>
+        m.Paint(o.Accent).At(new(0.04f, 0.53f, 0), new(0, 0, -12), hat => hat.Sphere(default, new Vector3(0.37f, 0.12f, 0.34f), 8));
 
     public static readonly Wear HardHat = (m, o) => m
         .Paint(o.Accent).Dome(new(0, 0.42f, 0), new(0.35f, 0.26f, 0.35f), 8).Cylinder(new(0, 0.39f, 0.03f), new(0, 0.43f, 0.03f), 0.43f, sides: 8);

@@ -73,7 +73,8 @@ public static class Outfits
         new() { Top = 0x38A884, BareArms = true },
         new() { Hair = 0xB8562C, Top = 0xE86A8C, Trousers = 0xF2C09A, Bulk = 0.88f, Head = Heads.Human + Heads.LongHair, Gear = Gear.Skirt },
         new() { Skin = Brown, Hair = Black, Top = 0x4A5068, Trousers = 0x4A5068, Accent = Red, Gear = Gear.Tie },
-        new() { Skin = Tan, Top = 0xF5C043, Accent = Red, Boots = White, Size = 0.92f, Head = Heads.Human + Heads.ShortHair + Heads.Cap, Gear = Gear.Pack },
+        new() { Skin = Tan, Top = 0xF5C043, Accent = Red, Boots = White, Size = 0.92f,
+            Head = Heads.Human + Heads.ShortHair + Heads.Cap, Gear = Gear.Pack },
     ];
 
     // Villains.
@@ -238,7 +239,18 @@ public static class Outfits
         Arm = Gear.Pauldron + Gear.Spike + Gear.Claws,
     };
 
-    public static readonly Outfit Titan = Robot with { Skin = 0x6A7490, Top = 0x4A5470, Trousers = 0x3A4258, Size = 3.4f, Bulk = 1.7f, HeadSize = 0.85f, Accent = 0xFFA028, Gear = Gear.Plate + Gear.Core + Gear.Pods, Arm = Gear.Pauldron };
+    public static readonly Outfit Titan = Robot with
+    {
+        Skin = 0x6A7490,
+        Top = 0x4A5470,
+        Trousers = 0x3A4258,
+        Size = 3.4f,
+        Bulk = 1.7f,
+        HeadSize = 0.85f,
+        Accent = 0xFFA028,
+        Gear = Gear.Plate + Gear.Core + Gear.Pods,
+        Arm = Gear.Pauldron,
+    };
 
     static Outfit Beast(uint hide, uint legs) => new() { Skin = hide, Top = hide, Boots = hide, Trousers = legs, BareArms = true };
 }

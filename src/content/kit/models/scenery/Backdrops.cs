@@ -1,11 +1,15 @@
 namespace Triptych.Content;
 
-/// <summary>What is seen far off, round the object's origin. None of it is solid or casts a shadow; keep it inside the sky's fog and the camera's reach.</summary>
+/// <summary>
+/// What is seen far off, round the object's origin. None of it is solid or casts a shadow; keep it inside the sky's fog and
+/// the camera's reach.
+/// </summary>
 public static class Backdrops
 {
     /// <summary>A ring of rolling hills or dunes, whose feet come in to about 0.8 of the radius.</summary>
     public static SceneObject Hills(float radius, float height, uint rgb, int seed = 0) => Ring("Hills", 30, radius, seed, (m, dice) => m
-        .Paint(Color.Hex(rgb).Darker(dice.Range(0, 0.16f))).Dome(Vector3.Down, new(radius * dice.Range(0.16f, 0.28f), height * dice.Range(0.4f, 1), radius * 0.15f), 12));
+        .Paint(Color.Hex(rgb).Darker(dice.Range(0, 0.16f)))
+        .Dome(Vector3.Down, new(radius * dice.Range(0.16f, 0.28f), height * dice.Range(0.4f, 1), radius * 0.15f), 12));
 
     /// <summary>A ring of capped peaks, whose feet come in to about 0.7 of the radius.</summary>
     public static SceneObject Mountains(float radius, float height, uint rock, uint peak, int seed = 0) => Ring("Mountains", 34, radius, seed, (m, dice) =>
@@ -24,7 +28,8 @@ public static class Backdrops
         return Ring("Skyline", 76, radius, seed, (m, dice) =>
         {
             var (top, width, wall) = (height * dice.Range(0.3f, 1), radius * dice.Range(0.055f, 0.09f), Color.Hex(dice.Pick(walls)));
-            m.Paint(wall).Box(Vector3.Up * top / 2, new(width, top, width)).Box(Vector3.Up * top, new(width * 0.55f, top * dice.Range(0.05f, 0.3f), width * 0.55f));
+            m.Paint(wall).Box(Vector3.Up * top / 2, new(width, top, width))
+                .Box(Vector3.Up * top, new(width * 0.55f, top * dice.Range(0.05f, 0.3f), width * 0.55f));
             m.Glow(night ? Color.Hex(0xFFE09A) : wall * Color.Hex(0x8AA0C8), night ? 1 : 0);
             for (var level = top - height / Bands / 2; level > 0; level -= height / Bands / 1.6f)
             {
@@ -70,7 +75,8 @@ public static class Backdrops
         return planet;
     }
 
-    static SceneObject Far(string name, MeshBuilder mesh, Material? surface = null) => new(name, new MeshRenderer(mesh.Build(), surface) { CastsShadows = false });
+    static SceneObject Far(string name, MeshBuilder mesh, Material? surface = null) =>
+        new(name, new MeshRenderer(mesh.Build(), surface) { CastsShadows = false });
 
     // Each piece is built facing away from the middle, and every other one stands further out.
     static SceneObject Ring(string name, int count, float radius, int seed, Action<MeshBuilder, Dice> piece)

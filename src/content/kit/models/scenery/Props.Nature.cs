@@ -14,7 +14,8 @@ public static partial class Props
     public static readonly Prop Palm = new(m => m
         .Paint(0xA8804E).Cylinder(default, new(0.35f, 3, 0), 0.3f, 0.22f, 6).Cylinder(new(0.35f, 2.95f, 0), new(1.1f, 5.8f, 0), 0.23f, 0.16f, 6)
         .At(new(1.1f, 5.8f, 0), crown => crown.Paint(Bark).Rock(new(0, -0.25f, 0), new(0.4f)).Around(7, Vector3.Up, frond => frond
-            .Paint(0x58B048).Strut(default, new(0, 0.55f, 1.4f), 0.7f, 0.06f).Paint(0x48A040).Strut(new(0, 0.55f, 1.4f), new(0, -0.4f, 2.8f), 0.55f, 0.06f))),
+            .Paint(0x58B048).Strut(default, new(0, 0.55f, 1.4f), 0.7f, 0.06f)
+            .Paint(0x48A040).Strut(new(0, 0.55f, 1.4f), new(0, -0.4f, 2.8f), 0.55f, 0.06f))),
         Standing(0.7f, 4, 0.7f));
 
     public static readonly Prop Cactus = new(m => m
@@ -30,10 +31,12 @@ public static partial class Props
     public static readonly Prop Bush = new(m => m
         .Paint(0x58A044).Rock(new(0, 0.45f, 0), new(0.9f, 0.7f, 0.85f), 2).Paint(0x74BC50).Rock(new(0.65f, 0.3f, 0.25f), new(0.6f, 0.5f, 0.6f), 4));
 
-    public static readonly Prop Grass = new(m => m.Paint(0x8ACC58).Around(4, Vector3.Up, blade => blade.Cone(new(0, 0, 0.08f), new(0.06f, 0.5f, 0.26f), 0.07f, 3)));
+    public static readonly Prop Grass = new(m => m.Paint(0x8ACC58)
+        .Around(4, Vector3.Up, blade => blade.Cone(new(0, 0, 0.08f), new(0.06f, 0.5f, 0.26f), 0.07f, 3)));
 
     public static readonly Prop Flowers = new(m => m.Add(Grass.Mesh)
-        .Paint(0xFFE060).Box(new(0.2f, 0.5f, 0), new(0.16f)).Paint(0xFF8AA8).Box(new(-0.16f, 0.42f, 0.16f), new(0.15f)).Paint(0xFFFFFF).Box(new(0, 0.36f, -0.2f), new(0.13f)));
+        .Paint(0xFFE060).Box(new(0.2f, 0.5f, 0), new(0.16f)).Paint(0xFF8AA8).Box(new(-0.16f, 0.42f, 0.16f), new(0.15f))
+        .Paint(0xFFFFFF).Box(new(0, 0.36f, -0.2f), new(0.13f)));
 
     public static Prop Tree(uint leaves) => new(m => m
         .Paint(Bark).Cylinder(default, new(0, 3.4f, 0), 0.38f, 0.24f, 6).Cylinder(new(0, 2, 0), new(1.1f, 3.4f, 0.3f), 0.16f, sides: 5)

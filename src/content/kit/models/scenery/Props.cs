@@ -19,12 +19,14 @@ public static partial class Props
             .Box(new(0, -0.71f, 0.71f), new(1.24f, 0.18f, 0.18f)).Strut(new(-0.64f, -0.64f, 0.74f), new(0.64f, 0.64f, 0.74f), 0.08f, 0.18f))),
         Standing(1.6f, 1.6f, 1.6f));
 
-    public static readonly Prop CrateStack = new(m => m.Add(Crate.Mesh, new(-0.85f, 0, 0)).Add(Crate.Mesh, new(0.85f, 0, 0), 5).Add(Crate.Mesh, new(0, 1.6f, 0), -12),
+    public static readonly Prop CrateStack = new(m => m.Add(Crate.Mesh, new(-0.85f, 0, 0))
+        .Add(Crate.Mesh, new(0.85f, 0, 0), 5).Add(Crate.Mesh, new(0, 1.6f, 0), -12),
         Standing(3.3f, 1.6f, 1.6f), Standing(1.6f, 3.2f, 1.6f));
 
     public static readonly Prop Barrier = new(m => m
         .Paint(Concrete).Taper(new(0, 0.2f, 0), new(3, 0.4f, 0.9f), new(3, 0.45f)).Box(new(0, 0.8f, 0), new(3, 0.84f, 0.42f), 0.05f)
-        .Paint(0xE0553A).Repeat(4, new(0.7f, 0, 0), stripe => stripe.At(new(-1.2f, 0.6f, 0), at => at.Extrude([new(-0.1f, 0), new(0.2f, 0), new(0.45f, 0.48f), new(0.15f, 0.48f)], 0.44f))),
+        .Paint(0xE0553A).Repeat(4, new(0.7f, 0, 0), stripe => stripe.At(new(-1.2f, 0.6f, 0),
+            at => at.Extrude([new(-0.1f, 0), new(0.2f, 0), new(0.45f, 0.48f), new(0.15f, 0.48f)], 0.44f))),
         Standing(3, 1.2f, 0.6f));
 
     public static readonly Prop Sandbags = new(m =>
@@ -47,8 +49,10 @@ public static partial class Props
         .Paint(Hazard).Box(new(0, 1.2f, 0), new(4, 0.12f, 0.14f)), Standing(4, 1.25f, 0.2f));
 
     public static readonly Prop Bench = new(m => m
-        .Paint(Timber).Box(new(0, 0.55f, 0), new(2.2f, 0.1f, 0.6f), 0.02f).Repeat(2, new(0, 0.24f, 0), slat => slat.Box(new(0, 0.82f, -0.3f), new(2.2f, 0.18f, 0.07f)))
-        .Paint(Iron).Mirrored(end => end.Box(new(0.9f, 0.25f, 0), new(0.1f, 0.5f, 0.55f)).Box(new(0.9f, 0.8f, -0.36f), new(0.1f, 0.7f, 0.07f))), Standing(2.2f, 0.6f, 0.7f));
+        .Paint(Timber).Box(new(0, 0.55f, 0), new(2.2f, 0.1f, 0.6f), 0.02f)
+        .Repeat(2, new(0, 0.24f, 0), slat => slat.Box(new(0, 0.82f, -0.3f), new(2.2f, 0.18f, 0.07f)))
+        .Paint(Iron).Mirrored(end => end.Box(new(0.9f, 0.25f, 0), new(0.1f, 0.5f, 0.55f))
+            .Box(new(0.9f, 0.8f, -0.36f), new(0.1f, 0.7f, 0.07f))), Standing(2.2f, 0.6f, 0.7f));
 
     public static readonly Prop TrafficCone = new(m => m
         .Paint(0xF07A2C).Box(new(0, 0.03f, 0), new(0.6f, 0.06f, 0.6f)).Cylinder(default, new(0, 0.85f, 0), 0.24f, 0.05f, 8)
@@ -63,7 +67,8 @@ public static partial class Props
             .Paint(Timber).Box(new(0, 6.3f, 1.75f), new(3.4f, 1, 0.12f)))
         .Paint(Timber).Box(new(0, 5.7f, 0), new(3.8f, 0.24f, 3.8f)).Paint(0xB8503C).Taper(new(0, 9, 0), new(4.6f, 1.4f, 4.6f), Vector2.Zero),
         [.. new Vector3[] { new(1, 0, 1), new(-1, 0, 1), new(1, 0, -1), new(-1, 0, -1) }
-            .Select(corner => Bounds.Around(corner * 1.6f + Vector3.Up * 2.8f, new(0.4f, 5.6f, 0.4f))), Bounds.Around(new(0, 6.2f, 0), new(3.8f, 1.2f, 3.8f))]);
+            .Select(corner => Bounds.Around(corner * 1.6f + Vector3.Up * 2.8f, new(0.4f, 5.6f, 0.4f))),
+                Bounds.Around(new(0, 6.2f, 0), new(3.8f, 1.2f, 3.8f))]);
 
     public static readonly Prop Mast = new(m => m
         .Paint(Concrete).Box(new(0, 0.4f, 0), new(2.4f, 0.8f, 2.4f), 0.1f).Paint(Iron).Taper(new(0, 3, 0), new(1, 5, 1), new(0.4f, 0.4f))
@@ -76,22 +81,26 @@ public static partial class Props
 
     /// <summary>8 long, 3 high and 3 deep.</summary>
     public static Prop Container(uint rgb) => new(m => m
-        .Paint(rgb).Box(new(0, 1.5f, 0), new(7.9f, 2.9f, 2.84f)).Repeat(13, new(0.58f, 0, 0), rib => rib.Box(new(-3.48f, 1.5f, 0), new(0.26f, 2.96f, 2.96f)))
+        .Paint(rgb).Box(new(0, 1.5f, 0), new(7.9f, 2.9f, 2.84f))
+        .Repeat(13, new(0.58f, 0, 0), rib => rib.Box(new(-3.48f, 1.5f, 0), new(0.26f, 2.96f, 2.96f)))
         .Mirrored(end => end.Paint(Color.Hex(rgb).Darker(0.3f)).Box(new(3.88f, 1.5f, 0), new(0.18f, 3, 3))
             .Paint(Concrete).Repeat(4, new(0, 0, 0.6f), bar => bar.Box(new(3.98f, 1.5f, -0.9f), new(0.06f, 2.7f, 0.07f)))), Standing(8, 3, 3));
 
     /// <summary>Parked, facing +z.</summary>
     public static Prop Car(uint rgb) => new(m => m
         .Paint(rgb).Profile([new(-2.3f, 0.35f), new(2.3f, 0.35f), new(2.3f, 0.95f), new(1.1f, 1.15f), new(-2.3f, 1.15f)], 2.1f, 0.1f)
-        .Box(new(0, 1.82f, -0.5f), new(1.68f, 0.1f, 1.9f), 0.04f).Paint(Pane).Taper(new(0, 1.46f, -0.4f), new(1.9f, 0.64f, 2.9f), new(1.62f, 1.84f), lean: -0.1f)
+        .Box(new(0, 1.82f, -0.5f), new(1.68f, 0.1f, 1.9f), 0.04f)
+        .Paint(Pane).Taper(new(0, 1.46f, -0.4f), new(1.9f, 0.64f, 2.9f), new(1.62f, 1.84f), lean: -0.1f)
         .Paint(Concrete).Box(new(0, 0.46f, 0), new(2, 0.2f, 4.8f), 0.05f).Mirrored(side => side
             .Paint(rgb).Strut(new(0.95f, 1.12f, -0.45f), new(0.81f, 1.8f, -0.5f), 0.16f, 0.06f)
             .Glow(Lamplight).Box(new(0.7f, 0.78f, 2.28f), new(0.4f, 0.2f, 0.08f)).Glow(0xF0453A).Box(new(0.72f, 0.9f, -2.28f), new(0.36f, 0.16f, 0.08f))
             .Repeat(2, new(0, 0, 2.8f), wheel => wheel.Paint(0x2A2C36).Cylinder(new(0.75f, 0.42f, -1.4f), new(1.1f, 0.42f, -1.4f), 0.43f)
-                .Paint(Concrete).Cylinder(new(1, 0.42f, -1.4f), new(1.12f, 0.42f, -1.4f), 0.22f, sides: 6))), Standing(2.1f, 1.15f, 4.6f), Standing(1.7f, 1.85f, 2.4f));
+                .Paint(Concrete).Cylinder(new(1, 0.42f, -1.4f), new(1.12f, 0.42f, -1.4f), 0.22f, sides: 6))),
+                    Standing(2.1f, 1.15f, 4.6f), Standing(1.7f, 1.85f, 2.4f));
 
     public static Prop Flag(uint rgb) => new(m => m
-        .Paint(Concrete).Cylinder(default, new(0, 0.3f, 0), 0.5f, 0.35f, 8).Cylinder(default, new(0, 6, 0), 0.07f, sides: 6).Paint(Hazard).Sphere(new(0, 6.1f, 0), 0.16f, 6)
+        .Paint(Concrete).Cylinder(default, new(0, 0.3f, 0), 0.5f, 0.35f, 8).Cylinder(default, new(0, 6, 0), 0.07f, sides: 6)
+        .Paint(Hazard).Sphere(new(0, 6.1f, 0), 0.16f, 6)
         .Glow(rgb, 0.3f).Extrude([new(0, 4.4f), new(2.3f, 4.3f), new(1.7f, 5.05f), new(2.3f, 5.7f), new(0, 5.85f)], 0.05f), Standing(0.2f, 6, 0.2f));
 
     /// <summary>A lit pillar for stations and other worlds.</summary>
@@ -110,7 +119,8 @@ public static partial class Props
             m.Paint(wall).Box(Vector3.Up * height / 2, new(9, height, 7)).Paint(Concrete).Box(Vector3.Up * 0.2f, new(9.2f, 0.4f, 7.2f))
                 .Paint(DarkTimber).Box(new(0, 1.35f, 3.55f), new(1.7f, 2.7f, 0.4f), 0.05f).Paint(roof).Box(new(0, 2.9f, 3.9f), new(2.6f, 0.16f, 1.1f));
             if (floors == 1)
-                m.Taper(Vector3.Up * (height + 1.2f), new(10, 2.4f, 8.2f), new(8, 0)).Paint(Concrete).Box(new(2.4f, height + 2, -1), new(0.8f, 1.8f, 0.8f));
+                m.Taper(Vector3.Up * (height + 1.2f), new(10, 2.4f, 8.2f), new(8, 0))
+                    .Paint(Concrete).Box(new(2.4f, height + 2, -1), new(0.8f, 1.8f, 0.8f));
             else
                 m.Box(Vector3.Up * (height - 0.18f), new(9.6f, 0.4f, 7.6f), 0.06f);
             m.Repeat(floors, Vector3.Up * Storey, floor => floor.Around(2, Vector3.Up, half => half
@@ -119,6 +129,7 @@ public static partial class Props
         }, Standing(9, height, 7));
 
         static void Window(MeshBuilder m, Vector3 center) => m
-            .Paint(0xF4EEE4).Box(center, new(1.45f, 1.55f, 0.1f)).Box(center + Vector3.Down * 0.8f, new(1.65f, 0.12f, 0.36f)).Paint(Pane).Box(center, new(1.2f, 1.3f, 0.14f));
+            .Paint(0xF4EEE4).Box(center, new(1.45f, 1.55f, 0.1f)).Box(center + Vector3.Down * 0.8f, new(1.65f, 0.12f, 0.36f))
+            .Paint(Pane).Box(center, new(1.2f, 1.3f, 0.14f));
     }
 }

@@ -80,10 +80,12 @@ public sealed class Scenery
     }
 
     /// <summary>Strews props over a level area, turned and sized by chance, and only where <paramref name="allowed"/> agrees.</summary>
-    public Scenery Scatter(IReadOnlyList<Prop> props, int count, Vector3 center, Vector2 size, Func<Vector3, bool>? allowed = null, float scale = 1, int seed = 0)
+    public Scenery Scatter(IReadOnlyList<Prop> props, int count, Vector3 center, Vector2 size,
+        Func<Vector3, bool>? allowed = null, float scale = 1, int seed = 0)
     {
         var dice = new Dice(seed + count);
-        var places = Enumerable.Range(0, count * TriesPerProp).Select(_ => center + new Vector3((dice.Next() - 0.5f) * size.X, 0, (dice.Next() - 0.5f) * size.Y));
+        var places = Enumerable.Range(0, count * TriesPerProp)
+            .Select(_ => center + new Vector3((dice.Next() - 0.5f) * size.X, 0, (dice.Next() - 0.5f) * size.Y));
         foreach (var place in places.Where(allowed ?? (_ => true)).Take(count))
             Place(dice.Pick(props), place, dice.Range(0f, 360f), scale * dice.Range(0.8f, 1.25f));
         return this;
@@ -97,7 +99,8 @@ public sealed class Scenery
     }
 
     /// <summary>An unseen solid box that stands on <paramref name="foot"/>.</summary>
-    public Scenery Obstacle(Vector3 foot, Vector3 size, float yaw = 0) => Solid(foot, yaw, 1, new BoxCollider3D { Center = Vector3.Up * size.Y / 2, Size = size });
+    public Scenery Obstacle(Vector3 foot, Vector3 size, float yaw = 0) =>
+        Solid(foot, yaw, 1, new BoxCollider3D { Center = Vector3.Up * size.Y / 2, Size = size });
 
     /// <summary>Call it once: the colliders go with the object.</summary>
     public SceneObject Build(string name) =>
@@ -114,7 +117,11 @@ public sealed class Scenery
     Scenery Solid(Vector3 foot, float yaw, float scale, params Collider3D[] colliders)
     {
         if (colliders.Length > 0)
-            solids.Add(new("Solid", colliders) { LocalPosition = foot, LocalEuler = new(0, yaw, 0), LocalScale = new(scale), Layer = marking.Layer, Tag = marking.Tag });
+            solids.Add(new("Solid", colliders)
+            {
+                LocalPosition = foot, LocalEuler = new(0, yaw, 0),
+                LocalScale = new(scale), Layer = marking.Layer, Tag = marking.Tag
+            });
         return this;
     }
 }

@@ -30,7 +30,8 @@ public static partial class Arsenal
     public static readonly WeaponModel PortalGun = Gun(0.44f, 0.2f, m => m
         .Grip().Paint(0x3A3468).Slab(-0.1f, 0.28f, 0.06f, 0.18f, 0.1f).Paint(Brass).Torus(new(0, Bore, 0.4f), Vector3.Forward, 0.1f, 0.016f)
         .Mirrored(side => side.Strut(new(0.04f, Bore, 0.26f), new(0.1f, Bore, 0.4f), 0.022f)).Coils(2, 0.2f, 0.05f, 0.078f)
-        .Glow(0x3CE8C0).Pipe(-0.04f, 0.06f, 0.026f, y: 0.19f).Glow(0xFF5AC8).Pipe(0.07f, 0.17f, 0.026f, y: 0.19f).Glow(0xE8E0FF).Pipe(0.28f, 0.4f, 0.04f, 0));
+        .Glow(0x3CE8C0).Pipe(-0.04f, 0.06f, 0.026f, y: 0.19f).Glow(0xFF5AC8).Pipe(0.07f, 0.17f, 0.026f, y: 0.19f)
+        .Glow(0xE8E0FF).Pipe(0.28f, 0.4f, 0.04f, 0));
 
     /// <summary>An armoured glove with an emitter over the knuckles.</summary>
     public static readonly WeaponModel HandBlaster = new(new(0, 0.08f, 0.2f), m => m
@@ -51,15 +52,18 @@ public static partial class Arsenal
 
     /// <summary>A keg-sized charge, 0.2 on a side and centred 0.12 above the fist.</summary>
     public static readonly WeaponModel Tnt = new(new(0, 0.12f, 0.14f), m => m.At(new(0, 0.12f, 0), crate => crate
-        .Paint(0xE06A28).Box(default, new(0.19f), 0.012f).Paint(Soot).Repeat(2, new(0, 0.17f, 0), rim => rim.Box(new(0, -0.085f, 0), new(0.2f, 0.03f, 0.2f), 0.005f))
+        .Paint(0xE06A28).Box(default, new(0.19f), 0.012f)
+        .Paint(Soot).Repeat(2, new(0, 0.17f, 0), rim => rim.Box(new(0, -0.085f, 0), new(0.2f, 0.03f, 0.2f), 0.005f))
         .Strut(new(0.05f, 0.1f, 0), new(0.05f, 0.17f, 0), 0.008f).Glow(0xFF4A3C).Box(new(0.05f, 0.175f, 0), new(0.022f))
         .Around(4, Vector3.Up, face => face.At(new(0, 0, 0.095f), sign => sign
             .Paint(0xFFD23C).Extrude([new(-0.062f, -0.048f), new(0.062f, -0.048f), new(0, 0.058f)], 0.006f)
             .Paint(Soot).Box(new(0, 0.004f, 0), new(0.012f, 0.042f, 0.01f)).Box(new(0, -0.031f, 0), new(0.012f, 0.012f, 0.01f))))));
 
     public static readonly WeaponModel Hammer = Swung(0.56f, m => m
-        .Paint(0xE8B030).Strut(new(0, -0.14f, 0), new(0, 0.6f, 0), 0.04f, bevel: 0.008f).Paint(Soot).Strut(new(0, -0.15f, 0), new(0, 0.14f, 0), 0.05f, bevel: 0.01f)
-        .Paint(0xD8402E).Slab(-0.1f, 0.1f, 0.47f, 0.6f, 0.12f).Paint(Steel).Slab(0.09f, 0.17f, 0.46f, 0.61f, 0.14f).Slab(-0.17f, -0.09f, 0.46f, 0.61f, 0.14f));
+        .Paint(0xE8B030).Strut(new(0, -0.14f, 0), new(0, 0.6f, 0), 0.04f, bevel: 0.008f)
+        .Paint(Soot).Strut(new(0, -0.15f, 0), new(0, 0.14f, 0), 0.05f, bevel: 0.01f)
+        .Paint(0xD8402E).Slab(-0.1f, 0.1f, 0.47f, 0.6f, 0.12f)
+        .Paint(Steel).Slab(0.09f, 0.17f, 0.46f, 0.61f, 0.14f).Slab(-0.17f, -0.09f, 0.46f, 0.61f, 0.14f));
 
     public static readonly WeaponModel Sword = Swung(0.9f, m => m
         .Paint(Wood).Slab(-0.025f, 0.025f, -0.14f, 0.12f, 0.05f).Paint(Brass).Slab(-0.14f, 0.14f, 0.11f, 0.16f, 0.06f)
@@ -67,7 +71,8 @@ public static partial class Arsenal
 
     public static readonly WeaponModel Axe = Swung(0.7f, m => m
         .Paint(Wood).Slab(-0.025f, 0.025f, -0.18f, 0.8f, 0.05f)
-        .Paint(Steel).Profile([new(-0.08f, 0.6f), new(0.08f, 0.6f), new(0.24f, 0.44f), new(0.3f, 0.66f), new(0.24f, 0.86f), new(0.08f, 0.73f), new(-0.08f, 0.73f)], 0.06f, 0.02f));
+        .Paint(Steel).Profile([new(-0.08f, 0.6f), new(0.08f, 0.6f), new(0.24f, 0.44f),
+            new(0.3f, 0.66f), new(0.24f, 0.86f), new(0.08f, 0.73f), new(-0.08f, 0.73f)], 0.06f, 0.02f));
 
     public static readonly WeaponModel Club = Swung(0.7f, m => m
         .Paint(Wood).Lathe(new(0, -0.15f, 0), Vector3.Up, [new(0, 0), new(0.04f, 0), new(0.04f, 0.3f), new(0.12f, 0.85f), new(0, 0.98f)], 7)
@@ -76,7 +81,8 @@ public static partial class Arsenal
     static WeaponModel Swung(float reach, Action<MeshBuilder> shape) => new(new(0, reach, 0.1f), shape) { IsSwung = true };
 
     static WeaponModel Pronged(uint casing, uint light, int prongs) => Gun(0.5f, 0.22f, m => m
-        .Grip().Paint(casing).Slab(-0.1f, 0.16f, 0.055f, 0.19f, 0.11f).Pipe(0.3f, 0.36f, 0.075f).Paint(Iron).Coils(3, 0.17f, 0.045f, 0.066f).Rail(-0.05f, 6, 0.194f)
+        .Grip().Paint(casing).Slab(-0.1f, 0.16f, 0.055f, 0.19f, 0.11f).Pipe(0.3f, 0.36f, 0.075f)
+        .Paint(Iron).Coils(3, 0.17f, 0.045f, 0.066f).Rail(-0.05f, 6, 0.194f)
         .Glow(light).Pipe(0.16f, 0.3f, 0.052f).Sphere(new(0, Bore, 0.41f), 0.036f, 8).Slab(-0.05f, 0.11f, 0.12f, 0.14f, 0.116f)
         .At(new(0, Bore, 0), hub => hub.Around(prongs, Vector3.Forward, prong => prong
             .Paint(Shell).Profile([new(0.3f, 0.06f), new(0.38f, 0.125f), new(0.53f, 0.06f), new(0.39f, 0.085f)], 0.034f, 0.004f))));

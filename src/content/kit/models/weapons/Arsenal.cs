@@ -16,7 +16,8 @@ public static partial class Arsenal
         .Paint(Soot).Mouth(0.3f, 0.47f, 0.032f).Sights(-0.06f, 0.28f, 0.18f));
 
     public static readonly WeaponModel Bullpup = Gun(0.52f, 0.24f, m => m
-        .Grip().Paint(0x5E9468).Profile([new(-0.3f, 0), new(-0.3f, 0.17f), new(0.3f, 0.17f), new(0.37f, 0.1f), new(0.3f, 0.05f), new(-0.2f, 0.06f)], 0.078f, 0.014f)
+        .Grip().Paint(0x5E9468).Profile([new(-0.3f, 0), new(-0.3f, 0.17f), new(0.3f, 0.17f), new(0.37f, 0.1f), new(0.3f, 0.05f), new(-0.2f, 0.06f)],
+            0.078f, 0.014f)
         .Paint(Iron).Clip(-0.2f, 0.17f, 0.02f).Pipe(0.3f, 0.48f, 0.018f).Mouth(0.46f, 0.52f, 0.027f).Scope(-0.02f, 0.2f));
 
     public static readonly WeaponModel Pistol = Gun(0.27f, null, m => m
@@ -32,7 +33,8 @@ public static partial class Arsenal
         .Clip(0.13f, 0.09f, 0).Pipe(0.2f, 0.8f, 0.018f, y: 0.13f).Paint(Soot).Slab(0.78f, 0.86f, 0.105f, 0.155f, 0.055f).Scope(-0.04f, 0.28f));
 
     public static readonly WeaponModel Shotgun = Gun(0.68f, 0.38f, m => m
-        .Grip().Stock(0xC8442E).Paint(Steel).Slab(-0.08f, 0.2f, 0.06f, 0.17f, 0.07f).Paint(Iron).Mouth(0.2f, 0.68f, 0.028f, 0.14f).Pipe(0.2f, 0.62f, 0.022f, y: 0.085f)
+        .Grip().Stock(0xC8442E).Paint(Steel).Slab(-0.08f, 0.2f, 0.06f, 0.17f, 0.07f)
+        .Paint(Iron).Mouth(0.2f, 0.68f, 0.028f, 0.14f).Pipe(0.2f, 0.62f, 0.022f, y: 0.085f)
         .Paint(0xC8442E).Repeat(5, new(0, 0, 0.04f), rib => rib.Pipe(0.29f, 0.322f, 0.042f, y: 0.085f)).Sights(-0.02f, 0.66f, 0.172f));
 
     public static readonly WeaponModel PlasmaRifle = Gun(0.62f, 0.3f, m => m
@@ -49,7 +51,8 @@ public static partial class Arsenal
     public static readonly WeaponModel Crossbow = Gun(0.6f, 0.28f, m => m
         .Grip(Wood).Stock(Wood).Paint(Wood).Slab(-0.08f, 0.52f, 0.07f, 0.13f, 0.056f).Scope(-0.06f, 0.12f, 0.2f)
         .Mirrored(limb => limb.Paint(0x2E9E8E).Strut(new(0, 0.12f, 0.5f), new(0.17f, 0.12f, 0.46f), 0.025f, 0.05f)
-            .Strut(new(0.16f, 0.12f, 0.465f), new(0.3f, 0.12f, 0.34f), 0.02f, 0.036f).Paint(Shell).Strut(new(0.3f, 0.125f, 0.34f), new(0, 0.14f, 0.14f), 0.007f))
+            .Strut(new(0.16f, 0.12f, 0.465f), new(0.3f, 0.12f, 0.34f), 0.02f, 0.036f)
+            .Paint(Shell).Strut(new(0.3f, 0.125f, 0.34f), new(0, 0.14f, 0.14f), 0.007f))
         .Paint(Brass).Pipe(0.14f, 0.54f, 0.008f, y: 0.14f).Pipe(0.53f, 0.61f, 0.022f, 0, 0.14f));
 
     public static readonly WeaponModel DrumGun = Gun(0.58f, 0.33f, m => m
@@ -65,7 +68,8 @@ public static partial class Arsenal
     public static readonly WeaponModel RocketLauncher = new(new(0, 0.15f, 0.6f), m => m
         .Grip().Paint(0x5E7A48).Pipe(-0.3f, 0.5f, 0.068f, y: 0.15f).Paint(Iron).Mouth(0.46f, 0.56f, 0.086f, 0.15f).Mouth(-0.38f, -0.28f, 0.086f, 0.15f)
         .Slab(0.26f, 0.32f, -0.03f, 0.1f, 0.045f).Box(new(-0.085f, 0.22f, 0.2f), new(0.06f, 0.07f, 0.1f), 0.01f)
-        .Paint(Brass).Pipe(0.36f, 0.4f, 0.071f, y: 0.15f).Pipe(0, 0.02f, 0.071f, y: 0.15f).Glow(0xFF7A4A).Box(new(-0.085f, 0.225f, 0.2f), new(0.036f, 0.036f, 0.104f)))
+        .Paint(Brass).Pipe(0.36f, 0.4f, 0.071f, y: 0.15f).Pipe(0, 0.02f, 0.071f, y: 0.15f)
+        .Glow(0xFF7A4A).Box(new(-0.085f, 0.225f, 0.2f), new(0.036f, 0.036f, 0.104f)))
     {
         Foregrip = new(0, 0.02f, 0.29f),
         Magazine = m => m.Paint(Shell).Pipe(0.5f, 0.63f, 0.04f, 0.072f, 0.15f).Paint(0xE0453A).Pipe(0.63f, 0.8f, 0.072f, 0.008f, 0.15f),

@@ -53,7 +53,8 @@ public static class FirstPerson
 
     static void Arm(MeshBuilder m, Vector3 fist, Vector3 elbow) => m
         .Paint(Glove).Box(fist, new(0.092f, 0.1f, 0.11f), 0.02f).Strut(fist, Along(fist, elbow, 0.2f), 0.074f, bevel: 0.014f)
-        .Paint(Skin).Strut(fist, Along(fist, elbow, 0.3f), 0.062f, bevel: 0.012f).Box(fist + new Vector3(-0.045f, 0.045f, 0.02f), new(0.028f, 0.03f, 0.08f), 0.008f)
+        .Paint(Skin).Strut(fist, Along(fist, elbow, 0.3f), 0.062f, bevel: 0.012f)
+        .Box(fist + new Vector3(-0.045f, 0.045f, 0.02f), new(0.028f, 0.03f, 0.08f), 0.008f)
         .Repeat(3, new(0, 0, 0.03f), finger => finger.Box(fist + new Vector3(0.045f, 0.03f, -0.025f), new(0.024f, 0.06f, 0.026f), 0.007f))
         .Paint(Sleeve).Strut(Along(fist, elbow, 0.3f), elbow, 0.098f, bevel: 0.02f)
         .Paint(Color.Hex(Sleeve).Lighter(0.3f)).Strut(Along(fist, elbow, 0.27f), Along(fist, elbow, 0.36f), 0.108f, bevel: 0.02f);

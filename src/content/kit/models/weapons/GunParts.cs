@@ -16,9 +16,11 @@ static class GunParts
         public MeshBuilder Pipe(float back, float front, float radius, float? endRadius = null, float y = Bore) =>
             m.Cylinder(new(0, y, back), new(0, y, front), radius, endRadius, sides: 8);
 
-        public MeshBuilder Mouth(float back, float front, float radius, float y = Bore) => m.Tube(new(0, y, back), new(0, y, front), radius, radius * 0.62f, 8);
+        public MeshBuilder Mouth(float back, float front, float radius, float y = Bore) =>
+            m.Tube(new(0, y, back), new(0, y, front), radius, radius * 0.62f, 8);
 
-        public MeshBuilder Coils(int count, float back, float step, float radius) => m.Repeat(count, new(0, 0, step), coil => coil.Pipe(back, back + step * 0.4f, radius));
+        public MeshBuilder Coils(int count, float back, float step, float radius) =>
+            m.Repeat(count, new(0, 0, step), coil => coil.Pipe(back, back + step * 0.4f, radius));
 
         public MeshBuilder Grip(uint color = Soot) => m
             .Paint(color).Profile([new(-0.03f, 0.08f), new(0.045f, 0.08f), new(0.01f, -0.09f), new(-0.07f, -0.08f)], 0.052f, 0.008f)

@@ -1,0 +1,65 @@
+using Stage.Desktop;
+using Triptych.Content;
+
+namespace Triptych.Tests;
+
+public class MeshRenderingTests : WorldTest
+{
+    const int Side = 108;
+
+    static readonly Mesh Cube = new MeshBuilder().Box(default, Vector3.One).Build();
+    static readonly Material Unlit = new() { Unlit = true };
+
+    public MeshRenderingTests() => Screen.Resize(Side, Side);
+
+    [DrawingFact]
+    public void TheSunThrowsShadowsAndFogSwallowsWhatIsFar()
+    {
+        var sky = new Sky { SunHeight = 45, SunBearing = 90, Clouds = 0, Horizon = Color.Red, Zenith = Color.Red, Nadir = Color.Red, FogEnd = 100 };
+        var camera = Scenes.Add(new SceneObject("Eye", new Lighting(sky)) { Position = new(0, 10, -10), Euler = new(30, 0, 0) }).Add(new Camera());
+        Put(new(0, -0.5f, 0), new(900, 1, 900), Color.White);
+        Put(new(0, 3, 0), new(2), Color.White);
+        using var renderer = new OffscreenRenderer();
+
+        var picture = renderer.Capture();
+        Assert.True(Green(new(-3, 0, 0)) < Green(new(3, 0, 0)) - 30, "the shadow falls away from the sun");
+        Assert.True(Green(new(3, 0, 0)) > 200);
+        Assert.True(Green(new(0, 0, 200)) < 5);
+
+        int Green(Vector3 point) => (byte)(At(picture, camera.WorldToScreen(point).XY) >> 8);
+    }
+
+    [DrawingFact]
+    public void EqualMeshesShareOneCallAndThoseOutOfSightCostNone()
+    {
+        Scenes.Add(new SceneObject("Eye", new Camera()));
+        for (var i = 0; i < 50; i++)
+            Put(new(i - 25, 0, 30), Vector3.One, Color.Lerp(Color.Red, Color.Blue, i / 50f));
+        Put(new(0, 0, -30), Vector3.One, Color.White, Unlit);
+        using var renderer = new OffscreenRenderer();
+
+        renderer.Draw();
+        Assert.Equal(1, renderer.DrawCalls);
+    }
+
+    [DrawingFact]
+    public void AHeldThingShowsThroughAWallEvenBeyondSixteenBitIndices()
+    {
+        var unseen = new MeshBuilder().Repeat(3000, Vector3.Zero, m => m.Box(Vector3.Up * 50, Vector3.One));
+        var held = unseen.Paint(Color.Green).Box(new(0, 0, 5), Vector3.One).Build();
+        Assert.True(held.Vertices.Length > ushort.MaxValue);
+        Scenes.Add(new SceneObject("Eye", new Camera { LayerMask = FirstPerson.WorldLayers }, FirstPerson.Overlay()));
+        Scenes.Add(new SceneObject("Held", new MeshRenderer(held, Unlit)) { Layer = Pellam.Layers.FirstPerson });
+        Put(new(0, 0, 2), new(20, 20, 1), Color.Red, Unlit);
+        using var renderer = new OffscreenRenderer();
+
+        var picture = renderer.Capture();
+        Assert.Equal(Color.Green.Pack(), At(picture, Screen.Size / 2));
+        Assert.Equal(Color.Red.Pack(), At(picture, new(100, 100)));
+    }
+
+    static void Put(Vector3 position, Vector3 size, Color tint, Material? material = null) =>
+        Scenes.Add(new SceneObject("Cube", new MeshRenderer(Cube, material) { Tint = tint }) { Position = position, LocalScale = size });
+
+    static uint At(Pixels picture, Vector2 place) => picture.Row(Side - 1 - (int)place.Y / 10)[(int)place.X / 10];
+}
