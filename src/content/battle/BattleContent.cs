@@ -10,6 +10,7 @@ static class BattleContent
     {
         Resources.Register(Folders.Panels, BattlePanel.Template);
         MediatorFactory.Register<GamePlayPanelMediator>();
+        ArmouryContent.Register();
         BattleMusic.Register();
         SandboxMaps.Register();
         CampaignLevels.Register();

@@ -10,7 +10,7 @@ static class MainScene
         var bridge = new Constant();
         return
         [
-            new SceneObject(nameof(Main), new Main(), PanelCanvas()),
+            new SceneObject(nameof(Main), new Main(), PanelCanvas(), ArmouryContent.Pools()),
             new SceneObject(nameof(Constant), bridge, Toast.Build(bridge)),
             LoadingScreens.Overlay(),
             RewardPopups.BonusCoin(),
