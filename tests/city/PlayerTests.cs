@@ -17,7 +17,7 @@ public class PlayerTests
         game.Look(new(900, 2000));
         game.Step();
 
-        Assert.True(Player.Position is { Z: < -8, Y: > 3 }, $"The player is at {Player.Position}.");
+        Assert.True(Player.Position is { Z: < -8, Y: > 2.5f }, $"The player is at {Player.Position}.");
         Assert.InRange(Yard.Player.currWeapon!.ammo, 15, 25);
         Assert.InRange(Player.Energy, 8.7f, 9);
         // The mouse is not smoothed, and the pitch stops short of straight up.
@@ -29,7 +29,7 @@ public class PlayerTests
     {
         Player.Energy = 1;
         game.Hold(Key.Shift, 1.5f);
-        Assert.True(Player.Position.Y > 4 && Player.Energy <= 0 && !Yard.Player.controller.jetted);
+        Assert.True(Player.Position.Y > 3 && Player.Energy <= 0 && !Yard.Player.controller.jetted);
         game.UntilTrue("the landing", () => Yard.Player.controller.IsGrounded);
 
         foreach (var key in (Key[])[Key.Shift, Key.Space])

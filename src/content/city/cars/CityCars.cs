@@ -18,9 +18,10 @@ static class CityCars
         Life = (0.5f, 0.9f),
         Speed = (0.5f, 1.5f),
         Spread = (0, 50),
-        Size = (0.6f, 1),
+        Size = (0.7f, 1.1f),
+        Sprite = EffectSprites.Puff,
         Sizes = [0.6f, 2],
-        Colors = [Color.White.WithAlpha(0.55f), Color.White.WithAlpha(0)],
+        Colors = [Color.White.WithAlpha(0.4f), Color.White.WithAlpha(0)],
     };
 
     public static Template Coupe { get; } = new(nameof(Coupe), () => Assemble(CarModels.Coupe, mass: 700,

@@ -55,7 +55,7 @@ static class CityArsenal
     /// <summary>A hidden beam weapon on an object of its own, for an opponent.</summary>
     public static WeaponLaseEye LaserEye(Color color)
     {
-        var eye = new WeaponLaseEye { id = Weapons.Lase, atkDamage = 5, atkRange = 150, line = CityBlasts.Beam(color, 0.7f), hitObj = CityBlasts.Burn(color) };
+        var eye = new WeaponLaseEye { id = Weapons.Lase, atkDamage = 5, atkRange = 150, line = Effects.Beam(color, 0.7f), hitObj = Effects.Orb(color, 2).Owner };
         return new SceneObject("LaserEye", eye, eye.line, eye.hitObj) { Active = false }.Require<WeaponLaseEye>();
     }
 
@@ -67,7 +67,7 @@ static class CityArsenal
             atkTimer = 0.35f,
             camera = camera,
             hitColor = BeamColor,
-            line = CityBlasts.Beam(BeamColor, 0.07f),
+            line = Effects.Beam(BeamColor, 0.07f),
             audiosource = new SoundSource { Clip = Sfx.Hum, Loops = true, Volume = 0.6f, Enabled = false },
         };
         var (rest, kick, release) = (new Motion("Rest", 1, loops: true), FirstPerson.Kick(Attack, Model, 0.6f), FirstPerson.Kick("Put", Model, -0.6f));
@@ -92,7 +92,7 @@ static class CityArsenal
             bullet = CityProjectiles.Blow,
             bulletExit = bulletExit,
             animator = Playing(FirstPerson.Swing(Attack, Model)),
-            hitParticle = CityBlasts.Swish(),
+            hitParticle = Effects.Impact(Effects.Dust, 0.12f),
         };
         InHand(hammer, WeaponType.Weapon, hammer.animator, hammer.hitParticle);
         return hammer;
@@ -102,7 +102,7 @@ static class CityArsenal
     {
         var animator = Playing(FirstPerson.Kick(Attack, Model, kick));
         (gun.atk, gun.bullet, gun.shootPoint) = (WeaponAtk.Shoot, bullet, shootPoint);
-        gun.shootParticle = CityBlasts.MuzzleFlash(gun is WeaponHand);
+        gun.shootParticle = Effects.MuzzleFlash(gun is WeaponHand ? Effects.Plasma : null, 0.4f + 0.3f * kick);
         InHand(gun, WeaponType.Weapon, animator, gun.shootParticle);
         if (gun is WeaponHand blaster)
             blaster.animator = animator;
@@ -142,6 +142,7 @@ static class CityArsenal
     {
         var look = ModelOf(weapon.id);
         (weapon.type, weapon.icon) = (slot, look.Icon);
+        atMuzzle?.PlayOnEnable = false;
         var model = FirstPerson.Holding(look, atMuzzle);
         model.LocalPosition -= FirstPerson.Rest;
         return new SceneObject($"{weapon.id}", weapon, animator) { LocalPosition = FirstPerson.Rest, Active = false }.Add(model);

@@ -36,7 +36,7 @@ static class CityGadgets
     static Template Portal(string name, Color color) => new(name, () => new SceneObject(name,
         new SphereCollider3D { Center = Vector3.Up, Radius = 1.1f, IsTrigger = true },
         new PortalItem(),
-        new SceneObject("Gate", new MeshRenderer(Gate) { Tint = color.Lighter(0.15f) }) { LocalPosition = Vector3.Up * PortalRadius })
+        new SceneObject("Gate", new MeshRenderer(Gate) { Tint = color.Lighter(0.15f) }, Effects.Portal(color, PortalRadius)) { LocalPosition = Vector3.Up * PortalRadius })
     {
         Layer = Layers.IgnoreNav,
     });

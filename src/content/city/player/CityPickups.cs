@@ -3,26 +3,21 @@ using Vardel;
 
 namespace Triptych.Content;
 
-/// <summary>The pickups in the street: a prize that floats in a column of light over a pad, under its name.</summary>
+/// <summary>The pickups in the street: a prize that floats over a glowing pad, under its name.</summary>
 static class CityPickups
 {
     const float Radius = 1.3f;
     const float PrizeHeight = 1.5f;
     const float SignScale = 0.011f;
 
-    static readonly Material Light = new() { Unlit = true, Blend = Blend.Additive };
-
     static Mesh Pad => field ??= new MeshBuilder()
-        .Paint(0x39405A).Cylinder(Vector3.Zero, Vector3.Up * 0.14f, Radius, Radius - 0.1f, 16)
+        .Paint(0x4C5CA8).Cylinder(Vector3.Zero, Vector3.Up * 0.14f, Radius, Radius - 0.1f, 16)
         .Glow(0xFFFFFF).Torus(Vector3.Up * 0.14f, Vector3.Up, Radius - 0.25f, 0.06f, 16).Build();
-
-    static Mesh Column => field ??= Enumerable.Range(0, 10).Aggregate(new MeshBuilder(), (column, step) => column
-        .Paint(Color.White.WithAlpha(0.02f * (10 - step))).Lathe(Vector3.Up * (0.14f + step * 0.16f), Vector3.Up, [new(Radius - 0.25f, 0), new(Radius - 0.25f, 0.16f)], 16)).Build();
 
     public static SceneObject Weapon(Weapons id, Vector3 position, bool video = false)
     {
         var model = CityArsenal.ModelOf(id);
-        var scale = MathF.Min(1.9f / model.Mesh.Bounds.Size.Length(), 3.4f);
+        var scale = MathF.Min(2.3f / model.Mesh.Bounds.Size.Length(), 3.4f);
         var prize = model.Build();
         (prize.LocalScale, prize.LocalPosition) = (new(scale), -model.Mesh.Bounds.Center * scale);
         var holder = new GameHolder { type = HolderType.Weapon, weaponID = id, icon = model.Icon, reward = video };
@@ -47,8 +42,8 @@ static class CityPickups
         (sign.LocalPosition, sign.LocalScale) = (Vector3.Up * 2.9f, new(SignScale));
         return new SceneObject("Pickup", holder,
             new SphereCollider3D { Center = Vector3.Up, Radius = Radius, IsTrigger = true },
-            new MeshRenderer(Pad) { Tint = color },
-            new SceneObject("Light", new MeshRenderer(Column, Light) { Tint = color }),
+            new MeshRenderer(Pad) { Tint = color.Lighter(0.25f) },
+            new SceneObject("Glow", Effects.PickupGlow(color, Radius)) { LocalPosition = Vector3.Up * 0.2f },
             prize,
             sign)
         {

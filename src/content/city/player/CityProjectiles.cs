@@ -11,16 +11,15 @@ static class CityProjectiles
 
     public static Template Bullet { get; } = new(nameof(Bullet), () =>
         Shot(new BulletItem { type = BulletType.Normal, speed = 150, destructionRadius = 3, particle = CityBlasts.Ricochet }, radius: 0.06f,
-            Streak(Color.Hex(0xFFD27A), width: 0.07f, seconds: 0.06f)));
+            Effects.Tracer(width: 0.07f)));
 
     public static Template Rocket { get; } = new(nameof(Rocket), () =>
         Shot(new BulletItem { type = BulletType.Stinger, speed = 60, destructionRadius = 10, particle = CityBlasts.Large }, radius: 0.15f,
-            new MeshRenderer(RocketMesh), Streak(Color.Hex(0xFF9A3C), width: 0.3f, seconds: 0.08f), Streak(Color.White.WithAlpha(0.5f), width: 0.4f, seconds: 0.5f, glows: false)));
+            new MeshRenderer(RocketMesh), Effects.Exhaust(0.6f)));
 
     public static Template Plasma { get; } = new(nameof(Plasma), () =>
         Shot(new BulletItem { type = BulletType.Hand, speed = 80, destructionRadius = 6, particle = CityBlasts.Plasma }, radius: 0.15f,
-            new SpriteRenderer(SoftSprites.Dot) { Size = new(0.7f), Color = CityBlasts.PlasmaColor, Blend = Blend.Additive, Billboard = true },
-            Streak(CityBlasts.PlasmaColor, width: 0.28f, seconds: 0.12f)));
+            Effects.Orb(Effects.Plasma, 0.4f), Effects.Tracer(Effects.Plasma, width: 0.22f, seconds: 0.12f)));
 
     public static Template Bomb { get; } = new(nameof(Bomb), () =>
     {
@@ -54,15 +53,4 @@ static class CityProjectiles
 
     static SceneObject Centred(WeaponModel model, float scale) =>
         new("Body", new SceneObject("Model", new MeshRenderer(model.Mesh)) { LocalPosition = -model.Mesh.Bounds.Center * scale, LocalScale = new(scale) });
-
-    static Trail Streak(Color color, float width, float seconds, bool glows = true) => new()
-    {
-        Color = color,
-        EndColor = color.WithAlpha(0),
-        Core = glows ? Color.White : null,
-        Width = width,
-        Seconds = seconds,
-        Sprite = SoftSprites.Band,
-        Blend = glows ? Blend.Additive : default,
-    };
 }

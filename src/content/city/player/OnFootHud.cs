@@ -7,7 +7,7 @@ namespace Triptych.Content;
 static class OnFootHud
 {
     const float ActionSide = 104;
-    const float ActionPitch = 124;
+    const float ActionPitch = 130;
     const float FireSide = 148;
 
     static Sprite EmptySlot => field ??= Sprite.Draw(100, 100, canvas => canvas.Flat(Line("M32 50H68", 9), Palette.Muted.WithAlpha(0.5f)));
@@ -20,7 +20,7 @@ static class OnFootHud
         var ui = new GravityUI
         {
             destroyScore = Score(),
-            eraseVideo = Kit.Icon(Icons.Video, 48).At(Anchor.TopRight, 10, 6).Named("eraseVideo").Hidden().Owner,
+            eraseVideo = Kit.Icon(Icons.Video, 48).At(Anchor.TopLeft, -8, 10).Named("eraseVideo").Hidden().Owner,
             weaponImg = SlotPicture(Icons.Hammer),
             weaponAmmo = Kit.Text(" ", TypeSize.Body, Palette.Gold).At(Anchor.TopRight, -12, -2).Named("weaponAmmo"),
             propImg = SlotPicture(EmptySlot),
@@ -67,7 +67,7 @@ static class OnFootHud
         float lastHealth = player.health;
         return flash.With(new EveryFrame(() =>
         {
-            flash.Alpha = player.healthItem.value < lastHealth ? 0.85f : Maths.MoveTowards(flash.Alpha, 0, 1.6f * Time.Delta);
+            flash.Alpha = player.healthItem.value < lastHealth ? 0.7f : Maths.MoveTowards(flash.Alpha, 0, 1.6f * Time.Delta);
             lastHealth = player.healthItem.value;
         }));
     }
@@ -80,7 +80,7 @@ static class OnFootHud
     static Button Slot(string name, Player player, WeaponType type, string text, params IEnumerable<Node> parts)
     {
         var frame = Kit.Picture(Skins.Frame, Palette.Teal).Fill(-4);
-        return Kit.Dress(new Button(), Skins.Glass, [frame, .. parts, Kit.Text(text, TypeSize.Caption).At(Anchor.Bottom, 0, 6)])
+        return Kit.Dress(new Button(), Skins.Glass, [frame, Kit.Picture(Skins.Glow, Palette.Muted.WithAlpha(0.75f)).Fill(4, 2, 4, 22), .. parts, Kit.Text(text, TypeSize.Caption).At(Anchor.Bottom, 0, 6)])
             .With(new EveryFrame(() => frame.Enabled = player.currWeapon?.type == type))
             .Size(156, 124).At(Anchor.Bottom, ((int)type - 1) * 176, Kit.Edge).WithKey(Key.Digit1 + (int)type).Named(name);
     }
@@ -102,7 +102,7 @@ static class OnFootHud
 
     /// <summary>A button so many places to the left of the fire button, or above it.</summary>
     static Button Action(string name, Sprite icon, string text, Key key, int left = 0, int up = 0, EnergyItem? tank = null) =>
-        Kit.HudButton(icon, text, Key.None, ActionSide).With(tank, tank?.energyRing).WithKey(key).Named(name)
+        Kit.HudButton(icon, text, Key.None, ActionSide).With(tank, tank?.energyRing).WithKey(key, onTop: true).Named(name)
             .At(Anchor.BottomRight, -Kit.Edge - Distance(left), Kit.Edge + Distance(up));
 
     static float Distance(int places) => places == 0 ? 0 : FireSide - ActionSide + places * ActionPitch;

@@ -48,7 +48,7 @@ public sealed class PlayerRig
             moveSpeed = 11,
             jumpSpeed = 8.5f,
             gravity = 18,
-            jetSpeed = -9,
+            jetSpeed = -6,
             rotateSpeed = 2.5f,
             angle_H = yaw,
         };

@@ -26,7 +26,7 @@ sealed class GroundCover
     /// <summary>Unseen walls round a square, higher than a jetpack reaches.</summary>
     public static IEnumerable<SceneObject> Fence(float halfSide, int sides = 4)
     {
-        const float Height = 400, Thickness = 10;
+        const float Height = 600, Thickness = 10;
         return Enumerable.Range(0, sides).Select(side =>
             new SceneObject("Border", new BoxCollider3D { Center = new(0, Height / 2, halfSide + Thickness / 2), Size = new(2 * (halfSide + Thickness), Height, Thickness) })
             {

@@ -25,7 +25,7 @@ public static partial class Kit
     /// <summary>A see-through round button that lies over play, with its name beneath the icon.</summary>
     public static Button HudButton(Sprite icon, string? text = null, Key key = Key.None, float side = 132) => Dress(new Button(), Skins.GlassDisc,
         Icon(icon).Span(new Vector2(0.22f, text is null ? 0.22f : 0.3f), new Vector2(0.78f, text is null ? 0.78f : 0.86f)),
-        text is null ? null : Text(text, TypeSize.Caption).At(Anchor.Bottom, 0, side * 0.08f)).Size(side).WithKey(key);
+        text is null ? null : Text(text, TypeSize.Caption).At(Anchor.Bottom, 0, side * 0.08f)).Size(side).WithKey(key, onTop: text is not null);
 
     /// <summary>Gives any control a skin and contents, on a child "Face" that answers the pointer. The control itself never moves.</summary>
     public static T Dress<T>(T control, Sprite? skin, params IEnumerable<Node?> parts) where T : Control
@@ -46,9 +46,10 @@ public static partial class Kit
         return button;
     }
 
-    /// <summary>Makes a key a finger on a control, and shows it as a cap on the control's bottom right corner.</summary>
-    public static T WithKey<T>(this T control, Key key) where T : Component =>
-        key == Key.None ? control : control.With(new Hotkey(key), KeyCap(key).At(Anchor.BottomRight, 8, -8).OutsideLayout());
+    /// <summary>Makes a key a finger on a control, and shows it as a cap on the control's bottom right corner, or top right to spare a caption.</summary>
+    public static T WithKey<T>(this T control, Key key, bool onTop = false) where T : Component => key == Key.None
+        ? control
+        : control.With(new Hotkey(key), KeyCap(key).At(onTop ? Anchor.TopRight : Anchor.BottomRight, 8, onTop ? 14 : -8).OutsideLayout());
 
     public static SceneObject KeyCap(Key key) => KeyCap(key switch
     {
