@@ -9,5 +9,6 @@ static class ArenaContent
     {
         Scenes.Register(ArenaScene.Hub, HubScene.Build);
         Scenes.Register(ArenaScene.Loading, LoadingScene.Build);
+        SandboxScene.Register();
     }
 }

@@ -1,0 +1,48 @@
+using Ostrim;
+
+namespace Triptych.Content;
+
+/// <summary>Small parts that the HUDs of all arena modes share.</summary>
+static class ArenaHud
+{
+    public const float ToolSide = 112;
+
+    const float ToolPitch = ToolSide + Kit.Gap;
+    const float OfferPitch = 132;
+
+    /// <summary>By weapon number.</summary>
+    public static Sprite[] WeaponIcons => field ??= [.. Arsenal.Arena.Select(model => model.Icon)];
+
+    /// <summary>The player's health, at the top left.</summary>
+    public static Label Health() => Kit.Counter(Icons.Heart, "100").At(Anchor.TopLeft, Kit.Edge, -Kit.Edge);
+
+    /// <summary>A round button in the row along the top right; place 0 is the corner.</summary>
+    public static Button Tool(Sprite icon, string text, Key key, int place) =>
+        Kit.HudButton(icon, text, key, ToolSide).At(Anchor.TopRight, -Kit.Edge - place * ToolPitch, -Kit.Edge + 6);
+
+    public static Button SettingButton(Action<string> click) => Tool(Icons.Gear, "设置", Key.Escape, 0).Sends("Setting", click);
+
+    /// <summary>A reward for a video, in the column down the left side. The picture's parent is the button's face.</summary>
+    public static Button Offer(Image picture, string text, Key key, int place) => Kit.Dress(new Button(), Skins.Glass,
+            picture.Fill(12, 6, 12, 30), Kit.Text(text, TypeSize.Caption).At(Anchor.Bottom, 0, 4), Kit.Icon(Icons.Video, 44).At(Anchor.TopRight, 14, 10))
+        .Size(136, 112).At(Anchor.TopLeft, Kit.Edge, -200 - place * OfferPitch).WithKey(key);
+
+    /// <summary>Tells a mouse player how to reach the buttons that have no key.</summary>
+    public static SceneObject CursorHint() =>
+        Kit.Row(8, Kit.KeyCap(Key.Alt), Kit.Text("显示鼠标 Cursor", TypeSize.Caption)).At(Anchor.BottomLeft, 2 * Kit.Edge, 14);
+
+    /// <summary>Gives a pad its fire button, in the bottom right corner.</summary>
+    public static SceneObject AddFire(this LookJoystick pad, Action down, Action up)
+    {
+        var button = pad.AddButton("Shoot_Btn", Icons.Aim, "射击", Key.MouseLeft, ArenaControls.FireSide).At(Anchor.BottomRight, -Kit.Edge, Kit.Edge);
+        (pad.shoot_Btn, pad.shootDownEvent, pad.shootUpEvent) = (button.UiRect, down, up);
+        return button;
+    }
+
+    /// <summary>Only the look of a button: presses fall through to the pad, which knows where its buttons are.</summary>
+    public static SceneObject AddButton(this LookJoystick pad, string name, Sprite icon, string text, Key key, float side) =>
+        pad.Owner.Add(Kit.Picture(Skins.GlassDisc).With(
+                Kit.Icon(icon).Span(new Vector2(0.22f, 0.3f), new Vector2(0.78f, 0.86f)),
+                Kit.Text(text, TypeSize.Caption).At(Anchor.Bottom, 0, side * 0.08f))
+            .Size(side).WithKey(key).Named(name).Owner);
+}

@@ -1,0 +1,6 @@
+namespace Triptych.Content;
+
+static class SkyPlaces
+{
+    public static SceneObject[] Build() => [];
+}
