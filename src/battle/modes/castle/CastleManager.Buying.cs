@@ -75,7 +75,7 @@ public sealed partial class CastleManager
 
     void HandOver(EntityArm armor)
     {
-        if (FirstTaker(armor.AllowEquip) is { } fighter)
+        if (FirstTaker(doll => doll.health > 0 && doll.HasRoomFor(armor) && armor.AllowEquip(doll)) is { } fighter)
         {
             fighter.EquipArm(armor);
             armor.Equip(fighter);

@@ -12,21 +12,17 @@ public sealed partial class GamePlayPanelMediator
     /// <summary>Fills the entries from the data list of that name.</summary>
     public void CreateList(string list)
     {
-        if (ItemKind.Named(list) is not { } kind)
-            return;
-        CleanList();
-        if (kind == ItemKind.Fighter)
+        Action? build = list switch
         {
-            var fighters = DataManager.Get<CharacterList>(list);
-            fighters.list = [.. fighters.list.OrderBy(fighter => fighter.onLock)];
-        }
-        var allFree = kind == ItemKind.Fighter ? unLockallCharacter : unLockallWeapon && (kind == ItemKind.MeleeWeapon || kind == ItemKind.RangeWeapon);
-        foreach (var (entry, record) in items.Zip(kind.Records))
-        {
-            Fill(entry, record, showsName: kind == ItemKind.Fighter);
-            if (!allFree)
-                Lock(entry, record, LockKey(list, record.idx));
-        }
+            ListName.CharacterList => CreateCharacterList,
+            ListName.MeleeWeaponList => CreateMeleeWeaponList,
+            ListName.RangeWeaponList => CreateRangeWeaponList,
+            ListName.ArmorList => CreateArmorList,
+            ListName.SiegeEngineList => CreateSiegeEngineList,
+            ListName.PropList => CreatePropList,
+            _ => null,
+        };
+        build?.Invoke();
     }
 
     static string LockKey(string list, int idx) => $"{list}{idx}";
@@ -34,7 +30,7 @@ public sealed partial class GamePlayPanelMediator
     static void Fill(ListToggle entry, ItemInfo record, bool showsName)
     {
         entry.Owner.Active = true;
-        Resources.LoadLater<Sprite>(Folders.ItemIcons + record.headIcon, picture => entry.icon.Sprite = picture);
+        Resources.LoadLater<Sprite>(Folders.ItemIcons + record.headIcon, picture => (entry.icon.Sprite, entry.icon.Enabled) = (picture, picture is not null));
         entry.itemIdx = record.idx;
         entry.coinNum.Text = $"{record.price}";
         entry.coinRoot.Active = InCampaign || InCastle;
@@ -53,6 +49,8 @@ public sealed partial class GamePlayPanelMediator
     static void UnlockEntry(ListToggle entry)
     {
         entry.onLock = entry.lockIcon.Active = false;
+        if (entry.itemIdx == Gift.RhythmRobot.ItemIdx)
+            Log.Info("存储了吗");
         if (ItemKind.Of(entry.itemIdx) == ItemKind.Fighter)
             Gift.All.FirstOrDefault(gift => gift.ItemIdx == entry.itemIdx)?.Grant();
         EventManager.EventTrigger(GameEvent.SelectItem, entry.itemIdx);
@@ -95,6 +93,43 @@ public sealed partial class GamePlayPanelMediator
         CreateList(tab.sectionList);
         view.Scrollbar.Value = 0;
         EventManager.EventTrigger(GameEvent.SelectSection, tab.sectionList);
+    }
+
+    void CreateCharacterList()
+    {
+        Log.Info("createCharacter");
+        var fighters = DataManager.Get<CharacterList>(ListName.CharacterList);
+        fighters.list = [.. fighters.list.OrderBy(fighter => fighter.onLock)];
+        FillList(ItemKind.Fighter, unLockallCharacter);
+    }
+
+    void CreateMeleeWeaponList()
+    {
+        Log.Info("createWeapon");
+        FillList(ItemKind.MeleeWeapon, unLockallWeapon);
+    }
+
+    void CreateRangeWeaponList() => FillList(ItemKind.RangeWeapon, unLockallWeapon);
+
+    void CreateArmorList() => FillList(ItemKind.Armor);
+
+    void CreateSiegeEngineList() => FillList(ItemKind.SiegeEngine);
+
+    void CreatePropList()
+    {
+        Log.Info("创建道具列表");
+        FillList(ItemKind.Prop);
+    }
+
+    void FillList(ItemKind kind, bool allFree = false)
+    {
+        CleanList();
+        foreach (var (entry, record) in items.Zip(kind.Records))
+        {
+            Fill(entry, record, showsName: kind == ItemKind.Fighter);
+            if (!allFree)
+                Lock(entry, record, LockKey(kind.List, record.idx));
+        }
     }
 
     void CleanList()

@@ -4,36 +4,16 @@ namespace Pellam.Battle;
 /// The first-run tutorials of the campaign and the sandbox battle. It lives on the in-battle panel, which is never destroyed,
 /// so a tutorial that is left half-way goes on in a later battle.
 /// </summary>
-public sealed class GuideManager : Component
+public sealed partial class GuideManager : Component
 {
     public const string CampaignKey = "CampaignsGuide";
     public const string SandboxKey = "SanBoxMockGuide";
 
     const float StartDelay = 0.5f;
-    const int MeleeTab = 1;
-    const int RangedTab = 2;
 
     GamePlayPanelMediator gamePlayMediator = null!;
 
-    SceneObject EntryHand => gamePlayMediator.items[0].guideHand;
-
-    SceneObject LeftHand => gamePlayMediator.view.guideHands[0];
-
-    SceneObject RightHand => gamePlayMediator.view.guideHands[2];
-
-    GuideStep SelectCharacter => new(EntryHand, GameEvent.SelectCharacter);
-
-    GuideStep PutCharacter => new(LeftHand, GameEvent.PutCharacter, "放置角色", "Place your fighter");
-
-    GuideStep PutEnemy => new(RightHand, GameEvent.PutCharacter, "放置敌人", "Place an enemy");
-
-    GuideStep SelectWeapon => new(EntryHand, GameEvent.SelectWeapon);
-
-    GuideStep StartBattle => new(gamePlayMediator.view.guideHands[1], GameEvent.OnClickStartFight);
-
     protected override void OnCreate() => EventManager.AddEventListener<string>(GameEvent.ShowPanel, OnShowPanel);
-
-    static GuideStep PutWeapon(SceneObject hand) => new(hand, GameEvent.PutWeapon, "放置武器", "Place the weapon");
 
     static void Run(Queue<GuideStep> steps)
     {
@@ -80,21 +60,5 @@ public sealed class GuideManager : Component
         SettingsStore.SetText(key, "1");
         gamePlayMediator = (GamePlayPanelMediator)GameFacade.Instance.FindMediator(GamePlayPanelMediator.NAME)!;
         EventManager.DGInvoke(StartDelay, () => Run(new Queue<GuideStep>(steps())));
-    }
-
-    GuideStep[] CampaignsGuide() => [SelectCharacter, PutCharacter, OpenTab(MeleeTab), SelectWeapon, PutWeapon(LeftHand), StartBattle];
-
-    GuideStep[] SandBoxMockGuide() =>
-    [
-        SelectCharacter, PutCharacter, PutEnemy,
-        OpenTab(MeleeTab), SelectWeapon, PutWeapon(LeftHand),
-        OpenTab(RangedTab), SelectWeapon, PutWeapon(RightHand),
-        StartBattle,
-    ];
-
-    GuideStep OpenTab(int index)
-    {
-        var tab = gamePlayMediator.view.sectionToggles[index];
-        return new GuideStep(tab.guideHand!, GameEvent.SelectSection, Section: tab.sectionList);
     }
 }

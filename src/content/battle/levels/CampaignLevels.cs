@@ -4,7 +4,7 @@ using static Triptych.Content.Troops;
 
 namespace Triptych.Content;
 
-/// <summary>The twelve levels of the campaign and the four maps on which they are fought. Enemies are listed from the front.</summary>
+/// <summary>The twelve levels of the campaign and the five maps on which they are fought. Enemies are listed from the front.</summary>
 static class CampaignLevels
 {
     const float PanLeft = -14;
@@ -14,9 +14,24 @@ static class CampaignLevels
 
     static readonly Level[] Levels =
     [
-        new(Meadow.Landscape, 600, Unit(1), Unit(1)),
-        new(Meadow.Landscape, 900, Unit(1), Unit(2, weapon: 100), Unit(1)),
-        new(Meadow.Landscape, 1200, Unit(2), Unit(2, weapon: 101), Unit(1, weapon: 200)),
+        new(Meadow.Landscape, 500, Unit(1), Unit(1)),
+        new(Meadow.Landscape, 700, Unit(1), Unit(2), Unit(1, weapon: 100)),
+        new(Meadow.Landscape, 1000, Unit(5), Unit(2, weapon: 101), Unit(1, weapon: 200)),
+        new(Desert.Landscape, 1300, Unit(2, body: 300), Unit(4, weapon: 100), Unit(5, weapon: 101), Unit(1, weapon: 200)),
+        new(Desert.Landscape, 1700, Unit(4, weapon: 100, hand: 303), Unit(3, weapon: 101, body: 300), Unit(8, weapon: 100), Unit(1, weapon: 204)),
+        new(Desert.Landscape, 2000, Unit(3, weapon: 102), Unit(9, weapon: 100, hand: 303), Unit(5, body: 304), Unit(6, weapon: 205), Unit(2, weapon: 203)),
+        new(BambooGrove.Landscape, 2500, Unit(3, weapon: 102, body: 300), Unit(3, weapon: 104), Unit(5, weapon: 101), Unit(1, weapon: 200), Unit(500)),
+        new(BambooGrove.Landscape, 3000,
+            Unit(9, weapon: 102, hand: 305), Unit(6, weapon: 105), Unit(3, weapon: 104, body: 301), Unit(6, weapon: 205), Unit(10, weapon: 205)),
+        new(Tundra.Landscape, 3600,
+            Unit(4, weapon: 103, body: 301), Unit(4, weapon: 103, hand: 303), Unit(9, weapon: 102), Unit(7, weapon: 201), Unit(2, weapon: 202), Unit(501)),
+        new(Tundra.Landscape, 4200,
+            Unit(7, weapon: 102, body: 301, hand: 303), Unit(10, weapon: 105), Unit(9, weapon: 104, body: 302), Unit(8, weapon: 203), Unit(7, weapon: 201), Unit(502)),
+        new(Volcano.Landscape, 5000,
+            Unit(0, weapon: 102, body: 302, hand: 305), Unit(10, weapon: 103, body: 301), Unit(6, weapon: 105), Unit(4, weapon: 104, body: 301),
+            Unit(7, weapon: 204), Unit(500), Unit(501)),
+        new(Volcano.Landscape, 6000,
+            Unit(9, weapon: 102, body: 302, hand: 305), Unit(0, weapon: 105, body: 306), Unit(10, weapon: 103, body: 301), Unit(6, weapon: 201), Unit(11)),
     ];
 
     public static void Register()

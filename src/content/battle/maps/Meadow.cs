@@ -21,7 +21,7 @@ static class Meadow
         new(-1, 10, 0.55f, Farmland),
         new(-1, 10, 0.2f, strip => strip
             .Land(strip.Rolling(100, 9, 3), Hex(0xA9D870), Hex(0x86C25E))
-            .Scatter(3, (84, 92), (1.05f, 1.3f), Tree(Hex(0x7DBE6A), Hex(0x94785E))).Scatter(2, (84, 92), (0.8f, 1f), Tree(Hex(0xF5B9CC), Hex(0x94785E)))
+            .Put(60, 88, 1.35f, Oak).Put(1830, 88, 1.15f, Oak).Put(200, 84, 0.9f, Cherry).Put(1700, 84, 0.8f, Cherry)
             .Put(300, 78, 1, Fence).Put(1380, 78, 1, Fence).Put(860, 76, 1, Haystack)
             .Scatter(11, (72, 82), (0.55f, 1f), Bush(Hex(0x79BB5E)))),
         Ground(Hex(0xE2C88E), Hex(0x6DB74A), Hex(0x96643F), strip => strip
@@ -32,13 +32,17 @@ static class Meadow
         Weather = Landscape.Specks(50, Hex(0xFFE3EC), (0.12f, 0.22f), new Vector2(1.2f, -0.6f)),
     };
 
+    static void Oak(SKCanvas canvas) => Tree(Hex(0x7DBE6A), Hex(0x94785E))(canvas);
+
+    static void Cherry(SKCanvas canvas) => Tree(Hex(0xF5B9CC), Hex(0x94785E))(canvas);
+
     static void Farmland(Strip strip)
     {
         var (back, front) = (strip.Rolling(190, 32, 2), strip.Rolling(142, 22, 3));
         strip.Scatter(46, x => back(x) - 10, (0.16f, 0.28f), Fir(Hex(0x86BBA6)))
             .Land(back, Hex(0xB3DCA4), Hex(0xA0D0A2))
             .Ribbon(x => back(x) - 16, x => back(x) - 30, Hex(0xE3E5A0, 0.6f))
-            .Put(1420, front(1420) - 8, 0.95f, Windmill).Put(420, front(420) - 8, 0.6f, Windmill)
+            .Put(1420, front(1420) - 8, 1.15f, Windmill).Put(520, front(520) - 8, 0.8f, Windmill)
             .Put(1260, front(1260) - 8, 0.8f, Cottage).Put(1550, front(1550) - 8, 0.65f, Cottage).Put(720, front(720) - 8, 0.7f, Cottage)
             .Scatter(13, x => front(x) - 6, (0.18f, 0.3f), Tree(Hex(0x8FCB86), Hex(0x9C9078)))
             .Land(front, Hex(0xC4E48E), Hex(0xA5D584))

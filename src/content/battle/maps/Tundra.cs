@@ -37,8 +37,8 @@ static class Tundra
             var (hem, length) = (strip.Rolling(height, 70, 2), strip.Rolling(0.85f, 0.25f, 9));
             for (var x = 0f; x < Strip.Width; x += 8)
             {
-                strip.Put(x, hem(x), length(x), canvas => canvas.Shaded(Oval(0, -90, 14, 110),
-                    glow.WithAlpha(0), glow.WithAlpha(0.03f), glow.WithAlpha(0.08f), glow.WithAlpha(0.2f), glow.WithAlpha(0)));
+                strip.Put(x, hem(x), length(x), canvas => canvas.Shaded(Box(-12, -200, 24, 220),
+                    glow.WithAlpha(0), glow.WithAlpha(0.03f), glow.WithAlpha(0.08f), glow.WithAlpha(0.18f), glow.WithAlpha(0)));
             }
         }
     }

@@ -25,7 +25,7 @@ static class Volcano
             .Land(strip.Rolling(92, 8, 6), Hex(0x6C4C68), Hex(0x584060))
             .Scatter(4, (76, 84), (0.8f, 1.2f), DeadTree).Scatter(4, (70, 76), (0.35f, 0.6f), Spire(Hex(0x60486C))).Scatter(9, (70, 80), (0.5f, 1.2f), Rock(Hex(0x745C7C)))),
         Ground(Hex(0x948098), Hex(0x5C4868), Hex(0x44304C), strip => strip
-            .Scatter(13, (Walk - 90, Walk - 56), (0.7f, 1.4f), Vein).Scatter(9, (120, Walk - 200), (0.7f, 1.4f), Vein)
+            .Scatter(5, (Walk - 120, Walk - 90), (0.8f, 1.2f), Vein).Scatter(4, (140, Walk - 220), (0.9f, 1.4f), Vein)
             .Scatter(22, (Walk - 22, Walk + 28), (0.2f, 0.5f), Pebble(Hex(0x745C7C)))))
     {
         Weather = Landscape.Specks(130, Hex(0xFFB04C), (0.1f, 0.22f), new Vector2(-0.6f, 1.3f)),
@@ -52,7 +52,7 @@ static class Volcano
 
     static void Vein(SKCanvas canvas)
     {
-        const string crack = "M0 0L12 26 -4 50 18 84 10 112M12 26L42 40 52 64M-4 50L-30 66";
-        canvas.Blurred(Line(crack, 12), Lava.WithAlpha(0.6f), 7).Shaded(Line(crack, 4), WhiteHot, Lava);
+        var seam = Svg("M-170 6L-110 -10 -64 4 -14 -16 44 -2 96 -18 180 2 100 -8 50 12 76 34 26 12 -12 -2 -62 16 -112 -2Z");
+        canvas.Blurred(seam.Grown(6), Lava.WithAlpha(0.55f), 9).Shaded(seam, WhiteHot, Lava, Lava);
     }
 }
