@@ -21,6 +21,16 @@ public sealed class ServiceTests : WorldTest
     }
 
     [Fact]
+    public void AnEffectGetsFiveCopiesThatPlayInTurn() => Journey.Play(static game =>
+    {
+        Resources.Register("Effects", new Template("Spark", () => new SceneObject("Spark", new ParticleEffect())));
+        for (var x = 1; x <= 6; x++)
+            ParticleManager.Instance.PlayOne("Effects/Spark", new Vector3(x, 0, 0), Vector3.Zero);
+        game.Step(2);
+        Assert.Equal([6, 2, 3, 4, 5], Main.Instance.Owner.Children.Where(child => child.Name.StartsWith("Spark")).Select(copy => copy.Position.X));
+    });
+
+    [Fact]
     public void SoundsTakeFiftySourcesInTurnUnlessSwitchedOff()
     {
         List<SoundSource> used = [];
