@@ -69,7 +69,7 @@ public sealed class LevelSelectJourneys
             expect saved selectRole Zombie
             expect saved selectWeapon Kiem
             """);
-        game.TapWhenOpen("savedChoiceBtn");
+        game.TapWhenOpen("summonBtn");
         game.Wait(0.2f);
         Assert.Equal(8, Assert.Single(GameManager.Instance!.MembersOf(Camp.Left)).characterInfo.idx);
         Assert.Contains(Scenes.All<EntityWeapon>(), weapon => weapon is { campIdx: Camp.Left, weaponInfo.idx: 102 });

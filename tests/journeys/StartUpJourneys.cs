@@ -14,7 +14,7 @@ public sealed class StartUpJourneys
         expect no control GotoPellam
         expect text 加载中
         until scene MainMenu
-        until control Sandbox_Btn
+        until control sandBoxMockBtn
         expect no text 加载中
         """);
 
