@@ -13,10 +13,10 @@ sealed class MenuRun : IBudgetRun
         Driver.Run(new DriveOptions(), game =>
         {
             game.Tap("GotoPellam");
-            game.Until(Sight.Control("Sandbox_Btn"));
+            game.Until(Sight.Control("sandBoxMockBtn"));
             game.Wait(3);
             game.Stroke(Key.Escape);
-            game.Until(Sight.Reachable("Sandbox_Btn"));
+            game.Until(Sight.Reachable("sandBoxMockBtn"));
             Idle(game);
             var before = GC.GetAllocatedBytesForCurrentThread();
             Idle(game);

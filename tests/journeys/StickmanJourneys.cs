@@ -23,7 +23,7 @@ public sealed class StickmanJourneys
         Assert.InRange(hopper.Position.X - hopperStart, -1.5f, 1.5f);
 
         game.Hold(Key.D, 1.5f);
-        Assert.True(player.Position.X > playerStart + 2 && hopper.Position.X > hopperStart + 2);
+        Assert.All([player.Position.X - playerStart, hopper.Position.X - hopperStart], way => Assert.InRange(way, 2, 12));
         game.Wait(1);
         Assert.All([player, hopper, follower.hips], torso => Assert.InRange(torso.Position.Y, 2.2f, 2.8f));
     }, Playground);

@@ -47,7 +47,7 @@ static class StickmanScene
 
     static SceneObject Hopper()
     {
-        var figure = new StickFigure("Hopper", -11, Palette.Azure, order: 10);
+        var figure = new StickFigure("Hopper", -15, Palette.Azure, order: 10);
         foreach (var part in figure.Root.Children)
             part.Add(new IgnoreCollision());
         return figure.Root.With(new NoSelfColl(), new StickmanController
