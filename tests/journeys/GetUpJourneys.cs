@@ -41,8 +41,8 @@ public sealed class GetUpJourneys
     [Fact]
     public void ABowAimsAtTheSecondFingerAndShootsOnlyWhenItIsFarEnough() => Journey.Play(static game =>
     {
-        var fighter = PutFighter(game, x: -6);
-        var grip = DragOut(game, 200, new Vector3(4, 3, 0));
+        var fighter = PutFighter(game, x: 0);
+        var grip = DragOut(game, 200, new Vector3(3.5f, 2.5f, 0));
         var bow = Manager.dragRangeWeapon!;
         game.Press(Key.MouseRight);
         game.Glide(grip, grip - new Vector2(399, 0), 0.2f);

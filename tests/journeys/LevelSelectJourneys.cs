@@ -35,9 +35,9 @@ public sealed class LevelSelectJourneys
         publisher.FinishVideo();
         Assert.True(levels[2].confirmBtn.Owner.Active);
 
-        game.Play("tap backBtn\ntap sandBoxBtn\nwait 0.3\nexpect no control lockBtn\nexpect no control VideoNoLockIcon\ntap text 第5关\ntap confirmBtn");
+        game.Play("tap backBtn\ntap sandBoxBtn\nwait 0.3\nexpect no control lockBtn\nexpect no control VideoNoLockIcon\ntap text 第2关\ntap confirmBtn");
         game.Until(Sight.Scene(DataManager.currentLv!.map), within: 1);
-        Assert.Equal("第5关", DataManager.currentLv.name);
+        Assert.Equal("第2关", DataManager.currentLv.name);
     });
 
     [Fact]

@@ -15,13 +15,14 @@ public sealed class StickmanJourneys
         Assert.True(follower.inRange);
         Assert.InRange(Scenes.Find("Follower")!.Child("RightArm")!.Require<Body2D>().Angle, -130, -50);
 
-        var (playerStart, hopperStart) = (player.Position.X, hopper.Position.X);
+        var hopperStart = hopper.Position.X;
         game.Press(Key.A);
         game.Hold(Key.D, 1.5f);
         game.Release(Key.A);
         game.Wait(0.5f);
         Assert.InRange(hopper.Position.X - hopperStart, -1.5f, 1.5f);
 
+        (var playerStart, hopperStart) = (player.Position.X, hopper.Position.X);
         game.Hold(Key.D, 1.5f);
         Assert.All([player.Position.X - playerStart, hopper.Position.X - hopperStart], way => Assert.InRange(way, 2, 12));
         game.Wait(1);

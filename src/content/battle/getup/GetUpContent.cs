@@ -48,15 +48,15 @@ static class GetUpContent
     };
 
     /// <summary>The level's fighters in a row, under its tools.</summary>
-    static Sprite Cover(int[] fighters, int[] tools, float x) => Covers.Of(Gymnasium.Landscape, x, size: 4.6f, () =>
+    static Sprite Cover(int[] fighters, int[] tools, float x) => Covers.Of(Gymnasium.Landscape, x, size: 4.8f, () =>
     [
-        .. fighters.Select((idx, i) => Covers.Enemy(idx, x + (i - (fighters.Length - 1) / 2f) * 2.4f)),
+        .. fighters.Select((idx, i) => Covers.Enemy(idx, x + (i - (fighters.Length - 1) / 2f) * 2.4f, Camp.Left)),
         .. tools.Select((idx, i) => Tool(idx, x + (i - (tools.Length - 1) / 2f) * 3.2f)),
     ]);
 
     static SceneObject Tool(int idx, float x) =>
         new("Tool", new SpriteRenderer(Resources.Load<Sprite>(Folders.ItemIcons + ItemKind.Of(idx)!.Find(idx)!.headIcon)) { Size = new Vector2(2.8f) })
         {
-            Position = new Vector3(x, 6.3f, 0),
+            Position = new Vector3(x, 6.6f, 0),
         };
 }

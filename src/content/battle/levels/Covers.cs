@@ -15,11 +15,11 @@ static class Covers
     public static Sprite Of(Landscape landscape, float x, float size, Func<IEnumerable<SceneObject>> cast) =>
         Photograph.View(Width, Height, () => [landscape.Build(), .. cast()], () => BattleStage.View(landscape, x, size, y: size * 0.76f));
 
-    /// <summary>A fighter or an engine of the red side, standing on the ground.</summary>
-    public static SceneObject Enemy(int idx, float x)
+    /// <summary>A fighter or an engine, red unless told otherwise, standing on the ground.</summary>
+    public static SceneObject Enemy(int idx, float x, int camp = Camp.Right)
     {
         var kind = ItemKind.Of(idx)!;
-        var enemy = Resources.Load<Template>(kind.Folder + kind.Find(idx)!.Name + Camp.Suffix(Camp.Right))!.Build();
+        var enemy = Resources.Load<Template>(kind.Folder + kind.Find(idx)!.Name + Camp.Suffix(camp))!.Build();
         enemy.Position = new Vector3(x, -enemy.AllInChildren<Collider2D>().Min(part => part.Bounds.Y), 0);
         return enemy;
     }

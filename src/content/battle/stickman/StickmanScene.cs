@@ -55,8 +55,8 @@ static class StickmanScene
             muscles = [.. figure.Stance.Select(joint => new _Muscle(joint.Bone, joint.Angle, Balance))],
             rbRIGHT = figure.Right.Shin,
             rbLEFT = figure.Left.Shin,
-            WalkRightVector = new Vector2(12, 9),
-            WalkLeftVector = new Vector2(-12, 9),
+            WalkRightVector = new Vector2(16, 10),
+            WalkLeftVector = new Vector2(-16, 10),
             MoveDelay = 0.35f,
         });
     }

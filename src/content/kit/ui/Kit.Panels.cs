@@ -57,8 +57,14 @@ public static partial class Kit
         var content = Arranged(layout, entries).Along(horizontal ? Anchor.Left : Anchor.Top).Named("Content");
         var thumb = new Image(Skins.Rounded) { Color = Palette.Muted.WithAlpha(0.6f), BorderScale = 0.3f }.Fill();
         var bar = new Scrollbar { Handle = thumb.Owner, Direction = horizontal ? SlideDirection.Rightwards : SlideDirection.Downwards }
-            .With(new Image { Color = Color.Clear }, thumb).Along(horizontal ? Anchor.Bottom : Anchor.Right, 12, inset: 8, ends: 16);
+            .With(new Image { Color = Color.Clear }, thumb, new ThumbShower(thumb)).Along(horizontal ? Anchor.Bottom : Anchor.Right, 12, inset: 8, ends: 16);
         var window = Group("Viewport", new ClipMask(), content).Fill(4, 4, horizontal ? 4 : BarRoom, horizontal ? BarRoom : 4);
         return new ScrollView { Content = content, Horizontal = horizontal, Vertical = !horizontal, Bar = bar }.With(new Image(Skins.Well), window, bar).Fill();
+    }
+
+    /// <summary>Shows a bar's thumb only while there is something to scroll.</summary>
+    sealed class ThumbShower(Image thumb) : Component
+    {
+        protected override void OnAfterFrame() => thumb.Enabled = Owner.Require<Scrollbar>().VisibleShare < 1;
     }
 }

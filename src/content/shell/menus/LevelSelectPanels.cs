@@ -10,7 +10,7 @@ static class LevelSelectPanels
     public static SceneObject Campaign()
     {
         var pages = new ToggleGroup();
-        var list = MenuParts.CardList(4, 318, 248).At(Anchor.Bottom, 0, 18).Size(ListWidth, 810);
+        var list = MenuParts.CardList(SmallCards()).At(Anchor.Bottom, 0, 18).Size(ListWidth, 810);
         var view = new LvSelectPanelView
         {
             content = list.Content,
@@ -21,7 +21,7 @@ static class LevelSelectPanels
                 Kit.Tab("城堡守卫", Tone.Amber, pages, Icons.Castle).Width(280).Named(ListName.CastleList),
             ],
         };
-        return Kit.View(ViewName.LvSelectPanel, view, pages, Kit.Page("选择关卡", "CHOOSE A LEVEL", Tone.Amber,
+        return Kit.View(ViewName.LvSelectPanel, view, pages, new CardFitter(list.Content), Kit.Page("选择关卡", "CHOOSE A LEVEL", Tone.Amber,
             Kit.Row(16, view.pageToggles).At(Anchor.Top, 0, -162),
             list,
             view.backBtn = Kit.Back(),
@@ -33,13 +33,17 @@ static class LevelSelectPanels
 
     public static SceneObject GetUp()
     {
-        var list = MenuParts.CardList(3, 428, 336).At(0, -50).Size(ListWidth, 724);
+        var list = MenuParts.CardList(LargeCards()).At(0, -50).Size(ListWidth, 724);
         var view = new GetUpLvSelectPanelView { content = list.Content, lvItemTemple = new Template("Level", () => Entry(new GetLvItem(), 70, 0)) };
         return Kit.View(ViewName.GetUpLvSelectPanel, view, Kit.Page("解压闯关", "GETUP LEVELS", Tone.Amber,
             list,
             Kit.Caption("用场上的道具打倒所有人 · Knock everyone out with the tools at hand", TypeSize.Small).At(Anchor.Bottom, 0, 50),
             view.backBtn = Kit.Back()));
     }
+
+    static GridLayout SmallCards() => MenuParts.Cards(4, 318, 248);
+
+    static GridLayout LargeCards() => MenuParts.Cards(3, 428, 336);
 
     static SceneObject CampaignEntry()
     {
@@ -55,6 +59,24 @@ static class LevelSelectPanels
             item.lvName = Kit.Text("", captionHeight * 0.54f).At(Anchor.Bottom, 0, captionHeight * 0.14f)).Fill(),
         item.confirmBtn = Kit.Button("开始", Tone.Confirm, Icons.Play, key: Key.Enter).Size(220, 84).At(0, captionHeight / 2 + confirmLift),
         item.lockBtn = Kit.Dress(new Button(), null,
-            Kit.Picture(Skins.Rounded, Palette.Ink.WithAlpha(0.5f)).Fill(8, 8, 8, captionHeight - 4).With(
-                Kit.Icon(Icons.Lock, 84), Kit.Icon(Icons.Video, 48).At(42, -28))).Fill());
+            Kit.Picture(Skins.Rounded, Palette.Ink.WithAlpha(0.38f)).Fill(8, 8, 8, captionHeight - 4),
+            Kit.Icon(Icons.Lock, 68).At(Anchor.TopLeft, 14, -14),
+            Kit.Icon(Icons.Video, 56).At(Anchor.TopRight, -20, -18)).Fill());
+
+    /// <summary>Gives a page with few levels large cards.</summary>
+    sealed class CardFitter(SceneObject content) : Component
+    {
+        const int MostLargeCards = 6;
+
+        bool large;
+
+        protected override void OnAfterFrame()
+        {
+            if (content.Children.Count == 0 || large == content.Children.Count <= MostLargeCards)
+                return;
+            large = !large;
+            content.Require<Layout>().DestroyNow();
+            content.Add(large ? LargeCards() : SmallCards());
+        }
+    }
 }

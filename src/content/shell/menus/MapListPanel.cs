@@ -9,7 +9,7 @@ static class MapListPanel
 
     public static SceneObject Build()
     {
-        var list = MenuParts.CardList(2, 500, 356).At(Anchor.Top, 0, -160).Size(1072, 764);
+        var list = MenuParts.CardList(MenuParts.Cards(2, 500, 356)).At(Anchor.Top, 0, -160).Size(1072, 764);
         var view = new SandBoxMockMapPanelView { mapContent = list.Content, mapItemTample = new Template("Map", Entry) };
         return Kit.View(ViewName.SandMockMapPanel, view, Kit.Page("选择战场", "CHOOSE A MAP", Tone.Amber,
             list,
