@@ -16,11 +16,13 @@ public sealed class StickmanJourneys
         Assert.InRange(Scenes.Find("Follower")!.Child("RightArm")!.Require<Body2D>().Angle, -130, -50);
 
         var hopperStart = hopper.Position.X;
-        game.Press(Key.A);
-        game.Hold(Key.D, 1.5f);
-        game.Release(Key.A);
+        InputFeed.Press(Key.A);
+        InputFeed.Press(Key.D);
+        game.Wait(1.5f);
+        InputFeed.Release(Key.A);
+        InputFeed.Release(Key.D);
         game.Wait(0.5f);
-        Assert.InRange(hopper.Position.X - hopperStart, -1.5f, 1.5f);
+        Assert.InRange(hopper.Position.X - hopperStart, -0.2f, 0.2f);
 
         (var playerStart, hopperStart) = (player.Position.X, hopper.Position.X);
         game.Hold(Key.D, 1.5f);

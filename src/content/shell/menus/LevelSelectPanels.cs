@@ -43,7 +43,7 @@ static class LevelSelectPanels
 
     static GridLayout SmallCards() => MenuParts.Cards(4, 318, 248);
 
-    static GridLayout LargeCards() => MenuParts.Cards(3, 428, 336);
+    static GridLayout LargeCards(float roomAbove = 0) => MenuParts.Cards(3, 428, 336, roomAbove);
 
     static SceneObject CampaignEntry()
     {
@@ -63,10 +63,11 @@ static class LevelSelectPanels
             Kit.Icon(Icons.Lock, 68).At(Anchor.TopLeft, 14, -14),
             Kit.Icon(Icons.Video, 56).At(Anchor.TopRight, -20, -18)).Fill());
 
-    /// <summary>Gives a page with few levels large cards.</summary>
+    /// <summary>Shows a page with few levels as one row of large cards.</summary>
     sealed class CardFitter(SceneObject content) : Component
     {
-        const int MostLargeCards = 6;
+        const int MostLargeCards = 3;
+        const float RoomAbove = 130;
 
         bool large;
 
@@ -76,7 +77,7 @@ static class LevelSelectPanels
                 return;
             large = !large;
             content.Require<Layout>().DestroyNow();
-            content.Add(large ? LargeCards() : SmallCards());
+            content.Add(large ? LargeCards(RoomAbove) : SmallCards());
         }
     }
 }

@@ -24,8 +24,8 @@ static class MenuParts
     public static Image Cover(float captionHeight) =>
         Kit.Picture(null).Fill(12, 12, 12, captionHeight).With(Kit.Picture(Skins.Frame, Palette.Ink).Fill(-6));
 
-    public static GridLayout Cards(int columns, float width, float height) =>
-        new() { Columns = columns, Cell = new Vector2(width, height), Spacing = 16, Padding = new Margins(22, 12, 0, 12), Align = Anchor.Top };
+    public static GridLayout Cards(int columns, float width, float height, float roomAbove = 0) =>
+        new() { Columns = columns, Cell = new Vector2(width, height), Spacing = 16, Padding = new Margins(22, 12 + roomAbove, 0, 12), Align = Anchor.Top };
 
     /// <summary>A list of cards straight on the page, whose toggles exclude each other.</summary>
     public static ScrollView CardList(GridLayout cards)
