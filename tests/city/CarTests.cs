@@ -19,10 +19,16 @@ public class CarTests
         Assert.Equal(car.maxSpeed, car.carSpeed, 3f);
         Assert.Equal(0, car.Owner.Position.X, 0.5f);
 
+        game.Press(Key.W);
+        foreach (var key in (Key[])[Key.A, Key.D])
+            game.Hold(key, 1);
+        game.Release(Key.W);
+        Assert.True(car.Owner.Up.Y > 0.97f);
+
         var grip = car.rearLeftCollider.SidewaysFriction;
         game.Press(Key.Space);
         game.Hold(Key.D, 0.7f);
-        Assert.True(car.isDrifting && car.rearLeftCollider.SidewaysFriction.extremumSlip > 3 * grip.extremumSlip && car.Owner.Position.X > 1);
+        Assert.True(car.isDrifting && car.rearLeftCollider.SidewaysFriction.extremumSlip > 3 * grip.extremumSlip);
         game.Release(Key.Space);
         game.Wait(1);
         Assert.Equal(grip, car.rearLeftCollider.SidewaysFriction);

@@ -1,3 +1,4 @@
+using Pellam;
 using Triptych.Content;
 using Triptych.Drive;
 using Vardel;
@@ -37,6 +38,23 @@ public class WeaponTests
         game.FireAt(behind.Owner.Position + Vector3.Up);
         Assert.Equal(900 - Yard.Player.currWeapon!.atkDamage, behind.value);
         game.WalkTo(new(5, 0, 25));
+    });
+
+    [Fact]
+    public void ARocketAtItsFootFellsATowerAndThrowsDebrisOfItsColour() => Yard.Play(game =>
+    {
+        var paint = Color.Hex(0x3366CC);
+        Scenes.Add(Breakable.Building("Tower", new Sculpture().Paint(paint).Slab(0, 6, 40, 6).Build())).Position = new(25, 0, 0);
+        game.Wait(0.5f);
+        Yard.Player.SetWeapon(Weapons.Stinger);
+        game.FireAt(new(25, 6, 0), thenWait: 0.8f);
+        var debris = Scenes.All<MeshRenderer>().FindAll(piece => piece is { Owner.Layer: Layers.Debris, Mesh.IsEmpty: false });
+        Assert.NotEmpty(debris);
+        Assert.All(debris, piece => Assert.Equal(paint.Pack(), piece.Mesh!.Vertices[0].Color));
+
+        var top = Scenes.All<Body3D>().Single(body => body.Owner.Layer == Layers.Voxel).Owner.GetInChildren<MeshRenderer>()!;
+        game.Wait(3);
+        Assert.InRange(top.Bounds.Max.Y, 1, 13);
     });
 
     [Fact]

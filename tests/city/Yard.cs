@@ -47,7 +47,8 @@ static class Yard
         game.Wait(0.2f);
     }
 
-    public static void WalkTo(this Driver game, Vector3 place) => game.WalkTowards(place, $"the player at {place}", () => (Player.Position - place).Flat.Length() < 1);
+    public static void WalkTo(this Driver game, Vector3 place) =>
+        game.WalkTowards(place, $"the player at {place}", () => (Player.Position - place).Flat.Length() < 1);
 
     public static void Board(this Driver game)
     {
@@ -72,7 +73,8 @@ static class Yard
         return parked.Require<VehicleCar>();
     }
 
-    public static bool WallIsOpenAt(float x, float y) => !Physics3D.Raycast(new Ray(new(x, y, WallFace - 1), Vector3.Forward), 3, out _, Layers.Mask(Layers.Voxel));
+    public static bool WallIsOpenAt(float x, float y) => !Physics3D.Raycast(new Ray(new(x, y, WallFace - 1), Vector3.Forward),
+        3, out _, Layers.Mask(Layers.Voxel));
 
     static IEnumerable<SceneObject> Build()
     {
@@ -94,7 +96,8 @@ static class Yard
     }
 
     static SceneObject Ground(Vector3 center, float side) =>
-        new("Ground", new BoxCollider3D { Center = center, Size = new(side, 2, side) }, new MeshRenderer(new MeshBuilder().Paint(0x777C88).Box(center, new(side, 2, side)).Build()))
+        new("Ground", new BoxCollider3D { Center = center, Size = new(side, 2, side) },
+            new MeshRenderer(new MeshBuilder().Paint(0x777C88).Box(center, new(side, 2, side)).Build()))
         {
             Layer = Layers.Ground,
             Tag = "ground",

@@ -13,10 +13,12 @@ static class CarModels
     const uint Ocean = 0x1F9FD8;
 
     public static CarModel Coupe => field ??= new(
-        [CoupeNose(), CoupeCabin(), CoupeTail()], Wheel(0.44f, 0.36f, Stripe), new(0.94f, 0.44f, 1.45f), new(new(-1.05f, 0.38f, -2.3f), new(1.05f, 1.45f, 2.35f)));
+        [CoupeNose(), CoupeCabin(), CoupeTail()], Wheel(0.44f, 0.36f, Stripe), new(0.94f, 0.44f, 1.45f),
+            new(new(-1.05f, 0.38f, -2.3f), new(1.05f, 1.45f, 2.35f)));
 
     public static CarModel Truck => field ??= new(
-        [TruckNose(), TruckCabin(), TruckBed()], Wheel(0.6f, 0.48f, 0xFFC93C), new(1.08f, 0.6f, 1.7f), new(new(-1.2f, 0.55f, -2.7f), new(1.2f, 2.1f, 2.9f)));
+        [TruckNose(), TruckCabin(), TruckBed()], Wheel(0.6f, 0.48f, 0xFFC93C), new(1.08f, 0.6f, 1.7f),
+            new(new(-1.2f, 0.55f, -2.7f), new(1.2f, 2.1f, 2.9f)));
 
     static Mesh CoupeNose() => new MeshBuilder()
         .Paint(Flame).Profile([new(0.8f, 0.32f), new(2.28f, 0.32f), new(2.34f, 0.62f), new(2.1f, 0.86f), new(0.8f, 1.02f)], 2, 0.06f)
@@ -95,7 +97,8 @@ static class CarModels
         const int Steps = 5;
         static Vector2 Rim(int step, float reach) => Vector2.FromAngle(step * 180f / Steps) * reach;
         model.Paint(Trim).Profile(
-            [.. Enumerable.Range(0, Steps + 1).Select(step => Rim(step, radius + 0.09f)), .. Enumerable.Range(0, Steps + 1).Select(step => Rim(Steps - step, radius))],
+            [.. Enumerable.Range(0, Steps + 1).Select(step => Rim(step, radius + 0.09f)),
+                .. Enumerable.Range(0, Steps + 1).Select(step => Rim(Steps - step, radius))],
             radius * 0.6f);
     }
 
@@ -104,7 +107,8 @@ static class CarModels
         var face = width / 2;
         return new MeshBuilder()
             .Paint(0x1B1C22).Lathe(Vector3.Zero, Vector3.Right,
-                [new(0, -face), new(radius * 0.86f, -face), new(radius, -face * 0.6f), new(radius, face * 0.6f), new(radius * 0.86f, face), new(0, face)], 14)
+                [new(0, -face), new(radius * 0.86f, -face), new(radius, -face * 0.6f), new(radius, face * 0.6f),
+                    new(radius * 0.86f, face), new(0, face)], 14)
             .Paint(rim).Torus(new(face, 0, 0), Vector3.Right, radius * 0.6f, 0.035f).Cylinder(new(face, 0, 0), new(face + 0.05f, 0, 0), radius * 0.2f)
             .Around(5, Vector3.Right, spoke => spoke.Box(new(face, radius * 0.32f, 0), new(0.05f, radius * 0.56f, radius * 0.17f)))
             .Build();

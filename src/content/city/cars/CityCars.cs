@@ -47,7 +47,11 @@ static class CityCars
             Layer = Layers.VehicleObj,
         };
         var body = root.Add(new SceneObject("Body", unit.meshRenderer = new MeshRenderer(model.Body)));
-        unit.bodys = [.. model.Sections.Select(section => body.Add(Piece(section, Vector3.Zero))), .. Hubs(model).Select(hub => body.Add(Piece(model.Wheel, hub)))];
+        unit.bodys =
+        [
+            .. model.Sections.Select(section => body.Add(Piece(section, Vector3.Zero))),
+            .. Hubs(model).Select(hub => body.Add(Piece(model.Wheel, hub))),
+        ];
 
         var wheels = Hubs(model).Select(hub => (Spring: root.Add(Suspension(hub, mass)), Model: body.Add(WheelModel(model, hub)))).ToArray();
         ((car.frontLeftCollider, car.frontLeftMesh), (car.frontRightCollider, car.frontRightMesh)) = (wheels[0], wheels[1]);
@@ -84,14 +88,16 @@ static class CityCars
         new("Wheel", new SceneObject("Tyre", new MeshRenderer(model.Wheel)) { LocalEuler = new(0, hub.X < 0 ? 180 : 0, 0) }) { LocalPosition = hub };
 
     static BodyDestroyPart Piece(Mesh mesh, Vector3 place) => new SceneObject("Piece",
-        new MeshRenderer(mesh), new BoxCollider3D { Center = mesh.Bounds.Center, Size = mesh.Bounds.Size }, new BodyDestroyPart { bodyClone = BodyPieces.Clone })
+        new MeshRenderer(mesh), new BoxCollider3D { Center = mesh.Bounds.Center, Size = mesh.Bounds.Size },
+        new BodyDestroyPart { bodyClone = BodyPieces.Clone })
     {
         LocalPosition = place,
         Active = false,
     }.Require<BodyDestroyPart>();
 
     static SceneObject BoardingZone(CarModel model, Vehicle car) => new("BoardingZone",
-        new BoxCollider3D { Center = model.Hull.Center, Size = model.Hull.Grow(BoardingReach).Size, IsTrigger = true }, new VehicleChecker { vehicle = car })
+        new BoxCollider3D { Center = model.Hull.Center, Size = model.Hull.Grow(BoardingReach).Size, IsTrigger = true },
+        new VehicleChecker { vehicle = car })
     {
         Layer = Layers.IgnoreNav,
     };

@@ -22,7 +22,8 @@ static class DrivingHud
             Hold("rightBtn", Icons.Right, "右转", Key.D, Key.Right, held => GameInput.TurnRight = held).At(Anchor.BottomLeft, Kit.Edge + Pitch, Kit.Edge),
             Hold("accelerateBtn", Icons.Up, "油门", Key.W, Key.Up, held => GameInput.Accelerate = held).At(Anchor.BottomRight, -Kit.Edge, Kit.Edge + Pitch),
             Hold("brakeBtn", Icons.Down, "倒车", Key.S, Key.Down, held => GameInput.Brake = held).At(Anchor.BottomRight, -Kit.Edge, Kit.Edge),
-            Hold("handbrakeBtn", Icons.Brake, "漂移", Key.Space, null, held => GameInput.Handbrake = held).At(Anchor.BottomRight, -Kit.Edge - Pitch, Kit.Edge),
+            Hold("handbrakeBtn", Icons.Brake, "漂移", Key.Space, null, held => GameInput.Handbrake = held)
+                .At(Anchor.BottomRight, -Kit.Edge - Pitch, Kit.Edge),
             view.getOutBtn = Kit.HudButton(Icons.Exit, "下车", Key.F, 112).At(Anchor.TopRight, -Kit.Edge - 132, -Kit.Edge + 6));
         return view;
     }

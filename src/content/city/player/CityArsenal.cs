@@ -41,11 +41,17 @@ static class CityArsenal
         player.weapons =
         [
             Hammer(shootPoint),
-            Gun(new WeaponAk { id = Weapons.Ak, ammoBase = 30, atkTimer = 0.11f, atkDamage = 30, atkRange = 200 }, CityProjectiles.Bullet, shootPoint, kick: 0.7f),
-            Gun(new WeaponStinger { id = Weapons.Stinger, ammoBase = 10, atkTimer = 0.9f, atkDamage = 80, atkRange = 300 }, CityProjectiles.Rocket, shootPoint, kick: 2.2f),
-            Gun(new WeaponHand { id = Weapons.Hand, ammoBase = 20, atkTimer = 0.35f, atkDamage = 40, atkRange = 200 }, CityProjectiles.Plasma, shootPoint, kick: 1.4f),
+            Gun(new WeaponAk { id = Weapons.Ak, ammoBase = 30, atkTimer = 0.11f, atkDamage = 30, atkRange = 200 },
+                CityProjectiles.Bullet, shootPoint, kick: 0.7f),
+            Gun(new WeaponStinger { id = Weapons.Stinger, ammoBase = 10, atkTimer = 0.9f, atkDamage = 80, atkRange = 300 },
+                CityProjectiles.Rocket, shootPoint, kick: 2.2f),
+            Gun(new WeaponHand { id = Weapons.Hand, ammoBase = 20, atkTimer = 0.35f, atkDamage = 40, atkRange = 200 },
+                CityProjectiles.Plasma, shootPoint, kick: 1.4f),
             Launcher(new WeaponBomb { id = Weapons.Bomb, ammoBase = 8, atkTimer = 0.7f, atkDamage = 90, atkRange = 9, bomb = CityProjectiles.Bomb }),
-            Launcher(new WeaponExplosive { id = Weapons.Explosive, ammoBase = 12, atkTimer = 0.5f, atkDamage = 70, atkRange = 7, explosive = CityProjectiles.Explosive }),
+            Launcher(new WeaponExplosive
+            {
+                id = Weapons.Explosive, ammoBase = 12, atkTimer = 0.5f, atkDamage = 70, atkRange = 7, explosive = CityProjectiles.Explosive,
+            }),
         ];
         player.props = [TntPlacer(camera, marker), PortalGun(camera)];
         player.throws = [CityProjectiles.Hammer];
@@ -55,8 +61,9 @@ static class CityArsenal
     /// <summary>A hidden beam weapon on an object of its own, for an opponent.</summary>
     public static WeaponLaseEye LaserEye(Color color)
     {
-        var eye = new WeaponLaseEye { id = Weapons.Lase, atkDamage = 5, atkRange = 150, line = Effects.Beam(color, 0.7f), hitObj = Effects.Orb(color, 2).Owner };
-        return new SceneObject("LaserEye", eye, eye.line, eye.hitObj) { Active = false }.Require<WeaponLaseEye>();
+        var (beam, spark) = (Effects.Beam(color, 0.7f), Effects.Orb(color, 2).Owner);
+        var eye = new WeaponLaseEye { id = Weapons.Lase, atkDamage = 5, atkRange = 150, line = beam, hitObj = spark };
+        return new SceneObject("LaserEye", eye, beam, spark) { Active = false }.Require<WeaponLaseEye>();
     }
 
     static WeaponGravity GravityGun(SceneObject camera)
@@ -124,8 +131,8 @@ static class CityArsenal
     static WeaponTNT TntPlacer(SceneObject camera, SceneObject marker)
     {
         var setDown = new Motion(Attack, 0.35f).Move(Model, (0, Vector3.Zero), (0.1f, new(-0.1f, -0.3f, 0.3f)), (0.35f, Vector3.Zero));
-        var placer = new WeaponTNT { id = Weapons.TNT, atkTimer = 0.4f, camera = camera, marker = marker, prefab = CityGadgets.Tnt, animator = Playing(setDown) };
-        InHand(placer, WeaponType.Prop, placer.animator);
+        var placer = new WeaponTNT { id = Weapons.TNT, atkTimer = 0.4f, camera = camera, marker = marker, prefab = CityGadgets.Tnt };
+        InHand(placer, WeaponType.Prop, placer.animator = Playing(setDown));
         return placer;
     }
 

@@ -33,12 +33,17 @@ static class CityPickups
 
     /// <summary>Only marks where a car stands when the scene starts.</summary>
     public static SceneObject Vehicle(Template car, Vector3 position, float yaw) =>
-        new("CarSpot", new GameHolder { type = HolderType.Vehicle, prefab = car, offset = Vector3.Up * 0.2f }) { LocalPosition = position, LocalEuler = new(0, yaw, 0) };
+        new("CarSpot", new GameHolder { type = HolderType.Vehicle, prefab = car, offset = Vector3.Up * 0.2f })
+        {
+            LocalPosition = position,
+            LocalEuler = new(0, yaw, 0),
+        };
 
     static SceneObject Stand(GameHolder holder, Vector3 position, string name, SceneObject prize)
     {
         var color = holder.reward ? Palette.Azure : Palette.Gold;
-        var sign = new WorldCanvas { Billboard = true }.With(Kit.Row(10, holder.viodeObj = Kit.Icon(Icons.Video, 64).Owner, Kit.Text(name, TypeSize.Heading))).Size(400, 80).Owner;
+        holder.viodeObj = Kit.Icon(Icons.Video, 64).Owner;
+        var sign = new WorldCanvas { Billboard = true }.With(Kit.Row(10, holder.viodeObj, Kit.Text(name, TypeSize.Heading))).Size(400, 80).Owner;
         (sign.LocalPosition, sign.LocalScale) = (Vector3.Up * 2.9f, new(SignScale));
         return new SceneObject("Pickup", holder,
             new SphereCollider3D { Center = Vector3.Up, Radius = Radius, IsTrigger = true },

@@ -24,8 +24,8 @@ static class CityProjectiles
     public static Template Bomb { get; } = new(nameof(Bomb), () =>
     {
         // Its throw is a force for one physics step.
-        var bomb = new ThrowBomb { force = 17 / Time.PhysicsDelta, destructionRadius = 11, explosion = CityBlasts.Large, body = Centred(Arsenal.Bomb, 1.3f) };
-        return Thrown(bomb, new SphereCollider3D { Radius = 0.25f }, bomb.body);
+        var bomb = new ThrowBomb { force = 17 / Time.PhysicsDelta, destructionRadius = 11, explosion = CityBlasts.Large };
+        return Thrown(bomb, new SphereCollider3D { Radius = 0.25f }, bomb.body = Centred(Arsenal.Bomb, 1.3f));
     });
 
     public static Template Explosive { get; } = new(nameof(Explosive), () => Thrown(
@@ -33,7 +33,8 @@ static class CityProjectiles
         Centred(Arsenal.Explosive, 1.8f).With(new Flourish { Spin = 400 })));
 
     public static Template Hammer { get; } = new("ThrownHammer", () => Thrown(
-        new ThrowHammer { speed = 30, damage = 40, destructionRadius = 4, minCollisionRelative = 5 }, new BoxCollider3D { Size = new(0.2f, 0.9f, 0.45f), Bounciness = 0.3f },
+        new ThrowHammer { speed = 30, damage = 40, destructionRadius = 4, minCollisionRelative = 5 },
+        new BoxCollider3D { Size = new(0.2f, 0.9f, 0.45f), Bounciness = 0.3f },
         Centred(Arsenal.Hammer, 1.4f)));
 
     static Mesh RocketMesh => field ??= new MeshBuilder()
@@ -43,7 +44,8 @@ static class CityProjectiles
 
     // Next to no mass, or a bullet would shove a car down the street.
     static SceneObject Shot(BulletItem bullet, float radius, params IEnumerable<Node> look) =>
-        new("Shot", [new Body3D { Mass = 0.05f, HasGravity = false, Continuous = true, Frozen = Freeze3D.Turn }, new SphereCollider3D { Radius = radius }, bullet, .. look])
+        new("Shot", [new Body3D { Mass = 0.05f, HasGravity = false, Continuous = true, Frozen = Freeze3D.Turn },
+            new SphereCollider3D { Radius = radius }, bullet, .. look])
         {
             Layer = Layers.Projectile,
         };

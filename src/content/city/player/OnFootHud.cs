@@ -80,7 +80,8 @@ static class OnFootHud
     static Button Slot(string name, Player player, WeaponType type, string text, params IEnumerable<Node> parts)
     {
         var frame = Kit.Picture(Skins.Frame, Palette.Teal).Fill(-4);
-        return Kit.Dress(new Button(), Skins.Glass, [frame, Kit.Picture(Skins.Glow, Palette.Muted.WithAlpha(0.75f)).Fill(4, 2, 4, 22), .. parts, Kit.Text(text, TypeSize.Caption).At(Anchor.Bottom, 0, 6)])
+        var light = Kit.Picture(Skins.Glow, Palette.Muted.WithAlpha(0.75f)).Fill(4, 2, 4, 22);
+        return Kit.Dress(new Button(), Skins.Glass, [frame, light, .. parts, Kit.Text(text, TypeSize.Caption).At(Anchor.Bottom, 0, 6)])
             .With(new EveryFrame(() => frame.Enabled = player.currWeapon?.type == type))
             .Size(156, 124).At(Anchor.Bottom, ((int)type - 1) * 176, Kit.Edge).WithKey(Key.Digit1 + (int)type).Named(name);
     }

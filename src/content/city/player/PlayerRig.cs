@@ -23,7 +23,8 @@ public sealed class PlayerRig
         CityArsenal.Equip(player, marker);
 
         var corner = new HUDView { type = View.HUDView };
-        Kit.View(nameof(HUDView), corner, corner.settingBtn = Kit.HudButton(Icons.Gear, "设置", Key.Escape, 112).At(Anchor.TopRight, -Kit.Edge, -Kit.Edge + 6));
+        Kit.View(nameof(HUDView), corner, corner.settingBtn = Kit.HudButton(Icons.Gear, "设置", Key.Escape, 112)
+            .At(Anchor.TopRight, -Kit.Edge, -Kit.Edge + 6));
         Views = [OnFootHud.Build(player), DrivingHud.Build(input), corner];
         Objects = [new SceneObject(nameof(GameInput), input), body, new SceneObject("Tail", player.tailItem), marker];
     }
@@ -43,7 +44,9 @@ public sealed class PlayerRig
     {
         player.controller = new PlayerController
         {
-            camera = new SceneObject("Camera", WorldCamera(), FirstPerson.Overlay(FieldOfView), new SoundListener()) { LocalPosition = Vector3.Up * EyeHeight },
+            camera = new SceneObject("Camera", WorldCamera(), FirstPerson.Overlay(FieldOfView),
+                new SoundListener())
+            { LocalPosition = Vector3.Up * EyeHeight },
             stepSound = new SoundSource { Clip = Sfx.Footsteps, Loops = true, Pitch = 1.1f, Enabled = false },
             moveSpeed = 11,
             jumpSpeed = 8.5f,
@@ -53,7 +56,8 @@ public sealed class PlayerRig
             angle_H = yaw,
         };
         var capsule = new CharacterMover { Height = Height, Radius = 0.45f, Center = Vector3.Up * (Height / 2 - AnkleHeight), StepHeight = 0.6f };
-        return new SceneObject(nameof(Player), capsule, player.healthItem, player.controller, player, player.controller.stepSound, player.controller.camera, Jetpack(player))
+        return new SceneObject(nameof(Player), capsule, player.healthItem, player.controller, player,
+            player.controller.stepSound, player.controller.camera, Jetpack(player))
         {
             Tag = Player.Tag,
             Layer = Layers.Player,

@@ -40,7 +40,9 @@ public static class FirstPerson
     /// <summary>A blow or a throw towards the middle of the view, which lands after 0.16 s.</summary>
     public static Motion Swing(string name, string path) => new Motion(name, 0.45f)
         .Move(path, (0, Vector3.Zero), (0.06f, new(0.03f, 0.08f, -0.06f)), (0.16f, new(-0.22f, 0.1f, 0.2f)), (0.45f, Vector3.Zero))
-        .Turn(path, (0, Vector3.Zero), (0.06f, new(-22, 0, 0)), (0.16f, new(58, 0, 14)), (0.45f, Vector3.Zero));
+        .Turn(path, (0, Vector3.Zero), (0.06f, new(-22, 0, 0)), (0.16f, new(58, 0, 14)), (0.45f, Vector3.Zero))
+        // The wrist does the turning; the elbow stays below the view.
+        .Pitch(path + "/Hands", (0, 0), (0.06f, 15), (0.16f, -62), (0.45f, 0));
 
     static Mesh Hands(WeaponModel weapon)
     {
