@@ -27,6 +27,33 @@ public static class ArenaScene
         Open(Hub);
     }
 
+    /// <summary>Acts on the buttons that lead from one mode to another or home, and ignores any other.</summary>
+    public static void Follow(string button)
+    {
+        switch (button)
+        {
+            case "ModeRun":
+                DataMgr.RunMapIndex = 0;
+                Open(Run);
+                break;
+            case "ModeBattle":
+                Open(Battle);
+                break;
+            case "ModeSandbox":
+                OpenHub(MAIN_VIEW.MAP);
+                break;
+            case "ModeStar":
+                OpenHub(MAIN_VIEW.STAR);
+                break;
+            case "ModeInvade":
+                OpenHub(MAIN_VIEW.INVADE);
+                break;
+            case "Home":
+                GoHome();
+                break;
+        }
+    }
+
     /// <summary>Leaves the arena game, without the loading bar.</summary>
     public static void GoHome() => Scenes.Load(DataMgr.NextScene = SceneName.MainMenu);
 }

@@ -21,10 +21,10 @@ public static class ArenaSound
     }
 
     /// <summary>Brings a source of music in line with the setting: off at 0, otherwise playing.</summary>
-    public static void FollowVolume(this SoundSource music)
+    public static void FollowVolume(this SoundSource music, float share = 1)
     {
         music.Enabled = DataMgr.Volume > 0;
-        if (Tune(music, 1) && !music.IsPlaying)
+        if (Tune(music, share) && !music.IsPlaying)
             music.Play();
     }
 

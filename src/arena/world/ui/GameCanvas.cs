@@ -101,21 +101,8 @@ public sealed partial class GameCanvas : Component
             case "Retry":
                 ArenaScene.Open(ArenaScene.Game);
                 break;
-            case "ModeRun":
-                DataMgr.RunMapIndex = 0;
-                ArenaScene.Open(ArenaScene.Run);
-                break;
-            case "ModeBattle":
-                ArenaScene.Open(ArenaScene.Battle);
-                break;
-            case "ModeStar":
-                ArenaScene.OpenHub(MAIN_VIEW.STAR);
-                break;
-            case "ModeInvade":
-                ArenaScene.OpenHub(MAIN_VIEW.INVADE);
-                break;
-            case "Home":
-                ArenaScene.GoHome();
+            default:
+                ArenaScene.Follow(name);
                 break;
         }
     }
