@@ -1,3 +1,5 @@
+using Pellam;
+
 namespace Ostrim;
 
 /// <summary>The screen of the invade mode: the placing view, the fight's buttons, the settings and the result.</summary>
