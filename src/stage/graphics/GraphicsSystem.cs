@@ -5,6 +5,7 @@ internal sealed class GraphicsSystem : WorldSystem
 {
     public Roster<Camera> Cameras { get; } = new();
     public Roster<Renderer> Renderers { get; } = new();
+    public int GroupsMade { get; set; }
     public int PixelWidth { get; set; } = 1920;
     public int PixelHeight { get; set; } = 1080;
     public Action<DrawList>? ScreenDrawing { get; set; }

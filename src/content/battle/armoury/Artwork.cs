@@ -7,9 +7,12 @@ namespace Triptych.Content;
 /// A drawing for the battlefield, in each side's colour. It is made about its object's origin in hundredths of a unit,
 /// with y down, and its sprite is as large as what was drawn.
 /// </summary>
-sealed class Artwork(Action<SKCanvas, Color> paint)
+/// <param name="paint">Draws it with the side's colour.</param>
+/// <param name="density">Pixels for each hundredth; small things need more, as their icons enlarge them.</param>
+sealed class Artwork(Action<SKCanvas, Color> paint, float density = 1)
 {
     public const float Unit = 100;
+    public const float Fine = 2.5f;
 
     const float Margin = 2;
     const float Reach = 2000;
@@ -29,13 +32,13 @@ sealed class Artwork(Action<SKCanvas, Color> paint)
     public SceneObject Part(string name, int camp, int order, float x = 0, float y = 0) =>
         new(name, Shown(camp, order)) { LocalPosition = Point(x, y).WithZ(0) };
 
-    static Sprite Trace(Action<SKCanvas> draw)
+    Sprite Trace(Action<SKCanvas> draw)
     {
         using var recorder = new SKPictureRecorder();
         draw(recorder.BeginRecording(new SKRect(-Reach, -Reach, Reach, Reach), useRTree: true));
         var picture = recorder.EndRecording();
         var area = SKRect.Inflate(picture.CullRect, Margin, Margin);
         var pivot = new Vector2(-area.Left / area.Width, area.Bottom / area.Height);
-        return Sprite.Draw(area.Width, area.Height, canvas => canvas.DrawPicture(picture, -area.Left, -area.Top), pivot, scale: 1 / Unit, density: 1);
+        return Sprite.Draw(area.Width, area.Height, canvas => canvas.DrawPicture(picture, -area.Left, -area.Top), pivot, scale: 1 / Unit, density: density);
     }
 }

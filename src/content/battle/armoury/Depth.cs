@@ -6,6 +6,9 @@ static class Depth
     public const int Castle = 100;
     public const int Engine = 120;
     public const int Boss = 140;
+    public const int Fighter = 180;
+
+    // A fighter is drawn as one; these order its limbs and what it carries.
     public const int FarArm = 200;
     public const int FarLeg = 220;
     public const int NearLeg = 240;
@@ -14,7 +17,7 @@ static class Depth
     public const int Weapon = 310;
     public const int NearArm = 320;
     public const int Shield = 340;
+
     public const int Shot = 360;
     public const int Effect = 400;
-    public const int Sign = 500;
 }

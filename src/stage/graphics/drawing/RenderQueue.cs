@@ -33,11 +33,14 @@ internal sealed class RenderQueue
         if (!view.Sees(renderer.Owner.Layer))
             return;
         var bounds = renderer.Bounds;
-        if (view.Sees(bounds))
-            entries.Add(new Entry(renderer, renderer.Order, view.DepthOf(renderer.SortPoint ?? bounds.Center), entries.Count));
+        if (!view.Sees(bounds))
+            return;
+        entries.Add(renderer.Owner.Root.Get<DrawGroup>() is { } group
+            ? new Entry(renderer, group.Order, view.DepthOf(group.Owner.Position), group.Serial, entries.Count)
+            : new Entry(renderer, renderer.Order, view.DepthOf(renderer.SortPoint ?? bounds.Center), Group: 0, entries.Count));
     }
 
-    readonly record struct Entry(Renderer Renderer, int Order, float Depth, int Arrival) : IComparable<Entry>
+    readonly record struct Entry(Renderer Renderer, int Order, float Depth, int Group, int Arrival) : IComparable<Entry>
     {
         // Rounding noise in the depth of flat things in one plane must not make them swap places from frame to frame.
         const float DepthStepsPerUnit = 1024;
@@ -47,6 +50,8 @@ internal sealed class RenderQueue
         public int CompareTo(Entry other) =>
             Order != other.Order ? Order.CompareTo(other.Order)
             : Depth != other.Depth ? other.Depth.CompareTo(Depth)
+            : Group != other.Group ? Group.CompareTo(other.Group)
+            : Renderer.Order != other.Renderer.Order ? Renderer.Order.CompareTo(other.Renderer.Order)
             : Arrival.CompareTo(other.Arrival);
     }
 }

@@ -11,9 +11,11 @@ static class Costumes
     static readonly Color Mist = Color.Hex(0xC9CFEA);
 
     public static readonly Costume Hero = new((canvas, team, battered) => canvas
-        .Inked("M30 -34 L44 -70 L14 -56 L8 -88 L-14 -60 L-38 -80 L-38 -48 L-72 -50 L-52 -22 L-74 -4 L-40 14 Z", Palette.Gold)
+        .Inked("M-20 -44 Q-68 -36 -62 14 Q-60 36 -72 46 Q-40 56 -24 34 Z", Stuff.DarkWood)
         .Skull(team)
-        .Inked("M-48 4 Q-54 -50 2 -52 Q38 -50 50 -22 L28 -30 L22 -18 L6 -30 L-8 -18 L-20 -26 L-28 6 Z", Palette.Gold, 3)
+        .Inked("M-48 16 Q-58 -50 2 -52 Q38 -50 50 -22 Q20 -36 -12 -24 Q-26 -10 -26 22 Z", Stuff.DarkWood, 3)
+        .Inked("M-36 -36 L-46 -82 L-20 -62 L-2 -92 L16 -62 L42 -84 L36 -38 Q0 -48 -36 -36 Z", Palette.Gold)
+        .Studs(6, team, (0, -57)).Studs(5, Palette.Paper, (-46, -84), (-2, -94), (42, -86))
         .Face(battered))
     {
         Girth = 25, Brawn = 13, Gloves = Palette.Paper, Cuffs = Palette.Gold, Boots = Palette.Paper,
@@ -77,14 +79,17 @@ static class Costumes
     };
 
     public static readonly Costume Shadow = new((canvas, team, battered) => canvas
-        .Inked("M-44 -16 L-48 -78 L-6 -44 Z", Soot).Inked("M8 -46 L44 -78 L44 -16 Z", Soot)
-        .Flat("M-39 -38 L-41 -62 L-23 -47 Z", team).Flat("M22 -47 L37 -62 L37 -36 Z", team)
+        .Inked("M-44 -10 Q-66 -40 -56 -66 Q-28 -64 -6 -44 Z", Soot).Inked("M8 -46 Q32 -66 56 -64 Q62 -38 44 -12 Z", Soot)
+        .Flat("M-42 -30 L-49 -56 L-24 -46 Z", team).Flat("M24 -46 L49 -55 L42 -30 Z", team)
         .Skull(Soot).GlowingEyes(battered, Stuff.Ember)
-        .Inked("M-44 26 Q0 40 46 22 Q42 54 0 56 Q-36 54 -44 26 Z", team, 3.5f))
+        .Flat(Shape.Circle(14, 26, 10) + Shape.Circle(30, 26, 10), Palette.Paper).Flat("M15 14 H29 L22 23 Z", team.Lighter(0.3f))
+        .Stroke("M0 22 L-26 16 M0 29 L-24 32 M42 22 L66 14 M42 29 L66 32", 2.5f, Palette.Paper)
+        .Inked(Shape.Box(-34, 41, 68, 16, 8), team, 3.5f))
     {
         Girth = 20, Brawn = 11, Gloves = Soot, Cuffs = Soot, Shorts = Soot, Boots = Soot,
         Back = (canvas, team) => canvas.Inked("M-10 -12 Q-50 -24 -72 -4 Q-90 10 -112 0 L-102 18 L-112 32 Q-84 36 -64 18 Q-44 4 -10 14 Z", team),
         Shirt = (canvas, team) => Belt(canvas.Flat(Shape.Box(-40, -30, 80, 210), Soot).Stroke("M-22 10 L22 70 M22 10 L-22 70", 9, team), team),
+        Tail = (canvas, _) => canvas.Rod("M-10 42 C-60 60 -56 6 -84 -4", 12, Soot).Studs(8, Palette.Paper, (-86, -5)),
     };
 
     public static readonly Costume Robot = new(RobotHead)

@@ -47,6 +47,9 @@ sealed record LimbPlan(BodyType Type, BodyType? Parent, Vector2 From, Vector2 To
     public bool IsShin => Type is BodyType.LowLegLeft or BodyType.LowLegRight;
     public bool IsFar => Order < Depth.NearLeg;
 
+    /// <summary>Its muscle's strength, and its inertia while driven. The legs carry it; the rest is softer, so that it sways and recoils.</summary>
+    public (float Force, float Inertia) Drive => IsLeg ? (15, 4) : IsArm ? (7, 0.25f) : Type == BodyType.Head ? (7, 0.3f) : (9, 1.8f);
+
     /// <summary>Where it is joined to its parent: arms and legs hang, the trunk and the head stand.</summary>
     public Vector2 Joint => IsArm || IsLeg ? From : To;
 

@@ -8,22 +8,24 @@ static class Ragdoll
     const float LimbDamping = 0.6f;
     const float HalfWidth = 0.14f;
 
-    static readonly Vector2 WalkPush = new(165, 0);
+    /// <summary>The impulse of a step that gives about a tenth of a unit a second.</summary>
+    const float PushPerSpeed = 7.2f;
 
-    public static SceneObject Build(Costume costume, int camp)
+    public static SceneObject Build(Costume costume, int speed, int camp)
     {
-        var bones = Array.ConvertAll(LimbPlan.All, plan => new Body2D { Mass = plan.Mass, Damping = LimbDamping, DrivenInertia = plan.IsArm ? 0.5f : 4 });
+        var bones = Array.ConvertAll(LimbPlan.All, plan => new Body2D { Mass = plan.Mass, Damping = LimbDamping, DrivenInertia = plan.Drive.Inertia });
         var doll = new RagDollController
         {
-            muscles = [.. LimbPlan.All.Select(plan => new RagDollMuscle { bodyType = plan.Type, bone = bones[(int)plan.Type], force = plan.IsArm ? 10 : 15 })],
+            muscles = [.. LimbPlan.All.Select(plan => new RagDollMuscle { bodyType = plan.Type, bone = bones[(int)plan.Type], force = plan.Drive.Force })],
             states = [new RD_Idle(), new RD_BattleIdle(), new RD_Chase(), new RD_Attack(), new RD_Turn(), new RD_Death(), new RD_TreasureHunt()],
             actions =
             [
-                new Ac_Idle(), new Ac_BattleIdle(), new Ac_Walk { walkForce = WalkPush },
+                new Ac_Idle(), new Ac_BattleIdle(), new Ac_Walk { walkForce = new(speed * PushPerSpeed, 0) },
                 new Ac_UnarmATK { actTime = 1.2f }, new Ac_LegATK(), new Ac_Death(),
             ],
         };
-        return new SceneObject("Fighter", [doll, new BuffUpdater(), .. LimbPlan.All.Select(plan => Limb(plan, bones, costume, camp))]).OnSide(camp);
+        var limbs = LimbPlan.All.Select(plan => Limb(plan, bones, costume, camp));
+        return new SceneObject("Fighter", [doll, new BuffUpdater(), new DrawGroup { Order = Depth.Fighter }, .. limbs]).OnSide(camp);
     }
 
     /// <summary>Bends a loose figure's limbs, without physics, to angles given in the order of <see cref="BodyType"/>.</summary>

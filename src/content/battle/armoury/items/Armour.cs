@@ -10,6 +10,9 @@ static class Armour
     /// <summary>Undoes the slope of the hand that holds a shield.</summary>
     const float ShieldTilt = 20;
 
+    /// <summary>The head that wears a suit in its icon.</summary>
+    static readonly Artwork Model = new((canvas, team) => canvas.Skull(team).Face(battered: false));
+
     static readonly Artwork RoundShield = new((canvas, team) => canvas
         .Inked(Shape.Oval(0, 0, 52, 76), Stuff.Iron, 5).Inked(Shape.Oval(2, 0, 42, 66), Palette.Wood, 2)
         .Flat(Shape.Oval(2, 0, 42, 66) & (Shape.Box(2, -70, 50, 70) + Shape.Box(-48, 0, 50, 70)), team)
@@ -58,7 +61,10 @@ static class Armour
             .Inked("M-34 16 Q-34 -22 0 -24 Q30 -20 24 20 Q-4 8 -34 16 Z", plate).Studs(4, trim, (-3, -6)));
         return new(record, camp => Heap(camp,
             (head, BodyType.Head, Vector2.Zero, -92), (chest, BodyType.BodyTop, Vector2.Zero, -22), (belly, BodyType.BodyMiddle, Vector2.Zero, 20),
-            (skirt, BodyType.BodyBottom, Vector2.Zero, 62), (shoulder, BodyType.UpHandRight, new(0, 0.3f), -28)));
+            (skirt, BodyType.BodyBottom, Vector2.Zero, 62), (shoulder, BodyType.UpHandRight, new(0, 0.3f), -28)))
+        {
+            Pose = model => model.Add(Model.Part("Model", Camp.Left, Depth.Head, 0, -92)),
+        };
     }
 
     /// <summary>The pieces stand stacked as on a dummy until they are put on.</summary>

@@ -12,12 +12,12 @@ static class Explosives
         .Inked(Shape.Box(-17, -38, 34, 20, 6), team).Glow(0, -32, 34, team.Lighter(0.4f).WithAlpha(0.7f))
         .Inked("M-62 16 Q-58 -24 0 -24 Q58 -24 62 16 Z", Stuff.Iron).Inked(Shape.Box(-68, 6, 136, 16, 6), Palette.Gold, 3)
         .Stroke("M-50 19 L-42 9 M-26 19 L-18 9 M-2 19 L6 9 M22 19 L30 9 M46 19 L54 9", 6, Palette.Ink)
-        .Studs(3, Stuff.Blade, (-34, -5), (0, -10), (34, -5)));
+        .Studs(3, Stuff.Blade, (-34, -5), (0, -10), (34, -5)), Artwork.Fine);
 
     static readonly Artwork Sticky = new((canvas, team) => canvas
         .Rod("M10 -36 L18 -62", 4, Stuff.Blade).Studs(8, team, (19, -64)).Inked(Shape.Circle(0, -2, 38), Stuff.DarkIron)
         .Inked("M-42 0 Q-30 14 -16 4 Q0 20 16 6 Q30 16 42 0 Q44 22 56 34 Q40 46 22 38 Q0 50 -22 38 Q-42 46 -56 34 Q-44 22 -42 0 Z", Slime, 3)
-        .Studs(12, team, (0, -14)).Flat(Shape.Circle(-4, -18, 4) + Shape.Oval(-24, 24, 7, 4), Stuff.Shine));
+        .Studs(12, team, (0, -14)).Flat(Shape.Circle(-4, -18, 4) + Shape.Oval(-24, 24, 7, 4), Stuff.Shine), Artwork.Fine);
 
     static readonly Artwork Vest = new((canvas, team) =>
     {
@@ -26,7 +26,7 @@ static class Explosives
             canvas.Inked(Shape.Box(x, -40, 21, 80, 7), Palette.Orange, 3);
         canvas.Inked(Shape.Box(-45, -26, 90, 11), team, 2).Inked(Shape.Box(-45, 16, 90, 11), team, 2)
             .Stroke("M10 -16 Q34 -60 30 -40", 3, Palette.Azure).Inked(Shape.Circle(8, 0, 19), Palette.Paper, 3).Stroke("M8 -12 V0 L17 5", 3.5f, Palette.Ink);
-    });
+    }, Artwork.Fine);
 
     static readonly Artwork Barrel = new((canvas, team) =>
     {
@@ -35,7 +35,7 @@ static class Explosives
             .Within(staves, barrel => barrel.Stroke("M-16 -52 Q-26 0 -16 52 M16 -52 Q26 0 16 52", 2.5f, Stuff.Shade)
                 .Inked(Shape.Box(-60, -40, 120, 11), team, 2).Inked(Shape.Box(-60, 29, 120, 11), team, 2))
             .Flat(Shape.Star(0, 0, 24, 12, 8), Palette.Ink).Flat(Shape.Star(0, 0, 16, 8, 8), Stuff.Ember);
-    });
+    }, Artwork.Fine);
 
     public static readonly Entry<PropInfo>[] All =
     [

@@ -12,23 +12,23 @@ static class ProjectileArt
     public static readonly Artwork Grenade = new((canvas, team) => canvas
         .Inked(Shape.Circle(-16, -40, 9).Rim(3), Palette.Gold, 2).Inked(Shape.Box(-9, -44, 18, 18, 3), Stuff.Blade, 3)
         .Inked(Shape.Oval(0, 2, 28, 33), Color.Hex(0x5F7242)).Stroke("M-24 -12 H24 M-24 18 H24 M-9 -28 Q-16 2 -9 32 M9 -28 Q16 2 9 32", 3, Stuff.Shade)
-        .Inked(Shape.Box(-28, -3, 56, 11, 3), team, 2).Rod("M6 -42 Q32 -36 34 -4", 5, Stuff.Blade));
+        .Inked(Shape.Box(-28, -3, 56, 11, 3), team, 2).Rod("M6 -42 Q32 -36 34 -4", 5, Stuff.Blade), Artwork.Fine);
 
     public static readonly Artwork Hatchet = new((canvas, team) => canvas
         .Rod("M0 40 Q5 -10 0 -64", 11, Palette.Wood).Inked(Shape.Box(-7, 6, 16, 34, 5), team, 3)
         .Inked("M-14 -62 H12 Q30 -62 46 -76 Q64 -44 44 -12 Q32 -36 12 -38 H-14 Z", Stuff.Iron)
-        .Flat("M46 -76 Q64 -44 44 -12 L37 -23 Q48 -44 38 -70 Z", Stuff.Blade));
+        .Flat("M46 -76 Q64 -44 44 -12 L37 -23 Q48 -44 38 -70 Z", Stuff.Blade), Artwork.Fine);
 
     public static readonly Artwork Bottle = new((canvas, team) =>
     {
         Shape glass = "M-8 -48 H8 V-26 Q23 -18 23 -2 V32 Q23 40 15 40 H-15 Q-23 40 -23 32 V-2 Q-23 -18 -8 -26 Z";
         canvas.Inked(glass, Color.Hex(0xA8E3DA)).Flat(glass & Shape.Box(-30, -6, 60, 60), Palette.Amber).Inked(Shape.Box(-23, 6, 46, 18), team, 2)
             .Stroke("M-14 -8 V0", 4, Stuff.Shine).Inked("M-7 -46 L-12 -60 L4 -64 L18 -50 L7 -44 Z", Stuff.Bone, 3).Fire(0, -60, 0.7f);
-    });
+    }, Artwork.Fine);
 
     public static readonly Artwork Star = new((canvas, team) => canvas
         .Inked(Shape.Star(0, 0, 46, 15, 4), Stuff.Blade).Flat("M0 0 V-46 L11 -11 Z M0 0 H46 L11 11 Z M0 0 V46 L-11 11 Z M0 0 H-46 L-11 -11 Z", Stuff.Iron)
-        .Studs(9, team, (0, 0)));
+        .Studs(9, team, (0, 0)), Artwork.Fine);
 
     public static readonly Artwork Cannonball = new((canvas, team) => canvas
         .Inked(Shape.Circle(0, 0, 34), Stuff.DarkIron).Flat(Shape.Circle(0, 0, 34) & Shape.Box(-40, -5, 80, 12), team)

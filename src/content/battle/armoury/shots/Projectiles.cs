@@ -14,7 +14,7 @@ static class Projectiles
         (BulletName.Grenade, 20, camp => Piercing(new Bu_Grenade(), ProjectileArt.Grenade, camp, new() { Mass = 3, GravityScale = 1.5f }, 0.32f)),
         (BulletName.Hatchet, 30, camp => Piercing(new Bu_Hatchet(), ProjectileArt.Hatchet, camp, new() { Mass = 3.1f, GravityScale = 1.5f }, 0.4f)),
         (BulletName.Molotov, 20, camp => Piercing(
-            new Bu_Molotov { fireBuff = new() { buffName = "Burning", totalTime = 4, IntervalTime = 0.4f } },
+            new Bu_Molotov { fireBuff = new() { buffName = "Burning", totalTime = 4, IntervalTime = 0.25f } },
             ProjectileArt.Bottle, camp, new() { Mass = 3.3f, GravityScale = 1.5f }, 0.4f).With(BattleEffects.Wake(0.5f))),
         (BulletName.Star, 24, camp => Solid(new Bu_Ninja(), ProjectileArt.Star, camp, 0.3f, mass: 2.3f, gravity: 1.5f)),
         (BulletName.Cannonball, 20, camp => Solid(new Bu_Rocket(), ProjectileArt.Cannonball, camp, 0.34f, mass: 2.6f, gravity: 1.7f).With(Streak(0.4f))),
@@ -29,7 +29,7 @@ static class Projectiles
     // The crossbow mirrors every bolt that it shoots.
     static SceneObject Quarrel(int camp)
     {
-        var bolt = Piercing(new Bu_Arrow(), ProjectileArt.Quarrel, camp, new() { Mass = 1, GravityScale = 0.8f });
+        var bolt = Piercing(new Bu_Arrow(), ProjectileArt.Quarrel, camp, new() { Mass = 1, GravityScale = 1.9f });
         bolt.Require<SpriteRenderer>().FlipX = true;
         return bolt.With(Streak(0.12f));
     }
