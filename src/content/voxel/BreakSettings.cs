@@ -34,6 +34,13 @@ public static class BreakSettings
     public static readonly Template Crumb = new("Crumb", () =>
         new SceneObject("Crumb", new MeshRenderer(Cube), new BoxCollider3D(), new Body3D(), new Fleeting()) { Layer = Pellam.Layers.Debris });
 
+    /// <summary>A burst of small squares, where an object was emptied.</summary>
+    public static readonly Template Dust = new("Dust", () => new SceneObject("Dust", new ParticleEffect(new ParticleStyle
+    {
+        Burst = 40, Sprite = null, Radius = (0, 2.5f), Speed = (3, 11), Gravity = 14, Life = (0.7f, 1.4f), Size = (0.3f, 0.7f), Sizes = [1, 1, 0],
+        Colors = [Color.White], Shading = 0.3f, Spin = (-200, 200),
+    })));
+
     /// <summary>What has lost its hold falls as an object of its own. Models are whole as authored, so none is searched at its start.</summary>
     public static readonly IsoSettings Falling = new() { isolationFragmentPrefab = Island, minVoxelCount = 8, runIsolationOnStart = false };
 

@@ -4,6 +4,7 @@ using Shatterline.Jobs.Mesher;
 using Shatterline.Settings;
 using Shatterline.Tools;
 using Shatterline.VoxDataProviders;
+using Shatterline.VoxelModifications;
 using Shatterline.VoxelObjects;
 
 namespace Triptych.Content;
@@ -30,7 +31,7 @@ public static class Breakable
     {
         var voxels = Scoring(IsoSettings.IsolationOrigin.None);
         (voxels.activeCount, voxels.isoSettings, voxels.meshSettings) = (true, BreakSettings.Holding, BreakSettings.Lasting);
-        return Of(name, model, voxels, Layers.Voxel);
+        return Of(name, model, voxels, Layers.Voxel).With(new Mod_DestroyParticleEffect { particleEffect = BreakSettings.Dust, setParticleColor = true });
     }
 
     /// <summary>Only the look of a model, meshed at once: for photographs, whose subjects never start.</summary>

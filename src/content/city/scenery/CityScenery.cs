@@ -6,7 +6,7 @@ public static class CityScenery
     public const float HalfSide = 150;
 
     /// <summary>On the main avenue, where one looks north between the old houses, with the square on the right.</summary>
-    public static readonly Vector3 Start = new(1.5f, 0, -76);
+    public static readonly Vector3 Start = new(1.5f, 0, -82);
 
     /// <summary>The middle of the square's open ground, which is free for 12 units all round.</summary>
     public static readonly Vector3 Square = Block(2, 0) + new Vector3(0, 0, 10);
@@ -39,7 +39,7 @@ public static class CityScenery
             ]));
 
         props.With(Outskirts.Woods(HalfSide - 6, spacing: 14, scale: 1.2f));
-        return new SceneObject("City", new Lighting(Skies.Day with { FogEnd = 700 }), Districts.WalkableGround(),
+        return new SceneObject("City", new Lighting(Skies.Day with { FogStart = 50, FogEnd = 800, SkyLight = Color.Hex(0xBCC0DA), GroundLight = Color.Hex(0xB8A69C) }), Districts.WalkableGround(),
             ground.Build(2 * HalfSide + 2), props, buildings, Outskirts.Wall(HalfSide), Outskirts.Skyline(HalfSide + 40));
     }
 

@@ -19,18 +19,18 @@ static class MarketHall
         var (hall, mesh) = (new SceneObject("Market hall", new NavUnwalkable()) { Layer = Layers.Wall, LocalPosition = centre }, new MeshBuilder());
         foreach (var side in (float[])[-1, 1])
         {
-            mesh.Paint(Plaster);
+            mesh.Glow(Plaster, 0.5f);
             Solid(new(side * Width / 2, Height / 2, 0), new(Thickness, Height, Depth));
             Solid(new(0, (Height + DoorHeight) / 2, side * Depth / 2), new(Door, Height - DoorHeight, Thickness));
             foreach (var wing in (float[])[-1, 1])
             {
-                mesh.Paint(Plaster);
+                mesh.Glow(Plaster, 0.5f);
                 Solid(new(wing * (Width + Door) / 4, Height / 2, side * Depth / 2), new((Width - Door) / 2, Height, Thickness));
                 mesh.Paint(Timber);
                 Solid(new(wing * 8, 0.55f, side * 5.6f), new(7, 1.1f, 1.8f));
             }
         }
-        mesh.Paint(Trim);
+        mesh.Glow(Trim, 0.4f);
         Solid(new(0, Height + 0.2f, 0), new(Width + 1.6f, 0.4f, Depth + 1.6f));
         mesh.Paint(0x58A596);
         for (var step = 0; step < 5; step++)

@@ -19,8 +19,8 @@ static class Houses
         var (house, dice, wall) = (new Sculpture(), new Dice(seed), Color.Hex(paint));
         Shop(house, wall.Darker(0.16f), dice);
         var flats = new Storeys(house, Side, Side, ShopHeight, floors, wall).FlatRoof(Trim);
-        foreach (var (facade, u, y) in Grid(flats, flats.Walls, width: 2, pitch: 6))
-            Sill(facade.Window(u, y + 2, 2, 3, dice), u - 1, y + 1, 4, dice);
+        foreach (var (facade, u, y) in Grid(flats, flats.Walls, width: 4, pitch: 8))
+            Sill(facade.Window(u, y + 2, 4, 4, dice).Paint(Trim).Box(u, y + 6, 4, 1), u, y + 1, 4, dice);
         Rooftop.StairHead(house, flats.Top, wall);
         Rooftop.Chimney(house, 7, flats.Top, 6, height: 6);
         return house.Build();
