@@ -10,7 +10,7 @@ public class SceneryTests : WorldTest
     public void TheCityStandsWholeInsideItsWallAndOnlyTheHallIsClosedToUnits()
     {
         var city = Scenes.Add(CityScenery.Build());
-        Pass(2);
+        Pass(3);
         var buildings = city.AllInChildren<DynamicVoxelObj>();
         Assert.Equal(buildings.Count, city.GetInChildren<CityDynamicLoad>()!.areas.Sum(area => area.buildings.Length));
         AssertSound(buildings);

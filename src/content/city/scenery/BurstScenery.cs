@@ -42,7 +42,7 @@ public static class BurstScenery
     }
 
     static IEnumerable<SceneObject> Clutter() => Enumerable.Range(0, 9).Select(i =>
-        (i % 2 == 0 ? StreetFurniture.Containers[i / 2 % 4] : StreetFurniture.Crates).At(OnRing(35 + i * 36, 63), BossBearing + 125 + i * 36));
+        (i % 2 == 0 ? StreetFurniture.Containers[i / 2 % 4] : StreetFurniture.Crates).At(OnRing(35 + i * 36, 63), BossBearing + 35 + i * 36));
 
     static VoxelModel RuinedWall()
     {

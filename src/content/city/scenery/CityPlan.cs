@@ -24,11 +24,12 @@ sealed class CityPlan(GroundCover ground, SceneObject props)
         ground.Lawn(centre, new(12));
         foreach (var (x, z) in new[] { (-1, -1), (-1, 0), (-1, 1), (0, 1), (1, 1), (1, 0), (1, -1), (0, -1) })
         {
+            int? corner = x * z == 0 ? null : x * z < 0 ? 0 : 1;
             var (name, model) = ((built + built / 8) % 4) switch
             {
-                1 => ("Merchant's house", Houses.MerchantHouse(NextPlaster, dice.Range(2, 4), built)),
-                3 => ("Apartments", Houses.Apartments(NextPlaster, dice.Range(4, 7), built)),
-                _ => ("Townhouse", Houses.Townhouse(NextPlaster, dice.Range(2, 6), built)),
+                1 => ("Merchant's house", Houses.MerchantHouse(NextPlaster, dice.Range(2, 4), built, corner)),
+                3 => ("Apartments", Houses.Apartments(NextPlaster, dice.Range(4, 7), built, corner)),
+                _ => ("Townhouse", Houses.Townhouse(NextPlaster, dice.Range(2, 6), built, corner)),
             };
             yield return Put(name, model, centre, x * Step, z * Step, x != 0 ? x * East : z > 0 ? North : South);
         }
@@ -114,8 +115,8 @@ sealed class CityPlan(GroundCover ground, SceneObject props)
     public IEnumerable<SceneObject> Industry(Vector3 centre, uint shed)
     {
         Yard(centre);
-        foreach (var (x, y) in new[] { (0f, 0f), (3, 0), (6, 0), (1.5f, 2.6f) })
-            props.Add(dice.Pick(Containers).At(centre + new Vector3(10 + x, y, -15)));
+        foreach (var (x, y) in new[] { (0f, 0f), (3.4f, 0), (6.8f, 0), (1.7f, 3) })
+            props.Add(dice.Pick(Containers).At(centre + new Vector3(10 + x, y, -15), East));
         Scatter(Crates, centre, 20, (2, -6), (3, -19), (18, -5));
         props.Add(Cars[^1].At(centre + new Vector3(3, 0, -12)));
         yield return Put("Factory", Works.Factory(), centre, -9, 12, North);

@@ -2,8 +2,8 @@ using Pellam;
 
 namespace Triptych.Content;
 
-/// <summary>An unbreakable thing that stands about: one shared mesh, and the box that stops a walker, if any.</summary>
-sealed class StreetFurniture(string name, Action<MeshBuilder> shape, Vector3 obstruction = default, Material? material = null)
+/// <summary>An unbreakable thing that stands about: a prop in the city's blocky style. Copies share a mesh, and so a draw call.</summary>
+sealed class StreetFurniture(string name, Prop prop, Material? material = null)
 {
     const uint Iron = 0x33343F, Glass = 0x2F4668, Wood = 0xB9814C, Bark = 0x6B4630, Stone = 0xDDD6CA, Chrome = 0xD9D9DC;
 
@@ -14,7 +14,10 @@ sealed class StreetFurniture(string name, Action<MeshBuilder> shape, Vector3 obs
     public static readonly StreetFurniture[] Cars =
         [Car(0xE0483C), Car(0x3B8FD6), Car(0xF2C230, taxi: true), Car(0xF1EEE6), Car(0x3FA672), Van(0xF1EEE6, 0xE8923A), Van(0x58A5C8, 0xF1EEE6)];
 
-    public static readonly StreetFurniture[] Containers = [Container(0xD8583B), Container(0x2F7FB8), Container(0x3F9E6E), Container(0xE8B23A)];
+    public static readonly StreetFurniture[] Containers =
+        [.. new uint[] { 0xD8583B, 0x2F7FB8, 0x3F9E6E, 0xE8B23A }.Select(paint => new StreetFurniture("Container", Props.Container(paint)))];
+
+    public static readonly StreetFurniture Bench = new("Bench", Props.Bench), Crates = new("Crates", Props.CrateStack);
 
     public static readonly StreetFurniture Fir = new("Fir", fir =>
     {
@@ -43,21 +46,12 @@ sealed class StreetFurniture(string name, Action<MeshBuilder> shape, Vector3 obs
         .Glow(0xFF4A3D).Box(new(0, 4, 0), new(0.28f, 0.28f, 0.46f)).Paint(0x5A4A26).Box(new(0, 3.6f, 0), new(0.28f, 0.28f, 0.46f))
         .Paint(0x245A3C).Box(new(0, 3.2f, 0), new(0.28f, 0.28f, 0.46f)), new(0.2f, 4, 0.2f));
 
-    public static readonly StreetFurniture Bench = new("Bench", bench => bench
-        .Paint(Wood).Box(new(0, 0.55f, 0), new(2.2f, 0.1f, 0.6f)).Repeat(2, new(0, 0.24f, 0), slat => slat.Box(new(0, 0.82f, -0.3f), new(2.2f, 0.17f, 0.07f)))
-        .Paint(Iron).Mirrored(leg => leg.Box(new(0.9f, 0.25f, 0), new(0.1f, 0.5f, 0.55f)).Box(new(0.9f, 0.6f, -0.36f), new(0.1f, 1.15f, 0.08f))),
-        new(2.2f, 0.6f, 0.6f));
-
     public static readonly StreetFurniture Hydrant = new("Hydrant", hydrant => hydrant
         .Paint(0xD8433B).Cylinder(default, new(0, 0.8f, 0), 0.18f, sides: 8).Dome(new(0, 0.8f, 0), new(0.22f), 8)
         .Paint(Chrome).Cylinder(new(-0.3f, 0.58f, 0), new(0.3f, 0.58f, 0), 0.09f, sides: 6));
 
     public static readonly StreetFurniture Bin = new("Bin", bin => bin
         .Paint(0x3F7D5C).Taper(new(0, 0.5f, 0), new(0.5f, 1, 0.5f), new(0.62f)).Paint(Iron).Box(new(0, 1.05f, 0), new(0.7f, 0.12f, 0.7f), 0.04f));
-
-    public static readonly StreetFurniture Crates = new("Crates", crates => crates
-        .Paint(0xC69A5B).Box(new(-0.7f, 0.65f, 0), new(1.3f), 0.06f).Paint(0xB5864B).Box(new(0.7f, 0.65f, 0), new(1.3f), 0.06f)
-        .Paint(0xD2A96B).Box(new(-0.1f, 1.85f, 0), new(1.1f), 0.06f), new(2.7f, 1.3f, 1.3f));
 
     public static readonly StreetFurniture Parasol = new("Parasol", table => table
         .Paint(Chrome).Cylinder(default, new(0, 2.8f, 0), 0.05f, sides: 6).Paint(0xF7F3EA).Cylinder(new(0, 0.85f, 0), new(0, 0.93f, 0), 0.75f)
@@ -72,13 +66,16 @@ sealed class StreetFurniture(string name, Action<MeshBuilder> shape, Vector3 obs
         .Around(6, Vector3.Up, jet => jet.Strut(new(0, 2.4f, 1.7f), new(0, 1.9f, 2.3f), 0.1f).Strut(new(0, 1.9f, 2.3f), new(0, 0.5f, 2.7f), 0.1f)),
         new(6.6f, 0.8f, 6.6f));
 
-    Mesh Mesh => field ??= new MeshBuilder().At(Vector3.Zero, shape).Build();
+    StreetFurniture(string name, Action<MeshBuilder> shape, Vector3? solid = null, Material? material = null)
+        : this(name, new Prop(shape, solid is { } size ? [Prop.Standing(size.X, size.Y, size.Z)] : []), material) { }
 
-    public SceneObject At(Vector3 position, float yaw = 0, float scale = 1) =>
-        new(name, new MeshRenderer(Mesh, material), obstruction == default ? null : new BoxCollider3D { Center = Vector3.Up * obstruction.Y / 2, Size = obstruction })
-        {
-            Layer = Layers.Prop, LocalPosition = position, LocalEuler = new(0, yaw, 0), LocalScale = new(scale),
-        };
+    public SceneObject At(Vector3 position, float yaw = 0, float scale = 1)
+    {
+        var copy = prop.Build(name);
+        (copy.Layer, copy.LocalPosition, copy.LocalEuler, copy.LocalScale) = (Layers.Prop, position, new(0, yaw, 0), new(scale));
+        copy.Require<MeshRenderer>().Material = material ?? Material.Plain;
+        return copy;
+    }
 
     static StreetFurniture Tree(uint leaves, int seed) => new("Tree", tree => tree
         .Paint(Bark).Box(new(0, 1.6f, 0), new(0.4f, 3.2f, 0.4f)).Paint(0x6A5640).Box(new(0, 0.06f, 0), new(1.2f, 0.12f, 1.2f))
@@ -108,8 +105,4 @@ sealed class StreetFurniture(string name, Action<MeshBuilder> shape, Vector3 obs
             .Glow(0xFFF8D8).Box(new(0.66f, 0.82f, halfLength), new(0.34f, 0.22f, 0.06f)).Glow(0xD8302A, 0.6f).Box(new(0.66f, 0.85f, -halfLength), new(0.34f, 0.18f, 0.06f))
             .At(new(0, 0.36f, 0.8f - halfLength), axles => axles.Repeat(2, new(0, 0, 2 * halfLength - 1.6f), wheel => wheel
                 .Paint(0x24242C).Cylinder(new(0.68f, 0, 0), new(0.99f, 0, 0), 0.39f).Paint(Chrome).Cylinder(new(0.9f, 0, 0), new(1.01f, 0, 0), 0.2f, sides: 6))));
-
-    static StreetFurniture Container(uint paint) => new("Container", box => box
-        .Paint(Color.Hex(paint).Darker(0.15f)).Box(new(0, 1.3f, 0), new(2.4f, 2.5f, 6))
-        .Paint(paint).Repeat(10, new(0, 0, 0.62f), rib => rib.Box(new(0, 1.3f, -2.79f), new(2.54f, 2.6f, 0.36f))), new(2.5f, 2.6f, 6));
 }

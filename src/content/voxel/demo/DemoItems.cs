@@ -46,12 +46,12 @@ static class DemoItems
         ("炸弹", Bomb, new Item
         {
             throwSpeed = 50, randomTorque = true,
-            item = Thrown("Bomb", Bomb, () => [new SphereCollider3D { Radius = 0.8f }, Fuse(DestructionType.Sphere, 12)]),
+            item = Thrown("Bomb", Bomb, () => [new SphereCollider3D { Radius = 0.8f }, Fuse(DestructionType.Sphere, 12), new Flash()]),
         }),
         ("炸药", Charge, new Item
         {
             placeToHit = true,
-            item = new Template("Charge", () => new SceneObject("Charge", new MeshRenderer(Charge), Fuse(DestructionType.Cube, 9))),
+            item = new Template("Charge", () => new SceneObject("Charge", new MeshRenderer(Charge), Fuse(DestructionType.Cube, 9), new Flash())),
         }),
     ];
 
@@ -61,4 +61,19 @@ static class DemoItems
     static VoxCollider Striking(DestructionType shape, float voxels) => new() { destructionType = shape, destructionRadius = voxels, minCollisionRelative = 12 };
 
     static Explosive Fuse(DestructionType shape, float voxels) => new() { destructionType = shape, explosionForce = voxels, explosionDelay = 1.3f };
+
+    /// <summary>Leaves a fireball where its explosive ends.</summary>
+    sealed class Flash : Component
+    {
+        const float Seconds = 3;
+
+        protected override void OnDestroy()
+        {
+            if (Scenes.IsUnloading)
+                return;
+            var blast = Effects.Blast(radius: 5).Owner;
+            blast.LocalPosition = Owner.Position;
+            Scenes.Add(blast).Destroy(Seconds);
+        }
+    }
 }

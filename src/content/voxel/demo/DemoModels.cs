@@ -16,7 +16,7 @@ public static class DemoModels
         ("packed/demo/offices.vox", File(Towers.Offices(glass: 0x3F86C4, floors: 5, seed: 1))),
         ("packed/demo/outposts.vox", File(Landmarks.Fort(), Landmarks.WatchTower())),
         ("packed/demo/pagoda.vox", File(Landmarks.Pagoda())),
-        ("packed/demo/townhouse.vox", File(Houses.Townhouse(0x72B8AE, floors: 4, seed: 2))),
+        ("packed/demo/townhouse.vox", File(Houses.Townhouse(0x72B8AE, floors: 4, seed: 2, corner: 1))),
         ("packed/demo/watertower.vox", File(Works.WaterTower())),
         ($"Voxels/{Statue}.vox", File(Owl())),
     ];

@@ -62,7 +62,7 @@ sealed class Storeys
     /// <summary>A stepped roof whose gables face front and back.</summary>
     public Storeys GabledRoof(Color gable, Color tiles, int run = 1)
     {
-        for (int y = Top, span = width + 2 + 2 * run; span > 0; y++, span -= 2 * run)
+        for (int y = Top, span = width + 2 * run; span > 0; y++, span -= 2 * run)
         {
             var open = span - 2 * (run + 1);
             sculpture.Paint(y % 2 == 0 ? tiles : tiles.Darker(0.08f)).Slab(y, span, 1, depth + 2);

@@ -1,6 +1,9 @@
 namespace Triptych.Content;
 
-/// <summary>Places to live in. The seed decides which lamps are on and where flowers grow.</summary>
+/// <summary>
+/// Places to live in. The seed decides which lamps are on and where flowers grow. In a terrace only walls on a street
+/// may have anything sticking out: the front and, on a corner, the side with that index.
+/// </summary>
 static class Houses
 {
     /// <summary>The width and depth of a house in a terrace, in voxels.</summary>
@@ -14,30 +17,31 @@ static class Houses
     static readonly uint[] Blossoms = [0xF26D8B, 0xFFD24D, 0xFFFFFF];
 
     /// <summary>Flats over a shop, under a flat roof.</summary>
-    public static VoxelModel Townhouse(uint paint, int floors, int seed)
+    public static VoxelModel Townhouse(uint paint, int floors, int seed, int? corner = null)
     {
         var (house, dice, wall) = (new Sculpture(), new Dice(seed), Color.Hex(paint));
         Shop(house, wall.Darker(0.16f), dice);
         var flats = new Storeys(house, Side, Side, ShopHeight, floors, wall).FlatRoof(Trim);
         foreach (var (facade, u, y) in Grid(flats, flats.Walls, width: 4, pitch: 8))
-            Sill(facade.Window(u, y + 2, 4, 4, dice).Paint(Trim).Box(u, y + 6, 4, 1), u, y + 1, 4, dice);
+            facade.Window(u, y + 2, 4, 3, dice).Paint(Trim).Box(u, y + 1, 4, 1);
+        foreach (var (facade, u, y) in Grid(flats, OnStreet(flats, corner), width: 4, pitch: 8))
+            Sill(facade, u, y + 1, 4, dice);
         Rooftop.StairHead(house, flats.Top, wall);
         Rooftop.Chimney(house, 7, flats.Top, 6, height: 6);
         return house.Build();
     }
 
     /// <summary>A shop under shuttered rooms and a steep gable.</summary>
-    public static VoxelModel MerchantHouse(uint paint, int floors, int seed)
+    public static VoxelModel MerchantHouse(uint paint, int floors, int seed, int? corner = null)
     {
         var (house, dice, wall) = (new Sculpture(), new Dice(seed), Color.Hex(paint));
         Shop(house, Trim.Darker(0.14f), dice);
         var rooms = new Storeys(house, Side, Side, ShopHeight, floors, wall).GabledRoof(wall, Color.Hex(dice.Pick([0xB5533Cu, 0x566684u, 0x8E4A3Cu])));
         var shutters = dice.Pick([0x3F7D5Cu, 0x3D5F8Fu, Timber]);
         foreach (var (facade, u, y) in Grid(rooms, rooms.Walls, width: 2, pitch: 8))
-        {
             facade.Window(u, y + 2, 2, 3, dice).Paint(shutters).Box(u - 1, y + 2, 1, 3).Box(u + 2, y + 2, 1, 3);
+        foreach (var (facade, u, y) in Grid(rooms, OnStreet(rooms, corner), width: 2, pitch: 8))
             Sill(facade, u - 1, y + 1, 4, dice);
-        }
         rooms.Band(Trim, rooms.Top - 1);
         foreach (var gable in new[] { rooms.Front, rooms.Back })
             gable.Paint(Trim).Box(11, rooms.Top + 2, 6, 6).Window(12, rooms.Top + 3, 4, 4, dice);
@@ -46,7 +50,7 @@ static class Houses
     }
 
     /// <summary>Balconies over an arcade, and a water tank on the roof.</summary>
-    public static VoxelModel Apartments(uint paint, int floors, int seed)
+    public static VoxelModel Apartments(uint paint, int floors, int seed, int? corner = null)
     {
         var (house, dice, wall) = (new Sculpture(), new Dice(seed), Color.Hex(paint));
         var lobby = new Storeys(house, Side, Side - 8, 0, 1, wall.Darker(0.25f), ShopHeight);
@@ -60,12 +64,12 @@ static class Houses
         });
 
         var flats = new Storeys(house, Side, Side, ShopHeight, floors, wall).FlatRoof(Trim);
-        foreach (var (facade, u, y) in Grid(flats, flats.Sides, width: 3, pitch: 7))
-            facade.Window(u, y + 2, 3, 3, dice).Paint(Trim).Box(u, y + 1, 3, 1, layer: 1);
+        foreach (var (facade, u, y) in Grid(flats, flats.Walls, width: 6, pitch: 12))
+            facade.Window(u, y + 1, 6, 4, dice).Paint(Trim).Box(u + 2, y + 1, 1, 4, layer: -1);
         var railing = wall.Darker(0.35f);
-        foreach (var (facade, u, y) in Grid(flats, [flats.Front, flats.Back], width: 6, pitch: 12))
+        foreach (var (facade, u, y) in Grid(flats, OnStreet(flats, corner), width: 6, pitch: 12))
         {
-            facade.Window(u, y + 1, 6, 4, dice).Paint(Trim).Box(u - 1, y, 8, 1, layer: 1, thickness: 3);
+            facade.Paint(Trim).Box(u - 1, y, 8, 1, layer: 1, thickness: 3);
             facade.Paint(railing).Box(u - 1, y + 1, 8, 1, layer: 3);
             if (dice.Chance(0.45f))
                 facade.Paint(Leaves).Box(u + dice.Range(-1, 5), y + 2, 2, 1, layer: 3);
@@ -108,6 +112,8 @@ static class Houses
     /// <summary>Every bay of every storey on some walls: the wall, the bay's left edge and the storey's lowest layer.</summary>
     public static IEnumerable<(Facade Facade, int U, int Y)> Grid(Storeys storeys, Facade[] walls, int width, int pitch) =>
         from facade in walls from y in storeys.Floors from u in facade.Bays(width, pitch) select (facade, u, y);
+
+    static Facade[] OnStreet(Storeys storeys, int? corner) => corner is { } side ? [storeys.Front, storeys.Sides[side]] : [storeys.Front];
 
     static void Shop(Sculpture house, Color wall, Dice dice)
     {
