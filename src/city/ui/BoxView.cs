@@ -23,7 +23,7 @@ public sealed class BoxView : PanelView
 
     public override void Show(Action? callback)
     {
-        Constant.instance.changeState(ScreenCode.Box);
+        Constant.instance.changeState(CityScreen.Box);
         Player.Instance.SwitchWeapon(WeaponType.Gravity);
         base.Show(callback);
     }

@@ -19,7 +19,7 @@ public sealed class DeadView : PanelView
 
     public override void Show(Action? callback)
     {
-        Constant.instance.changeState(ScreenCode.Dead);
+        Constant.instance.changeState(CityScreen.Dead);
         base.Show(callback);
     }
 }

@@ -17,7 +17,7 @@ public sealed class MainView : PanelView
 
     public override void Show(Action? callback)
     {
-        Constant.instance.changeState(ScreenCode.Main);
+        Constant.instance.changeState(CityScreen.Main);
         base.Show(callback);
     }
 

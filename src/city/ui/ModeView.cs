@@ -15,7 +15,7 @@ public sealed class ModeView : PanelView
 
     public static void StartMode(int mode)
     {
-        Constant.instance.changeState(ScreenCode.ModeStarted);
+        Constant.instance.changeState(CityScreen.ModeStarted);
         PlayClick();
         NewMainMgr.Instance.Main_Load(mode);
     }
@@ -31,7 +31,7 @@ public sealed class ModeView : PanelView
 
     public override void Show(Action? callback)
     {
-        Constant.instance.changeState(ScreenCode.Modes);
+        Constant.instance.changeState(CityScreen.Modes);
         (NewDataMgr.GameModeSelected == NewMainMgr.BurstMode ? modeToggle_2 : modeToggle_1).IsOn = true;
         base.Show(callback);
     }

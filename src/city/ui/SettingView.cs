@@ -31,7 +31,7 @@ public sealed class SettingView : PanelView
 
     public override void Show(Action? callback)
     {
-        Constant.instance.changeState(ScreenCode.Settings);
+        Constant.instance.changeState(CityScreen.Settings);
         ShowSwitches();
         base.Show(callback);
     }

@@ -35,8 +35,8 @@ static class PlayScenes
             BurstScenery.Build(),
             new SceneObject("Bosses", new BurstBossMgr { boss = [Bosses.Golem, Bosses.Scorpion] }),
             new SceneObject("Pickups",
-                CityPickups.Weapon(Weapons.Ak, start + ahead * new Vector3(-7, 0, 7), video: false),
-                CityPickups.Weapon(Weapons.Hand, start + ahead * new Vector3(7, 0, 7), video: true),
+                CityPickups.Weapon(Weapons.Ak, start + ahead * new Vector3(-6, 0, 9), video: false),
+                CityPickups.Weapon(Weapons.Hand, start + ahead * new Vector3(6, 0, 9), video: true),
                 CityPickups.Weapon(Weapons.Stinger, -start, video: false)),
         ];
     }

@@ -47,14 +47,14 @@ static class CityPopups
 
     public static MessageView Messages()
     {
-        var (message, icon) = (Kit.Text("", TypeSize.Button), Kit.Icon(null, 280).At(0, 80));
+        var (message, icon) = (Kit.Text("", TypeSize.Body + 2, Palette.Gold), Kit.Icon(null, 280).At(0, 80));
         var confirm = Kit.Button("领取", Tone.Offer, Icons.Video, "WATCH & TAKE");
         var cancel = Kit.Button("不用了", Tone.Neutral, Icons.Close, "NO THANKS", Key.Escape).Width(300);
         var view = new MessageView
         {
             type = View.MessageView,
             message = message,
-            messageBar = Kit.Plate(Kit.Icon(Icons.Info, 48), message).At(Anchor.Top, 0, -230).Named("messageBar"),
+            messageBar = Kit.Plate(Kit.Icon(Icons.Info, 48), message).At(Anchor.Top, 0, -16).Named("messageBar"),
             rewardIcon = icon,
             rewardConfirm = confirm,
             rewardCancle = cancel,

@@ -1,4 +1,3 @@
-using Pellam;
 using Shatterline.VoxDataProviders;
 using Shatterline.VoxelObjects;
 using Vardel;
@@ -39,7 +38,7 @@ static class CityStock
 
         Building("Kiosk", "报亭", () => PlaceableModels.Kiosk),
         Building("Cottage", "小屋", () => PlaceableModels.Cottage),
-        Building("WatchTower", "瞭望塔", () => PlaceableModels.WatchTower) with { Price = 120 },
+        Building("WatchTower", "哨塔", () => PlaceableModels.WatchTower) with { Price = 120 },
         Building("Fort", "堡垒", () => PlaceableModels.Fort) with { Video = true },
 
         .. CityArsenal.Entries.Select(entry => Gated(new(SandboxType.Weapon, entry.Name, entry.Icon, Weapon: entry.Id))),
@@ -59,8 +58,7 @@ static class CityStock
         new Template(id, () =>
         {
             var building = Breakable.Loose(id, model());
-            building.Layer = Layers.Unit;
-            return building.With(new SandboxBuilding
+            return Districts.InTheWay(building).With(new SandboxBuilding
             {
                 type = SandboxType.Building,
                 voxData = building.Require<VoxDataProvider>(),

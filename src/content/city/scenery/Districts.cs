@@ -15,6 +15,12 @@ static class Districts
     {
         var building = Breakable.Building(name, model);
         (building.LocalPosition, building.LocalEuler, building.Active) = (position, new(0, yaw, 0), false);
+        return InTheWay(building);
+    }
+
+    /// <summary>Makes units walk round whatever is left of a building.</summary>
+    public static SceneObject InTheWay(SceneObject building)
+    {
         var voxels = building.Require<DynamicVoxelObj>();
         voxels.targetFilter.Owner.Add(new NavObstacle { Size = Vector3.Zero });
         voxels.dynamicObstacle = voxels.targetFilter.Owner.Add(new DynamicObstacle());

@@ -1,7 +1,7 @@
 namespace Vardel;
 
 /// <summary>The numbers by which the publisher service knows the city's screens.</summary>
-public static class ScreenCode
+public static class CityScreen
 {
     public const int Main = 1;
     public const int ModeStarted = 2;

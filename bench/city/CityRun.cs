@@ -1,0 +1,77 @@
+using System.Diagnostics;
+using Triptych.Drive;
+using Vardel;
+
+namespace Triptych.Bench;
+
+/// <summary>The whole city under steady rocket fire, first empty and then with forty units fighting in its streets.</summary>
+sealed class CityRun : IBudgetRun
+{
+    const int Frames = 30 * Time.FramesPerSecond;
+    const int WarmUpFrames = 10 * Time.FramesPerSecond;
+    const int UnitsPerSide = 20;
+
+    readonly Dice dice = new(1);
+
+    public IEnumerable<Figure> Measure()
+    {
+        List<Figure> figures = [];
+        Driver.Run(new DriveOptions(), game =>
+        {
+            NewDataMgr.CityGuided = false;
+            Scenes.Load(CityScenes.City);
+            figures.Add(new("City: building the scene", Timings.Of(1, () => game.Step()).Longest, "ms", AtMost: 1000));
+            game.Wait(8);
+            Player.Instance.SetWeapon(Weapons.Stinger);
+            Player.Instance.currWeapon!.cheat = true;
+            game.Press(Key.MouseLeft);
+
+            figures.AddRange(Costs("City under rocket fire", game, Sweep));
+            figures.Add(new("City: voxel fragments scored meanwhile", GameMgr.DestroyScore, "points"));
+            figures.AddRange(Costs("City under rocket fire, 40 units fighting", game, frame =>
+            {
+                Sweep(frame);
+                Reinforce();
+            }));
+            figures.Add(new("City: resident memory", Process.GetCurrentProcess().WorkingSet64 / 1e6, "MB", AtMost: 700));
+            Player.Instance.controller.SetViewAngle(0, 0);
+            game.Wait(1);
+            game.Renderer.Draw();
+            game.Renderer.Draw();
+            figures.Add(new("City with 40 units: draw calls", game.Renderer.DrawCalls, "calls", AtMost: 500));
+        });
+        return figures;
+    }
+
+    static IEnumerable<Figure> Costs(string scene, Driver game, Action<int> between)
+    {
+        Timings.Of(WarmUpFrames, () => game.Step(), between);
+        var frames = Timings.Of(Frames, () => game.Step(), between);
+        return [.. frames.AsFrames(scene), new($"{scene}: longest frame", frames.Longest, "ms", AtMost: 16)];
+    }
+
+    // To and fro over the house fronts, so that every rocket finds fresh wall.
+    static void Sweep(int frame)
+    {
+        Player.Instance.controller.SetViewAngle(60 * MathF.Sin(frame / 170f), -12 - 9 * MathF.Sin(frame / 61f));
+        Player.Instance.healthItem.Hurt(-Player.Instance.health);
+    }
+
+    // The fallen are replaced on different streets, so that there are always some who have to find their way round a block.
+    void Reinforce()
+    {
+        var sandbox = NewSandboxMgr.Instance;
+        while (sandbox.EnemyItems.Count < UnitsPerSide)
+            Place(SandboxType.Enemy, new(dice.Range(-2f, 2), 0, dice.Range(-45f, -5)));
+        while (sandbox.AllieItems.Count < UnitsPerSide)
+            Place(SandboxType.Allies, new(dice.Range(20f, 60), 0, dice.Range(-66f, -62)));
+        sandbox.FightState();
+    }
+
+    void Place(SandboxType type, Vector3 position)
+    {
+        var sandbox = NewSandboxMgr.Instance;
+        sandbox.Update_Selected(dice.Pick([.. sandbox.selectItems.Where(item => item.type == type)]));
+        sandbox.PlaceItem(position);
+    }
+}
