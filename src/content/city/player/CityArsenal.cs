@@ -61,8 +61,10 @@ static class CityArsenal
     /// <summary>A hidden beam weapon on an object of its own, for an opponent.</summary>
     public static WeaponLaseEye LaserEye(Color color)
     {
-        var (beam, spark) = (Effects.Beam(color, 0.7f), Effects.Orb(color, 2).Owner);
-        var eye = new WeaponLaseEye { id = Weapons.Lase, atkDamage = 5, atkRange = 150, line = beam, hitObj = spark };
+        var (beam, spark) = (Effects.Beam(color, 0.7f), Effects.Orb(color, 0.6f).Owner);
+        // It ends right in front of the player's eyes, and would fill the screen at its full width.
+        beam.EndWidth = 0.12f;
+        var eye = new WeaponLaseEye { id = Weapons.Lase, atkDamage = 5, atkTimer = 0.45f, atkRange = 150, line = beam, hitObj = spark };
         return new SceneObject("LaserEye", eye, beam, spark) { Active = false }.Require<WeaponLaseEye>();
     }
 

@@ -1,3 +1,4 @@
+using Ostrim;
 using Pellam;
 using Shatterline.VoxelObjects;
 using Vardel;
@@ -51,7 +52,12 @@ static class Bosses
             new SphereCollider3D { Radius = ZoneRadius, IsTrigger = true });
     }
 
-    static ActiveChecked Checked(DynamicVoxelObj part) => part.Owner.Add(new ActiveChecked());
+    // A part goes while half of it is still there, so it goes in a blast.
+    static ActiveChecked Checked(DynamicVoxelObj part)
+    {
+        part.onVoxelDestroy += () => PoolMgr.Instance.Get(CityBlasts.Large, part.targetFilter.Bounds.Center).Require<ExplosionItem>().Init(once: false);
+        return part.Owner.Add(new ActiveChecked());
+    }
 
     /// <summary>Turns after the player, slowly enough to be outrun: some parts can only be hit from behind.</summary>
     sealed class Lumbering : Component

@@ -6,7 +6,7 @@ public static class BossFigures
     const uint Iron = 0x454A60, Steel = 0xAEB6C6, Brass = 0xE2B44C, Ember = 0xFF8A2A, Rust = 0xD2553A;
     const uint Shell = 0x6B4FB8, Plate = 0x9478E0, Bone = 0xF0E6CF, Venom = 0x7DFFB0;
 
-    /// <summary>A walking furnace, 34 units tall. Centre: "Torso", "Head". Outer: "ArmL/R", "LegL/R", "StackL/R".</summary>
+    /// <summary>A walking furnace, 34 units to its horns. Centre: "Torso", "Head". Outer: "ArmL/R", "LegL/R", "StackL/R".</summary>
     public static BossFigure Golem()
     {
         var golem = new BossFigure("Golem");
@@ -14,7 +14,8 @@ public static class BossFigures
         golem.AddEyes(golem.Add(golem.Centre, "Head", new(0, 51, 2), Helmet()), new(3.5f, 7, 8));
         golem.AddPair("Arm", new(19, 46, 0), _ => Arm());
         golem.AddPair("Leg", new(7, 24, 0), _ => Leg());
-        golem.AddPair("Stack", new(9, 40, -13), _ => Stack());
+        // High and wide apart, so that they can be seen and hit from the front.
+        golem.AddPair("Stack", new(15, 47, -9), _ => Stack());
         return golem;
     }
 
