@@ -15,6 +15,14 @@ public sealed class ListToggle : Toggle
 
     public ListToggle() => Changed += OnValueChange;
 
+    /// <summary>Hides it, deselected and without locks, until it is filled again.</summary>
+    public void Clear()
+    {
+        Interactable = true;
+        Owner.Active = IsOn = onLock = false;
+        guideHand.Active = lockIcon.Active = dayLockIcon.Active = false;
+    }
+
     protected override void OnCreate()
     {
         icon = Owner.RequireDescendant("Icon").Require<Image>();

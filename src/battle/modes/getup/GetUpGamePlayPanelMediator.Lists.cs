@@ -52,10 +52,6 @@ public sealed partial class GetUpGamePlayPanelMediator
     {
         EventManager.EventTrigger(GameEvent.SelectItem, GameManager.NoItem);
         foreach (var entry in items)
-        {
-            entry.Interactable = true;
-            entry.Owner.Active = entry.IsOn = entry.onLock = false;
-            entry.guideHand.Active = entry.lockIcon.Active = entry.dayLockIcon.Active = false;
-        }
+            entry.Clear();
     }
 }

@@ -136,11 +136,7 @@ public sealed partial class GamePlayPanelMediator
     {
         EventManager.EventTrigger(GameEvent.SelectItem, GameManager.NoItem);
         foreach (var entry in items)
-        {
-            entry.Interactable = true;
-            entry.Owner.Active = entry.IsOn = entry.onLock = false;
-            entry.guideHand.Active = entry.lockIcon.Active = entry.dayLockIcon.Active = false;
-        }
+            entry.Clear();
     }
 
     // A change of entry reports the old one as off and the new one as on; acting on both would buy twice in the castle defence.
