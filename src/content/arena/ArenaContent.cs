@@ -9,6 +9,7 @@ static class ArenaContent
     {
         Scenes.Register(ArenaScene.Hub, HubScene.Build);
         Scenes.Register(ArenaScene.Loading, LoadingScene.Build);
+        Scenes.Register(ArenaScene.Invade, InvadeScene.Build);
         SandboxScene.Register();
     }
 }

@@ -31,6 +31,12 @@ static class ArenaHud
     public static SceneObject CursorHint() =>
         Kit.Row(8, Kit.KeyCap(Key.Alt), Kit.Text("显示鼠标 Cursor", TypeSize.Caption)).At(Anchor.BottomLeft, 2 * Kit.Edge, 14);
 
+    /// <summary>One of a tutorial's tips; steps count from 0.</summary>
+    public static SceneObject Tip(string chinese, string english, int step, int steps) => Kit.Group("Tip", new PopIn(),
+        Kit.Picture(Skins.Panel(Tone.Amber)).Fill(-Skins.ShadowMargin),
+        Kit.Text($"{step + 1}/{steps}", TypeSize.Small, Palette.Gold).At(Anchor.Left, 26),
+        Kit.Column(0, Kit.Text(chinese), Kit.Caption(english, TypeSize.Caption + 2)).At(44, 0)).Size(1020, 128);
+
     /// <summary>Gives a pad its fire button, in the bottom right corner.</summary>
     public static SceneObject AddFire(this LookJoystick pad, Action down, Action up)
     {

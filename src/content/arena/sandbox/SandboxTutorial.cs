@@ -38,9 +38,6 @@ static class SandboxTutorial
     /// <summary>Lets the tutorial hear a button's clicks.</summary>
     public static Button Reporting(this Button button, GuideMgr guide) => button.OnClick(() => guide.GuideClick(button.Owner));
 
-    static SceneObject Tip(string chinese, string english, int step) => Kit.Group($"Tips_{step}",
-        Kit.Group("Tip", new PopIn(),
-            Kit.Picture(Skins.Panel(Tone.Amber)).Fill(-Skins.ShadowMargin),
-            Kit.Text($"{step + 1}/{Tips.Length}", TypeSize.Small, Palette.Gold).At(Anchor.Left, 26),
-            Kit.Column(0, Kit.Text(chinese), Kit.Caption(english, TypeSize.Caption + 2)).At(44, 0)).Size(1020, 128).At(Anchor.Bottom, 0, 210));
+    static SceneObject Tip(string chinese, string english, int step) =>
+        Kit.Group($"Tips_{step}", ArenaHud.Tip(chinese, english, step, Tips.Length).At(Anchor.Bottom, 0, 210));
 }
