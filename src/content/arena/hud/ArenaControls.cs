@@ -44,7 +44,7 @@ sealed class ArenaControls
     static EnergyTool JumpButton()
     {
         var jet = new EnergyTool { fill = Kit.Ring(Palette.Azure), audioSource = new SoundSource { Clip = Sfx.Jet, Loops = true, Enabled = false } };
-        Kit.HudButton(Icons.Rocket, "跳跃", side: ActionSide).With(jet, jet.fill, jet.audioSource, new Hotkey(Key.Shift)).WithKey(Key.Space)
+        Kit.HudButton(Icons.Rocket, "跳跃", side: ActionSide).With(jet, jet.fill, jet.audioSource, new Hotkey(Key.Shift)).WithKey(Key.Space, onTop: true)
             .At(Anchor.BottomRight, -Kit.Edge - FireSide - Kit.Gap, Kit.Edge).Named("Jump_Btn");
         return jet;
     }

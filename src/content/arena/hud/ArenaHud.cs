@@ -8,7 +8,7 @@ static class ArenaHud
     public const float ToolSide = 112;
 
     const float ToolPitch = ToolSide + Kit.Gap;
-    const float OfferPitch = 132;
+    const float OfferPitch = 138;
 
     /// <summary>By weapon number.</summary>
     public static Sprite[] WeaponIcons => field ??= [.. Arsenal.Arena.Select(model => model.Icon)];
@@ -24,8 +24,8 @@ static class ArenaHud
 
     /// <summary>A reward for a video, in the column down the left side. The picture's parent is the button's face.</summary>
     public static Button Offer(Image picture, string text, Key key, int place) => Kit.Dress(new Button(), Skins.Glass,
-            picture.Fill(12, 6, 12, 30), Kit.Text(text, TypeSize.Caption).At(Anchor.Bottom, 0, 4), Kit.Icon(Icons.Video, 44).At(Anchor.TopRight, 14, 10))
-        .Size(136, 112).At(Anchor.TopLeft, Kit.Edge, -200 - place * OfferPitch).WithKey(key);
+            picture.Fill(12, 6, 12, 30), Kit.Text(text, TypeSize.Caption).At(Anchor.Bottom, 0, 4), Kit.Icon(Icons.Video, 44).At(Anchor.TopLeft, -12, 10))
+        .Size(136, 112).At(Anchor.TopLeft, Kit.Edge, -200 - place * OfferPitch).WithKey(key, onTop: true);
 
     /// <summary>Tells a mouse player how to reach the buttons that have no key.</summary>
     public static SceneObject CursorHint() =>
@@ -50,5 +50,5 @@ static class ArenaHud
         pad.Owner.Add(Kit.Picture(Skins.GlassDisc).With(
                 Kit.Icon(icon).Span(new Vector2(0.22f, 0.3f), new Vector2(0.78f, 0.86f)),
                 Kit.Text(text, TypeSize.Caption).At(Anchor.Bottom, 0, side * 0.08f))
-            .Size(side).WithKey(key).Named(name).Owner);
+            .Size(side).WithKey(key, onTop: true).Named(name).Owner);
 }

@@ -39,7 +39,7 @@ static class SandboxHud
             ArenaHud.SettingButton(hud.Button_Click),
             palette,
             ArenaHud.Tool(Icons.Eraser, "清除", Key.X, 2).Sends("Erase", hud.Button_Click)
-                .With(world.video = Kit.Icon(Icons.Video, 48).At(Anchor.TopRight, 10, 6).Named("EraseVideo").Owner),
+                .With(world.video = Kit.Icon(Icons.Video, 48).At(Anchor.TopLeft, -10, 6).Named("EraseVideo").Owner),
             Slot("GravyGun", "放置枪", Character.GravySlot, Kit.Icon(Arsenal.PlacingGun.Icon)),
             mainGun,
             Slot("OtherGun", "道具", Character.OtherSlot, toolIcon),

@@ -1,0 +1,74 @@
+using Ostrim;
+using Triptych.Drive;
+
+namespace Triptych.Tests;
+
+public sealed class ArenaTutorialJourneys
+{
+    [Theory]
+    [InlineData(0, 1280)]
+    [InlineData(1, 960)]
+    [InlineData(2, 1680)]
+    public void TheTutorialRunsToItsEndOnEveryMapAndOnlyOnce(int map, int width) => Journey.Play(game =>
+    {
+        game.EnterSandbox(map);
+        game.Play("""
+            expect text 1/13
+            key X
+            key Escape
+            expect saved EraseCount 1
+            key B
+            wait 0.4
+            key Enter
+            wait 0.2
+            tap Paper
+            """);
+        GuideMgr.Instance.GuideClick(new SceneObject("Close_Btn"));
+        game.Play("""
+            expect text 4/13
+            tap "SelectItem (2)"
+            key Escape
+            wait 0.4
+            tap Shoot_Btn
+            until text 7/13 within 1
+            key B
+            wait 0.4
+            tap Allies
+            wait 0.2
+            tap "SelectItem (2)"
+            key Escape
+            wait 0.4
+            tap Shoot_Btn
+            until text 12/13 within 1
+            key 2
+            wait 0.5
+            tap Shoot_Btn
+            expect saved Guide 0
+            expect no text /13
+            """);
+        Assert.Equal([ITEM_TYPE.PAPER, ITEM_TYPE.ALLIES], Scenes.All<SandboxItem>().Select(unit => unit.type));
+        game.Play("""
+            until text 探索更多的区域
+            key Escape
+            wait 0.4
+            tap Retry
+            until scene Loading
+            until scene Game
+            expect no text /13
+            """);
+    }, new DriveOptions { Scene = ArenaScene.Hub, Width = width });
+
+    [Fact]
+    public void AStepLeftOverFromAnotherVisitDoesNotDisturbPlay() => SandboxPlay.Visit(game =>
+    {
+        GuideMgr.tip_Index = 5;
+        game.FireAt(new(5, 0, 10));
+        game.ExpectNo(Sight.Text("/13"));
+
+        (GuideMgr.tip_Index, DataMgr.Guide) = (12, true);
+        GuideMgr.Instance.Owner.DestroyNow();
+        game.Play("key 2\nwait 0.5");
+        game.FireAt(new(5, 0, 10));
+        Assert.True(DataMgr.Guide);
+    });
+}
