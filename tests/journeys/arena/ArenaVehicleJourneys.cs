@@ -13,7 +13,7 @@ public sealed class ArenaVehicleJourneys
     [InlineData(3, true)]
     public void AShipIsBoardedFlownRolledFiredLeftAndBoardedAgain(int entry, bool strong) => Visit(game =>
     {
-        var target = game.Place<SandboxItem>("Enemies", 9, x: -8, z: 24);
+        var target = game.Place<SandboxItem>("Enemies", 7, x: -8, z: 24);
         var ship = game.Place<Ship>("Ships", entry, x: 5, z: 10);
         var parked = ship.Owner.Position;
         game.Board(ship);

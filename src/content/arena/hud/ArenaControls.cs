@@ -19,7 +19,7 @@ sealed class ArenaControls
         Stick = player.movement.joy = Kit.Joystick().Named("Fixed Joystick");
         Jump = JumpButton();
         Crosshair = Kit.Crosshair().Named(nameof(Crosshair)).Owner;
-        Root = Kit.Group("Controls", Pad, Crosshair, Stick, Jump);
+        Root = Kit.Group("Controls", Pad, Kit.HurtFlash(() => player.health), Crosshair, Stick, Jump);
     }
 
     /// <summary>Fills the screen. What is added to it lies over the pad, and is hidden with it.</summary>

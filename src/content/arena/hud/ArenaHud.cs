@@ -40,15 +40,16 @@ static class ArenaHud
     /// <summary>Gives a pad its fire button, in the bottom right corner.</summary>
     public static SceneObject AddFire(this LookJoystick pad, Action down, Action up)
     {
-        var button = pad.AddButton("Shoot_Btn", Icons.Aim, "射击", Key.MouseLeft, ArenaControls.FireSide).At(Anchor.BottomRight, -Kit.Edge, Kit.Edge);
+        var button = pad.AddButton("Shoot_Btn", Icons.Aim, "射击", Key.MouseLeft, ArenaControls.FireSide, raised: 0);
         (pad.shoot_Btn, pad.shootDownEvent, pad.shootUpEvent) = (button.UiRect, down, up);
         return button;
     }
 
     /// <summary>Only the look of a button: presses fall through to the pad, which knows where its buttons are.</summary>
-    public static SceneObject AddButton(this LookJoystick pad, string name, Sprite icon, string text, Key key, float side) =>
+    public static SceneObject AddButton(this LookJoystick pad, string name, Sprite icon, string text, Key key, float side, float raised) =>
         pad.Owner.Add(Kit.Picture(Skins.GlassDisc).With(
                 Kit.Icon(icon).Span(new Vector2(0.22f, 0.3f), new Vector2(0.78f, 0.86f)),
                 Kit.Text(text, TypeSize.Caption).At(Anchor.Bottom, 0, side * 0.08f))
-            .Size(side).WithKey(key, onTop: true).Named(name).Owner);
+            .Size(side).At(Anchor.BottomRight, -Kit.Edge - side / 2, Kit.Edge + raised + side / 2).Pivot(Anchor.Center)
+            .WithKey(key, onTop: true).Named(name).Owner);
 }

@@ -57,8 +57,7 @@ static class SandboxHud
     static void AddGrabButton(GameCanvas hud, Character player)
     {
         var pad = hud.characterLooked;
-        hud.gravyBtn = pad.AddButton("Gravy_Btn", Icons.Hand, "抓取", Key.MouseRight, ArenaControls.ActionSide)
-            .At(Anchor.BottomRight, -Kit.Edge, Kit.Edge + ArenaControls.FireSide + Kit.Gap);
+        hud.gravyBtn = pad.AddButton("Gravy_Btn", Icons.Hand, "抓取", Key.MouseRight, ArenaControls.ActionSide, raised: ArenaControls.FireSide + Kit.Gap);
         hud.gravyLight = hud.gravyBtn.Add(Kit.Ring(Palette.Teal).Named("GravyLight").Hidden()).Owner;
         (pad.gravy_Btn, pad.gravyDownEvent, pad.gravyUpEvent) = (hud.gravyBtn.UiRect, () => player.GravyState(true), () => player.GravyState(false));
     }

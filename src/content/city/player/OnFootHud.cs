@@ -1,5 +1,4 @@
 using Vardel;
-using static Triptych.Content.Shape;
 
 namespace Triptych.Content;
 
@@ -11,8 +10,6 @@ static class OnFootHud
     const float FireSide = 148;
 
     static Sprite EmptySlot => field ??= Sprite.Draw(100, 100, canvas => canvas.Flat(Line("M32 50H68", 9), Palette.Muted.WithAlpha(0.5f)));
-
-    static Sprite Vignette => field ??= Sprite.Draw(160, 90, canvas => canvas.Blurred(Box(-40, -40, 240, 170) - Box(6, 5, 148, 80, 34), Color.White, 7));
 
     public static PlayerView Build(Player player)
     {
@@ -28,7 +25,7 @@ static class OnFootHud
         var view = new PlayerView { type = View.PlayerView, gravityUI = ui, healthValue = Kit.Text("100", TypeSize.Small).Fill(0, 0, 0, 2) };
         Kit.View(nameof(PlayerView), view,
             look,
-            HurtFlash(player),
+            Kit.HurtFlash(() => player.healthItem.value),
             Kit.Crosshair(),
             HealthBar(player).With(view.healthValue),
             ui.destroyScore,
@@ -60,17 +57,6 @@ static class OnFootHud
     }
 
     static Image HealthBar(Player player) => Gauge(Icons.Heart, Palette.Red, () => player.healthItem.value / player.health);
-
-    static Image HurtFlash(Player player)
-    {
-        var flash = Kit.Picture(Vignette, Palette.Red.WithAlpha(0));
-        float lastHealth = player.health;
-        return flash.With(new EveryFrame(() =>
-        {
-            flash.Alpha = player.healthItem.value < lastHealth ? 0.7f : Maths.MoveTowards(flash.Alpha, 0, 1.6f * Time.Delta);
-            lastHealth = player.healthItem.value;
-        }));
-    }
 
     static Button Tool(string name, Sprite icon, string text, Key key, int place) =>
         Kit.HudButton(icon, text, key, 112).At(Anchor.TopRight, -Kit.Edge - place * 132, -Kit.Edge + 6).Named(name);

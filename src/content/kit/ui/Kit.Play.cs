@@ -43,5 +43,20 @@ public static partial class Kit
 
     public static Image Crosshair() => Icon(Skins.Crosshair, 52);
 
+    /// <summary>Reddens the edges of the screen whenever a health drops.</summary>
+    public static Image HurtFlash(Func<float> health)
+    {
+        var flash = Picture(Vignette, Palette.Red.WithAlpha(0));
+        var lastHealth = 0f;
+        return flash.With(new EveryFrame(() =>
+        {
+            flash.Alpha = health() < lastHealth ? 0.7f : Maths.MoveTowards(flash.Alpha, 0, 1.6f * Time.Delta);
+            lastHealth = health();
+        }));
+    }
+
+    static Sprite Vignette => field ??=
+        Sprite.Draw(160, 90, canvas => canvas.Blurred(Shape.Box(-40, -40, 240, 170) - Shape.Box(6, 5, 148, 80, 34), Color.White, 7));
+
     static Image? BarIcon(Sprite? icon) => icon is null ? null : Icon(icon, 58).At(Anchor.Left, -30);
 }
