@@ -9,7 +9,7 @@ static class OnFootHud
     const float ActionPitch = 130;
     const float FireSide = 148;
 
-    static Sprite EmptySlot => field ??= Sprite.Draw(100, 100, canvas => canvas.Flat(Line("M32 50H68", 9), Palette.Muted.WithAlpha(0.5f)));
+    static Sprite EmptySlot => field ??= Sprite.Draw(100, 100, canvas => canvas.Flat(Shape.Line("M32 50H68", 9), Palette.Muted.WithAlpha(0.5f)));
 
     public static PlayerView Build(Player player)
     {
