@@ -20,7 +20,7 @@ sealed class VoxelHitRun : IBudgetRun
         [
             new("Range-10 hit: its dearest frame, median of the hits", worst.Median, "ms", AtMost: 4),
             new("Range-10 hit: dearest frame of all", worst.Longest, "ms", AtMost: 4),
-            new("Range-10 hit: until the hole shows", hits.Max(hit => hit.Shown), "frames", AtMost: 5),
+            new("Range-10 hit: from its own frame to the one that shows the hole", hits.Max(hit => hit.Shown), "frames", AtMost: 5),
         ];
     }
 
@@ -34,7 +34,7 @@ sealed class VoxelHitRun : IBudgetRun
             if (frame++ == 0)
                 building.AddDestruction_Sphere(new(1, height, -8), 10);
             world.Step();
-            shown = building.targetFilter.Mesh == whole ? frame + 1 : shown;
+            shown = building.targetFilter.Mesh == whole ? frame : shown;
         });
         building.Owner.Destroy();
         return (frames.Longest, shown);

@@ -3,6 +3,8 @@ using Shatterline;
 using Shatterline.Data;
 using Shatterline.Tools;
 using Shatterline.Vox;
+using Shatterline.VoxDataProviders;
+using Shatterline.VoxelObjects;
 using Triptych.Content;
 
 namespace Triptych.Tests;
@@ -86,6 +88,32 @@ public class VoxFileTests : WorldTest
     }
 
     [Fact]
+    public void AProviderGivesAGridOrSaysWhyNot()
+    {
+        Manager();
+        (VoxDataProvider Provider, string? Complaint)[] cases =
+        [
+            (new VoxFileDataProvider { modelPath = "demo/outposts", useModelCaching = false }, null),
+            (new VoxFileDataProvider { modelPath = " " }, "Model path is empty!"),
+            (new VoxFileDataProvider { modelPath = "demo/outposts", modelIndex = -1 }, "Model index can not be smaller than zero!"),
+            (new VoxelObject(), "Model name is empty!"),
+            (new VoxelObject { modelName = "Nothing" }, "AssignVoxelData without valid voxeldata called!"),
+        ];
+        foreach (var (provider, complaint) in cases)
+        {
+            var voxels = Provided(provider);
+            Assert.Equal((complaint, complaint is null), (Logged.SingleOrDefault().Message, voxels.targetFilter.Mesh is not null));
+            Logged.Clear();
+        }
+
+        var late = new VoxFileDataProvider { modelPath = "demo/outposts", modelIndex = 1, Enabled = false };
+        var waiting = Provided(late);
+        late.StartRoutine(late.LoadFileUsingWebRequest());
+        Step(2);
+        Assert.Equal(PlaceableModels.WatchTower.Grid.length, waiting.voxelData!.length);
+    }
+
+    [Fact]
     public void APathThatLeavesThePackedFolderDoesNotExist()
     {
         Manager();
@@ -114,6 +142,14 @@ public class VoxFileTests : WorldTest
     }
 
     static VoxelManager Manager() => Scenes.Add(new SceneObject("Manager", new VoxelManager())).Require<VoxelManager>();
+
+    VoxelObjBase Provided(VoxDataProvider provider)
+    {
+        var voxels = new VoxelObjBase { meshSettings = new(), targetFilter = new MeshRenderer() };
+        Scenes.Add(new SceneObject("Voxels", voxels, provider, new SceneObject("Mesh", voxels.targetFilter)));
+        Step(6);
+        return voxels;
+    }
 
     static byte[] Numbers(params int[] values) => [.. values.SelectMany(BitConverter.GetBytes)];
 
