@@ -7,21 +7,21 @@ static class PlayScenes
 {
     public static IEnumerable<SceneObject> City()
     {
-        var (start, square) = (CityScenery.Start, CityScenery.Square);
+        var (crossing, square) = (Vector3.Back * Streets.Pitch, CityScenery.Square);
         return
         [
-            .. Common(GameMode.City, start, yaw: 0),
+            .. Common(GameMode.City, CityScenery.Start, yaw: 0),
             CityScenery.Build(),
             new SceneObject("Pickups",
-                CityPickups.Weapon(Weapons.Ak, start + new Vector3(-5, 0, 14), video: false),
-                CityPickups.Weapon(Weapons.Stinger, start + new Vector3(4, 0, 24), video: true),
+                CityPickups.Weapon(Weapons.Ak, crossing + new Vector3(-4, 0, -2), video: false),
+                CityPickups.Weapon(Weapons.Stinger, crossing + new Vector3(5, 0, 10), video: true),
                 CityPickups.Weapon(Weapons.Hand, square + new Vector3(-6, 0, 0), video: true),
                 CityPickups.Weapon(Weapons.TNT, square, video: false),
                 CityPickups.Weapon(Weapons.Portal, square + new Vector3(6, 0, 0), video: false),
                 CityPickups.Weapon(Weapons.Bomb, CityScenery.HallCentre, video: false),
                 CityPickups.Unit(CityStock.Knight.Unit!, CityStock.Knight.Icon, square + new Vector3(0, 0, 7), video: false),
-                CityPickups.Vehicle(CityCars.Coupe, start + new Vector3(10, 0, 11), yaw: 90),
-                CityPickups.Vehicle(CityCars.Truck, start + new Vector3(-17, 0, 11), yaw: -90)),
+                CityPickups.Vehicle(CityCars.Coupe, crossing + new Vector3(11, 0, -1.5f), yaw: 90),
+                CityPickups.Vehicle(CityCars.Truck, crossing + new Vector3(-14, 0, -1), yaw: -90)),
         ];
     }
 

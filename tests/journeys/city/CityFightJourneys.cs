@@ -150,7 +150,8 @@ public class CityFightJourneys
                 game.Choose("WEAPONS", "火箭筒");
             var (eye, bounds) = (Player.Instance.controller.camera.Position, part.targetFilter.Bounds);
             var inSight = Enumerable.Range(0, 60).Select(_ => bounds.Center + dice.InSphere() * bounds.Extents)
-                .Where(point => Physics3D.Raycast(new Ray(eye, point - eye), 200, out var hit, Layers.AllBut()) && hit.Collider == part.targetCollider).ToList();
+                .Where(point => Physics3D.Raycast(new Ray(eye, point - eye), 200, out var hit, Layers.AllBut()) && hit.Collider == part.targetCollider)
+                .ToList();
             if (inSight.Count < 3)
             {
                 game.AimAt(Quaternion.Euler(0, 20, 0) * Player.Position.Flat.Normalized * 34);

@@ -48,16 +48,32 @@ public class CitySandboxJourneys
     public void EveryUnitOfTheBoxCanBePlacedAndErased() => Journey.Play(game =>
     {
         game.Enter(GameMode.City);
+        game.Stroke(Key.X);
         foreach (var entry in NewSandboxMgr.Instance.selectItems.Where(entry => entry.type != SandboxType.Weapon))
         {
             game.Stroke(Key.Digit1);
             NewSandboxMgr.Instance.Update_Selected(entry);
             game.FireAt(Start + Vector3.Forward * 14, thenWait: 1);
-            var unit = Assert.Single(Scenes.All<NewSandboxItem>(), unit => unit.Owner.Source == entry.prefab && unit.Owner.Position.Z > -64);
+            var unit = Assert.Single(Scenes.All<NewSandboxItem>());
             Assert.True(unit.OnNavMesh() && MathF.Abs(unit.Owner.Position.Y) < 0.5f && unit.Owner.Up.Y > 0.95f, $"{entry.name} does not stand.");
             game.Stroke(Key.X);
             Assert.Empty(Scenes.All<NewSandboxItem>());
         }
+    });
+
+    [Fact]
+    public void TheSquareHoldsAnAllyAndItsHallTakesNoUnits() => Journey.Play(game =>
+    {
+        game.Enter(GameMode.City);
+        Assert.Equal(2, Scenes.All<SandboxVehicle>().Count(car => car.Owner.Up.Y > 0.99f));
+        var pickup = Scenes.All<GameHolder>().Single(holder => holder.type == HolderType.Sandbox).Owner;
+        game.WalkTo(pickup.Position with { X = Start.X });
+        game.WalkTowards(pickup.Position, "the ally", () => !pickup.Active);
+        game.UntilTrue("his landing", Assert.Single(NewSandboxMgr.Instance.AllieItems).OnNavMesh, within: 2);
+
+        game.Choose("敌人", "暴徒");
+        game.FireAt(CityScenery.HallCentre);
+        game.Expect(Sight.Text("室内空间无法放置"));
     });
 
     [Fact]

@@ -11,7 +11,8 @@ static class CityTutorials
     static readonly string[] Hideable = ["boxBtn", "eraseBtn", "gravityBtn", "weaponBtn", "propBtn", "fireBtn", "throwBtn"];
 
     public static SceneObject City(PlayerRig rig, ItemBox box) => Build(GuideType.CityMode, rig,
-        Prompt("欢迎来到方块之城", "WELCOME TO VOXEL CITY", Icons.City, "这里的一切都能拆，也能自己摆。\n花一分钟学会怎么玩吧！", "Wreck anything, place anything. Learn how in a minute."),
+        Prompt("欢迎来到方块之城", "WELCOME TO VOXEL CITY", Icons.City,
+            "这里的一切都能拆，也能自己摆。\n花一分钟学会怎么玩吧！", "Wreck anything, place anything. Learn how in a minute."),
         end: null,
         OpenBox(rig),
         Click(box.Entries[0].Owner, new(260, -130), "点击选择一个纸片人", "Click a paper man to choose him"),
@@ -22,8 +23,10 @@ static class CityTutorials
         Act(rig, "fireBtn", new(-420, 260), "按左键挥锤，开始战斗！", "Left-click to swing and start the fight", restoresControls: true));
 
     public static SceneObject Burst(PlayerRig rig, ItemBox box) => Build(GuideType.BurstMode, rig,
-        Prompt("巨兽来袭", "A GIANT APPEARS", Icons.Skull, "光靠锤子可不够。\n先去挑一件趁手的武器！", "A hammer will not do. Pick a weapon first."),
-        Prompt("拆掉它！", "TAKE IT APART", Icons.Aim, "先摧毁外围部位，再攻击核心。\n不停奔跑，激光就追不上你。", "Outer parts first, then the core. Keep running from the laser."),
+        Prompt("巨兽来袭", "A GIANT APPEARS", Icons.Skull,
+            "光靠锤子可不够。\n先去挑一件趁手的武器！", "A hammer will not do. Pick a weapon first."),
+        Prompt("拆掉它！", "TAKE IT APART", Icons.Aim,
+            "先摧毁外围部位，再攻击核心。\n不停奔跑，激光就追不上你。", "Outer parts first, then the core. Keep running from the laser."),
         OpenBox(rig),
         Click(box.Entries.First(entry => entry.weapon == Weapons.Stinger).Owner, new(0, -130), "点击选择火箭筒", "Click the rocket launcher"),
         CloseBox(box));
