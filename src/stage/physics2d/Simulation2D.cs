@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using nkast.Aether.Physics2D.Dynamics;
 using Solver = nkast.Aether.Physics2D.Dynamics.World;
 
@@ -71,8 +72,11 @@ sealed class Simulation2D : WorldSystem
         Sync();
         foreach (var body in Bodies)
             body.PrepareStep();
+
+        // The solver's own figure takes a stopwatch's ticks for those of a time span, which holds only on some systems.
+        var start = Stopwatch.GetTimestamp();
         Solver.Step(Time.PhysicsDelta);
-        SolverTime += Solver.UpdateTime;
+        SolverTime += Stopwatch.GetElapsedTime(start);
         foreach (var body in Bodies)
             body.FinishStep();
         stepped = true;

@@ -1,8 +1,7 @@
 using Pellam;
 using Pellam.Battle;
-using Triptych.Drive;
 
-namespace Triptych.Tests;
+namespace Triptych.Drive;
 
 /// <summary>A sandbox battle whose fighters and items are put in place directly, through its manager.</summary>
 public sealed class Field(Driver game)
@@ -12,6 +11,10 @@ public sealed class Field(Driver game)
     public const int RoundShield = 303, Mine = 400, StickyBomb = 401, Vest = 402, Ballista = 500, Cannon = 501, Trebuchet = 502;
 
     public static readonly DriveOptions Sandbox = new() { Scene = SceneName.SandboxPrefix + 0 };
+
+    public static readonly int[] Camps = [Camp.Left, Camp.Right];
+
+    public static bool IsDecided => Camps.Any(camp => Manager.MembersOf(camp).Count == 0);
 
     public static GameManager Manager => GameManager.Instance!;
 
@@ -61,6 +64,22 @@ public sealed class Field(Driver game)
         dummy.health = Plenty;
         dummy.muscles.ForEach(limb => limb.muscleHealth = limb.muscleMaxHealth = Plenty);
         return dummy;
+    }
+
+    /// <summary>Two full sides of mixed fighters, who may have every kind of weapon and some armour.</summary>
+    public List<RagDollController> Armies(bool armed)
+    {
+        const int KindsOfFighter = 11, KindsOfWeapon = 6;
+        int[] armour = [300, 301, 302, 306];
+        List<RagDollController> fighters = [];
+        for (var rank = 0; rank < GameManager.SideLimit; rank++)
+        {
+            var weapon = rank % 3 == 2 ? Bow + rank / 3 : Mace + (rank - rank / 3) % KindsOfWeapon;
+            int[] gear = !armed ? [] : rank % 2 == 0 ? [weapon, armour[rank / 2 % armour.Length]] : [weapon];
+            foreach (var camp in Camps)
+                fighters.Add(Fighter(rank % KindsOfFighter, camp, -Forward(camp) * (3 + rank * 0.9f), gear));
+        }
+        return fighters;
     }
 
     public void Fight() => EventManager.EventTrigger(GameEvent.OnClickStartFight);

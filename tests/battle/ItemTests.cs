@@ -1,0 +1,90 @@
+using Pellam;
+using Pellam.Battle;
+using Triptych.Drive;
+
+namespace Triptych.Tests;
+
+public sealed class ItemTests : FieldTest
+{
+    [Fact]
+    public void AnItemThatNobodyMayTakeIsHiddenAtTenSecondsAndGoneAtEleven() => OnField((game, field) =>
+    {
+        var (bow, mine) = (field.Put<EntityProp>(Field.Bow, Camp.Left, 0, y: 6), field.Put<EntityProp>(Field.Mine, Camp.Left, 8));
+        var enemy = field.Fighter(Field.Recruit, Camp.Right, 0);
+        game.Wait(9.8f);
+        Assert.True(bow.Owner.Active && enemy.weapon is null);
+        Assert.Equal([bow, mine], Field.Manager.props[Camp.Left].OrderBy(item => item is Trap));
+        game.Wait(0.4f);
+        Assert.True(bow.Exists() && !bow.Owner.Active);
+        game.Wait(1);
+        Assert.True(bow.hasBeenDestroy && mine.Owner.Active);
+    });
+
+    [Fact]
+    public void APairOfSwordsHasOneSecondBladeAndALateOneIsDiscarded() => OnField((game, field) =>
+    {
+        var doll = field.Fighter(Field.Recruit, Camp.Left, 0, Field.DualSword);
+        doll.weapon!.Equip(doll);
+        game.Step(2);
+        Assert.Single(doll.LowHandLeft.Hand.Children);
+
+        doll.weapon.Equip(doll);
+        doll.GetHit(30, doll.LowHandLeft.coll);
+        game.Step(2);
+        Assert.Null(doll.weapon);
+        Assert.Empty(doll.LowHandLeft.Hand.Children);
+    });
+
+    [Fact]
+    public void AThrowWithoutAThrowerEndsWhenTheFieldIsCleared() => OnField((game, field) =>
+    {
+        Action[] clearings =
+        [
+            () => EventManager.EventTrigger(GameEvent.RemoveHoleCamp, Camp.Right),
+            () => EventManager.EventTrigger(GameEvent.ExitGame),
+            () => Scenes.Load(SceneName.MainMenu),
+        ];
+        Scenes.Load(SceneName.GetUpMock);
+        game.Wait(1);
+        foreach (var clear in clearings)
+        {
+            var grenade = field.Put<EntityWeapon>(Field.Grenade, Camp.Right, 0);
+            grenade.ATK();
+            game.Wait(0.3f);
+            var flying = Scenes.All<Bu_Grenade>();
+            Assert.True(flying.Count == 1 && !grenade.Owner.Active);
+            grenade.ATK();
+            clear();
+            game.Wait(0.25f);
+            Assert.Empty(Scenes.All<Bu_Grenade>().Except(flying));
+            game.Wait(3);
+            Assert.Empty(Scenes.All<EntityWeapon>());
+        }
+    });
+
+    [Fact]
+    public void PoolsRotateReplaceADestroyedCopyAndMendWhatAResetInterrupts() => OnField((game, field) =>
+    {
+        const string Stars = BulletName.Star + "_L";
+        var pool = BulletPoolMgr.Instance!;
+        var order = pool.pool[Stars].ToList();
+        Assert.Null(pool.Get("Nothing"));
+        Assert.Equal([.. order, order[0]], Enumerable.Range(0, order.Count + 1).Select(_ => pool.Get(Stars)));
+
+        var star = (Bu_Ninja)pool.Get(Stars)!;
+        star.Appear(Camp.Left, new(0, 1, 0));
+        game.UntilTrue("the landing", () => star.needToDestroy);
+        order[2].Owner.DestroyNow();
+        field.Reset();
+        Assert.True(!star.needToDestroy && !star.Owner.Active && star.Owner.Parent == pool.Owner);
+        Assert.True(pool.Get(Stars) is { IsDestroyed: false, bulletName: Stars });
+        Assert.Equal(order.Count, pool.pool[Stars].Count);
+
+        // A copy that is handed out again in the frame in which it was hidden must not be fetched back from its flight.
+        star.Appear(Camp.Left, new(0, 30, 0));
+        star.Owner.Active = false;
+        star.Appear(Camp.Left, new(0, 30, 0));
+        game.Step(3);
+        Assert.True(star.Owner.Active);
+    });
+}

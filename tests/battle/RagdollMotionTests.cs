@@ -1,0 +1,122 @@
+using Pellam.Battle;
+using Triptych.Drive;
+
+namespace Triptych.Tests;
+
+public sealed class RagdollMotionTests : FieldTest
+{
+    const float StandingHeadHeight = 3.55f;
+
+    [Fact]
+    public void AFighterStandsWalksBothWaysLandsItsJumpsAndCollapsesWhenDead() => OnField((game, field) =>
+    {
+        foreach (var camp in Field.Camps)
+        {
+            // Its legs start in the ground, as after a click on the ground line.
+            var fighter = field.Put<RagDollController>(Field.Recruit, camp, -30 * Field.Forward(camp), y: 0);
+            field.Dummy(1 - camp, 50 * Field.Forward(camp));
+            game.Wait(2);
+            var start = fighter.Head.Position;
+            game.Wait(30);
+            Near.Equal(start, fighter.Head.Position, 0.1f);
+            Assert.True(start.Y > StandingHeadHeight);
+
+            for (var jump = 0; jump < 4; jump++)
+            {
+                while (!fighter.LowLegLeft.animate)
+                    fighter.RandomJump();
+                game.UntilTrue("the take-off", () => fighter.Head.Position.Y > start.Y + 1, within: 1);
+                game.Wait(3);
+                Assert.True(fighter.IsGrounded && fighter.Head.Position.Y > StandingHeadHeight);
+            }
+
+            start = fighter.Head.Position;
+            field.Fight();
+            game.UntilTrue("a walk of 20 units", () => (fighter.Head.Position.X - start.X) * Field.Forward(camp) > 20, within: 12);
+            fighter.Death();
+            game.UntilTrue("the collapse", () => fighter.Head.Position.Y < 1.5f, within: 1.9f);
+            field.Reset();
+        }
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void DuelsAndFullBattlesEndWithLimbsOffAndNoJointTorn(bool armed) => OnField((game, field) =>
+    {
+        int[] gear = armed ? [Field.Mace] : [];
+        for (var kind = 0; kind < 10; kind += 2)
+            FightOut([field.Fighter(kind, Camp.Left, -3, gear), field.Fighter(kind + 1, Camp.Right, 3, gear)]);
+        Assert.Contains(FightOut(field.Armies(armed)), fighter => fighter.Arms.Any(arm => !arm.hingeJoint.Enabled));
+
+        List<RagDollController> FightOut(List<RagDollController> fighters)
+        {
+            game.Wait(1);
+            var hinges = fighters.SelectMany(fighter => fighter.muscles).Select(limb => limb.hingeJoint).Where(hinge => hinge.Enabled)
+                .Select(hinge => (Hinge: hinge, OnParent: hinge.Other!.Owner.ToLocal(PinOf(hinge)))).ToList();
+            var openFor = new int[hinges.Count];
+            field.Fight();
+            for (var moment = 0; !Field.IsDecided; moment++)
+            {
+                Assert.True(moment < 600, "The fight has not ended after 150 s.");
+                game.Wait(0.25f);
+                foreach (var (i, (hinge, onParent)) in hinges.Index().Where(entry => entry.Item.Hinge.Owner.ActiveInScene))
+                {
+                    Assert.True(PinOf(hinge).IsUsable, $"{hinge} is at {PinOf(hinge)}.");
+
+                    // A hard hit may stretch a joint for a moment.
+                    var gap = Vector3.Distance(PinOf(hinge), hinge.Other!.Owner.ToWorld(onParent));
+                    openFor[i] = hinge.Enabled && gap > 0.3f ? openFor[i] + 1 : 0;
+                    Assert.True(openFor[i] < 3, $"{hinge} stays open by {gap}.");
+                }
+            }
+            field.Reset();
+            return fighters;
+        }
+
+        static Vector3 PinOf(Hinge2D hinge) => hinge.Owner.ToWorld(hinge.Anchor.WithZ(0));
+    });
+
+    [Fact]
+    public void AnEnemyBehindTurnsAFighterOnceWithItsShield() => OnField((game, field) =>
+    {
+        foreach (var distance in (float[])[1.2f, 15])
+        {
+            var fighter = field.Fighter(Field.Recruit, Camp.Left, 0, Field.RoundShield);
+            var enemy = field.Dummy(Camp.Right, -distance);
+            enemy.lockRot = true;
+            fighter.lockPos = true;
+            game.Wait(1);
+            field.Fight();
+            var turns = 0;
+            for (var frame = 0; frame < 110; frame++)
+            {
+                var before = fighter.faceLeft;
+                game.Step();
+                turns += before == fighter.faceLeft ? 0 : 1;
+            }
+            Assert.Equal((1, -70), (turns, fighter.LowHandLeft.ResetRotation));
+            Assert.All(fighter.Owner.Children, limb => Assert.Equal(-1, limb.LocalScale.X));
+            field.Reset();
+        }
+    });
+
+    [Fact]
+    public void OverlappingStrikesGiveBackEachFightersOwnStrengths() => OnField((game, field) =>
+    {
+        var (first, second) = (field.Fighter(Field.Recruit, Camp.Left, -9), field.Fighter(Field.Recruit, Camp.Left, -3));
+        second.muscles.ForEach(limb => limb.force += 3);
+        var before = Strengths();
+        foreach (var action in (RagAction[])[RagAction.UnarmATK, RagAction.LegATK, RagAction.UnarmATK, RagAction.UnarmATK])
+        {
+            first.Act(action);
+            second.Act(action);
+            game.Wait(0.7f);
+        }
+        Assert.NotEqual(before, Strengths());
+        game.Wait(3);
+        Assert.Equal(before, Strengths());
+
+        List<float> Strengths() => [.. first.muscles.Concat(second.muscles).Select(limb => limb.force)];
+    });
+}
