@@ -15,7 +15,7 @@ public sealed class CampaignBalanceRun : IBudgetRun
     // For each level, what every soldier is bought as: a fighter and his gear, none of it locked. The army is as many as the coins allow.
     static readonly int[][] Soldiers =
     [
-        [1], [1, 100], [2, 100], [2, 100], [3, 101], [3, 101], [3, 101], [4, 102], [4, 102], [4, 102], [4, 102], [4, 102],
+        [1], [1, 100], [2], [2], [2, 200], [2, 200], [2], [9, 102, 302], [3, 200], [3, 200], [3, 200], [501],
     ];
 
     public IEnumerable<Figure> Measure()

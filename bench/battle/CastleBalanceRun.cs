@@ -4,11 +4,11 @@ using Triptych.Drive;
 
 namespace Triptych.Bench;
 
-/// <summary>Plays every castle level by taps and without a video, buying an armed fighter whenever the income allows.</summary>
+/// <summary>Plays every castle level by taps and without a video, buying an archer whenever the income allows.</summary>
 public sealed class CastleBalanceRun : IBudgetRun
 {
-    const int Fighter = 4;
-    const int Weapon = 102;
+    const int Fighter = 1;
+    const int Weapon = 200;
     const float LongestSiege = 900;
 
     public IEnumerable<Figure> Measure()
@@ -27,7 +27,7 @@ public sealed class CastleBalanceRun : IBudgetRun
     {
         game.OpenLevel(ListName.CastleList, level);
         var (manager, start) = ((CastleManager)GameManager.Instance!, Time.Now);
-        var price = ItemKind.Fighter.Find(Fighter)!.price + ItemKind.MeleeWeapon.Find(Weapon)!.price;
+        var price = ItemKind.Fighter.Find(Fighter)!.price + ItemKind.RangeWeapon.Find(Weapon)!.price;
         while (!BattlePlay.Panel.view.sandBoxResultPanel.Active && Time.Now - start < LongestSiege)
         {
             if (manager.coins >= price || !GameManager.IsFighting)

@@ -80,6 +80,17 @@ public sealed class CampaignJourneys
     }, InFirstLevel);
 
     [Fact]
+    public void TheRescuerLandsInsideTheWallsOfTheWidestWindow() => Journey.Play(game =>
+    {
+        game.UntilBattle();
+        game.Drag(new Vector2(300, 700), new Vector2(2400, 700));
+        game.Tap("KillAllBtn");
+        game.Wait(4);
+        Assert.InRange(Assert.Single(Manager.MembersOf(Camp.Left)).rootBone.bone.Owner.Position.Y, 2, 5);
+        game.Expect(Sight.Text("胜利"));
+    }, InFirstLevel with { Width = 2520, Height = 1080 });
+
+    [Fact]
     public void RewardsBringCoinsAReinforcementAndTheSavedRole() => Journey.Play(game =>
     {
         game.UntilBattle();

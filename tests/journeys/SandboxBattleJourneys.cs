@@ -96,6 +96,21 @@ public sealed class SandboxBattleJourneys
         Assert.Single(Manager.MembersOf(Camp.Left));
     }, OnMap(1));
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(11)]
+    [InlineData(100)]
+    [InlineData(501)]
+    public void WhatIsPlacedOnThePathItselfEndsUpAboveGround(int idx) => Journey.Play(game =>
+    {
+        game.UntilBattle();
+        game.Pick(idx);
+        game.TapField(-6, height: -0.9f);
+        game.Wait(3);
+        var placed = ((Component?)Scenes.Find<EntityCharacter>() ?? Scenes.Find<EntityProp>())!.Owner;
+        Assert.All(placed.AllInChildren<Collider2D>(), part => Assert.InRange(part.Bounds.Y, -0.3f, 8));
+    }, OnMap());
+
     [Fact]
     public void ClearingASideTakesEveryItemOfItAndNothingOfTheOther() => Journey.Play(game =>
     {

@@ -20,4 +20,7 @@ static class Depth
 
     public const int Shot = 360;
     public const int Effect = 400;
+
+    /// <summary>A castle's number, which no crowd at the gate may hide.</summary>
+    public const int Sign = 500;
 }

@@ -16,26 +16,26 @@ static class CastleLevels
     static readonly Level[] Levels =
     [
         new("草原要塞", Meadow.Landscape,
-            [Unit(1)],
             [Unit(1), Unit(1)],
-            [Unit(2), Unit(1, weapon: 100)],
-            [Unit(2, weapon: 100), Unit(1), Unit(1, weapon: 200)],
-            [Unit(3, weapon: 101), Unit(2), Unit(1, weapon: 200)]),
+            [Unit(1), Unit(2), Unit(1, weapon: 100)],
+            [Unit(2), Unit(5), Unit(1, weapon: 100), Unit(1, weapon: 200)],
+            [Unit(4), Unit(2, weapon: 100), Unit(5, weapon: 101), Unit(1, weapon: 200)],
+            [Unit(3, weapon: 101), Unit(2), Unit(8), Unit(1, weapon: 200)]),
         new("冰原堡垒", Tundra.Landscape,
-            [Unit(1), Unit(2)],
-            [Unit(2, weapon: 100), Unit(1, weapon: 200)],
-            [Unit(3, body: 300), Unit(2, weapon: 101), Unit(1, weapon: 205)],
-            [Unit(4, weapon: 102, hand: 303), Unit(2), Unit(2, weapon: 203)],
-            [Unit(3, weapon: 101), Unit(3, body: 300), Unit(500)],
-            [Unit(4, weapon: 102, body: 300), Unit(3, weapon: 100), Unit(2, weapon: 200)]),
+            [Unit(1), Unit(2), Unit(1)],
+            [Unit(2, weapon: 100), Unit(5), Unit(1, weapon: 200)],
+            [Unit(9), Unit(3, body: 300), Unit(2, weapon: 101), Unit(1, weapon: 205)],
+            [Unit(4, weapon: 102, hand: 303), Unit(2), Unit(7), Unit(2, weapon: 203)],
+            [Unit(3, weapon: 101), Unit(3, body: 300), Unit(9, weapon: 100), Unit(500)],
+            [Unit(4, weapon: 102, body: 300), Unit(9), Unit(3, weapon: 100), Unit(2, weapon: 200)]),
         new("熔岩王城", Volcano.Landscape,
-            [Unit(2), Unit(2, weapon: 100)],
-            [Unit(3, weapon: 101), Unit(2, weapon: 204)],
-            [Unit(4, weapon: 102, body: 300), Unit(3), Unit(2, weapon: 201)],
-            [Unit(5, weapon: 101, hand: 303), Unit(4), Unit(501)],
-            [Unit(9, weapon: 103, body: 301), Unit(4, weapon: 100), Unit(3, weapon: 202)],
+            [Unit(2), Unit(2, weapon: 100), Unit(5)],
+            [Unit(3, weapon: 101), Unit(6), Unit(2, weapon: 204)],
+            [Unit(4, weapon: 102, body: 300), Unit(3), Unit(10), Unit(2, weapon: 201)],
+            [Unit(5, weapon: 101, hand: 303), Unit(4), Unit(6, weapon: 100), Unit(501)],
+            [Unit(9, weapon: 103, body: 301), Unit(4, weapon: 100), Unit(0), Unit(3, weapon: 202)],
             [Unit(11)],
-            [Unit(10, weapon: 102, body: 301), Unit(5, weapon: 101), Unit(3, weapon: 200)]),
+            [Unit(10, weapon: 102, body: 301), Unit(6, weapon: 101), Unit(4, weapon: 100), Unit(3, weapon: 200)]),
     ];
 
     public static void Register()
@@ -67,9 +67,16 @@ static class CastleLevels
         };
         return
         [
-            manager.leftCastle.Owner, manager.rightCastle.Owner, .. steps,
+            manager.leftCastle.Owner, manager.rightCastle.Owner, .. steps, BackOfRedGate(),
             .. BattleStage.Scene(level.Landscape, manager, BattleStage.PanningView(level.Landscape, -Pan, Pan, size: ViewSize)),
         ];
+    }
+
+    // An archer who was shoved behind the gate could never be reached, and no further wave would come.
+    static SceneObject BackOfRedGate()
+    {
+        const float Depth = 0.7f, Side = 12;
+        return new SceneObject("GateBack", Collider2D.Box(Side, Side)) { Position = new Vector3(RedCastleX + Depth + Side / 2, Side / 2, 0) };
     }
 
     sealed record Level(string Name, Landscape Landscape, params EnemyInfo[][] Waves)

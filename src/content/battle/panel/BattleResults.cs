@@ -11,7 +11,7 @@ static class BattleResults
 
     public static SceneObject OfCampaign(GamePlayPanelView view) => Window(
         view.vectroyTitle = Kit.Title("胜利", TypeSize.Banner).At(0, TitleHeight)
-            .With(Emblem(Icons.Trophy, Palette.Gold).At(0, 250), Kit.Text("Victory! The next level awaits", TypeSize.Small, Palette.Muted).At(0, -92)),
+            .With(Emblem(Icons.Trophy, Palette.Gold).At(0, 250), Kit.Text("Victory!", TypeSize.Small, Palette.Muted).At(0, -92)),
         view.failTitle = Kit.Text("失败", TypeSize.Banner, Palette.Steel).At(0, TitleHeight)
             .With(Emblem(Icons.Skull, Palette.Slate).At(0, 250), Kit.Text("Defeat. Try another army", TypeSize.Small, Palette.Muted).At(0, -92)),
         Ways(view.backBtn = Back(), view.reStartBtn = Restart(),

@@ -10,6 +10,7 @@ static class Castles
 
     /// <summary>How high its origin is: what is created there stands in the gate.</summary>
     const float GateHeight = 3;
+    const float GateWidth = 1.2f;
 
     const float Ground = GateHeight * Artwork.Unit;
 
@@ -39,16 +40,17 @@ static class Castles
     {
         var number = new Label(Health.ToString()) { Style = new() { Size = 72, Bold = true, Outline = 5, OutlineColor = Palette.Ink } };
         var castle = new Castle { health = Health, healthText = number };
-        var sign = new SceneObject("Number", new WorldCanvas { Order = Depth.Castle + 3 }, number).Size(270, 100);
+        var sign = new SceneObject("Number", new WorldCanvas { Order = Depth.Sign + 1 }, number).Size(270, 100);
         (sign.LocalPosition, sign.LocalScale) = (Artwork.Point(42, -190).WithZ(0), new(1 / Artwork.Unit));
         var middle = new Vector2(0, 2);
 
+        // Only the gate is solid: archers who appear in it never step out, and attackers must be able to reach them.
         // Fists and arrows know a castle only by a child's collider, so the walls stand just outside its own.
         new SceneObject("Castle" + Camp.Suffix(camp),
-            castle, new BuffUpdater(), new Body2D { IsKinematic = true }, Collider2D.Box(7.7f, 9.7f, middle),
+            castle, new BuffUpdater(), new Body2D { IsKinematic = true }, Collider2D.Box(GateWidth - 0.2f, 9.7f, middle),
             Keep.Shown(camp, Depth.Castle + 1), new MotionPlayer(Flutter) { PlaysOnEnable = true },
-            new SceneObject("Walls", Collider2D.Box(7.9f, 10, middle)),
-            Flag.Part("Flag", camp, Depth.Castle, 0, -765), Plaque.Part("Plaque", camp, Depth.Castle + 2, 0, -190), sign)
+            new SceneObject("Walls", Collider2D.Box(GateWidth, 10, middle)),
+            Flag.Part("Flag", camp, Depth.Castle, 0, -765), Plaque.Part("Plaque", camp, Depth.Sign, 0, -190), sign)
         {
             LocalPosition = (groundPoint + new Vector2(0, GateHeight)).WithZ(0),
         }.OnSide(camp);
