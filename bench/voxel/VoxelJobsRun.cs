@@ -48,7 +48,12 @@ sealed class VoxelJobsRun : IBudgetRun
         var before = GC.GetAllocatedBytesForCurrentThread();
         job();
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
-        return [new(what, fast, "ms", AtMost: budget), new($"{what}: gain on the plain method", slow / fast, "x", AtLeast: gain), new($"{what}: allocated", allocated, "B", AtMost: 0)];
+        return
+        [
+            new(what, fast, "ms", AtMost: budget),
+            new($"{what}: gain on the plain method", slow / fast, "x", AtLeast: gain),
+            new($"{what}: allocated", allocated, "B", AtMost: 0),
+        ];
     }
 
     // A second is enough for the runtime to have compiled either side with all optimisations.

@@ -101,7 +101,8 @@ public class VoxelDemoJourneys
         var whole = Model.ActiveVoxelCount;
         (string Mode, string Item, string? Debris, int Least, int Most)[] rounds =
         [
-            ("One piece", "Ball", "Debris", 1, 1), ("Crumbs", "Spear", "Crumb", 5, 200), ("Remove", "Crate", null, 0, 0), ("Chunks", "Charge", "Debris", 10, 200),
+            ("One piece", "Ball", "Debris", 1, 1), ("Crumbs", "Spear", "Crumb", 5, 200), ("Remove", "Crate", null, 0, 0),
+            ("Chunks", "Charge", "Debris", 10, 200),
         ];
         foreach (var (mode, item, debris, least, most) in rounds)
         {

@@ -47,7 +47,8 @@ public class SceneryTests : WorldTest
         {
             var (name, room) = ($"{building.Owner.Name} at {building.Owner.Position}", building.targetFilter.Bounds.Grow(-0.05f));
             faults.AddRange(building.voxelData!.Parts().Where(part => part.TrueForAll(cell => cell.Y > 0)).Take(1).Select(part => $"{name}: {part[0]} floats"));
-            faults.AddRange(buildings.Where(other => other != building && other.targetFilter.Bounds.Overlaps(room)).Select(other => $"{name} touches {other.Owner.Name}"));
+            faults.AddRange(buildings.Where(other => other != building && other.targetFilter.Bounds.Overlaps(room))
+                .Select(other => $"{name} touches {other.Owner.Name}"));
             Assert.Equal(0, building.targetFilter.Bounds.Min.Y, 0.001f);
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));

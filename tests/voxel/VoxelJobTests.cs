@@ -34,7 +34,8 @@ public class VoxelJobTests : WorldTest
                 {
                     DestructionType.Cube => MathF.Abs(offset.X) <= range && MathF.Abs(offset.Y) <= range && MathF.Abs(offset.Z) <= range,
                     DestructionType.Line when end != start =>
-                        (offset - (end - start) * Maths.Clamp01(Vector3.Dot(offset, end - start) / (end - start).LengthSquared())).LengthSquared() <= range * range,
+                        (offset - (end - start) * Maths.Clamp01(Vector3.Dot(offset, end - start) / (end - start).LengthSquared()))
+                            .LengthSquared() <= range * range,
                     _ => offset.LengthSquared() <= range * range,
                 };
             }
@@ -185,7 +186,8 @@ public class VoxelJobTests : WorldTest
         }
     }
 
-    static Vector3 Somewhere(VoxelData grid, Dice dice) => new Vector3(dice.Next(), dice.Next(), dice.Next()) * (grid.length.ToVector3() + new Vector3(4)) - new Vector3(2);
+    static Vector3 Somewhere(VoxelData grid, Dice dice) =>
+        new Vector3(dice.Next(), dice.Next(), dice.Next()) * (grid.length.ToVector3() + new Vector3(4)) - new Vector3(2);
 
     static void PutBack(VoxelData[]? pieces, Vector3[]? places, VoxelData grid)
     {

@@ -151,7 +151,8 @@ public class VoxelObjectTests : WorldTest, IVoxelGame
     public void AnObjectSwitchedOffDuringAJobTakesANewGridAndBreaksAgain(string job)
     {
         var block = Settled(Grids.Solid(9, 9, 9), BreakSettings.OnePiece);
-        typeof(JobBrake).GetMethod(nameof(JobBrake.Hold))!.MakeGenericMethod(typeof(Voxel).Assembly.GetTypes().Single(type => type.Name == job)).Invoke(Brake, null);
+        typeof(JobBrake).GetMethod(nameof(JobBrake.Hold))!.MakeGenericMethod(typeof(Voxel).Assembly.GetTypes().Single(type => type.Name == job))
+            .Invoke(Brake, null);
         block.AddDestruction_Sphere(new(8), 3);
         Step(Settling);
         block.Owner.Active = false;

@@ -16,7 +16,8 @@ static class PlainLabelling
             if (grid.voxels[i].active == 0)
                 continue;
             var (x, y, z) = size.CellAt(i);
-            (before[0], before[1], before[2]) = (y > 0 ? labels[i - size.X] : default, x > 0 ? labels[i - 1] : default, z > 0 ? labels[i - size.X * size.Y] : default);
+            (before[0], before[1], before[2]) = (y > 0 ? labels[i - size.X] : default, x > 0 ? labels[i - 1] : default,
+                z > 0 ? labels[i - size.X * size.Y] : default);
             var least = ushort.MaxValue;
             foreach (var label in before)
                 least = label == 0 ? least : Math.Min(least, label);

@@ -36,13 +36,16 @@ public static class BossFigures
         var torso = new Sculpture()
             .Paint(Iron).Slab(0, 20, 7, 12).Paint(Brass).Slab(4, 22, 2, 14).Paint(Rust).Slab(7, 22, 5, 16).Slab(12, 28, 13, 18).Paint(Steel).Slab(25, 24, 2, 14)
             .Glow(Ember).Slab(9, 14, 13, 10)
-            .Paint(Brass).Box((-8, 10, 7), (16, 13, 3)).Glow(Ember).Box((-6, 12, 5), (12, 9, 5)).Glow(0xFFE27A).Box((-4, 12, 5), (8, 5, 5)).Carve().Box((-6, 12, 9), (12, 9, 1));
+            .Paint(Brass).Box((-8, 10, 7), (16, 13, 3)).Glow(Ember).Box((-6, 12, 5), (12, 9, 5)).Glow(0xFFE27A).Box((-4, 12, 5), (8, 5, 5))
+            .Carve().Box((-6, 12, 9), (12, 9, 1));
         return torso.Mirrored(half => half
-            .Paint(Iron).Box((1, 11, 9), (1, 11, 1)).Box((4, 11, 9), (1, 11, 1)).Paint(Steel).Box((11, 14, 9), (1, 1, 1)).Box((11, 18, 9), (1, 1, 1)).Box((11, 22, 9), (1, 1, 1)));
+            .Paint(Iron).Box((1, 11, 9), (1, 11, 1)).Box((4, 11, 9), (1, 11, 1))
+            .Paint(Steel).Box((11, 14, 9), (1, 1, 1)).Box((11, 18, 9), (1, 1, 1)).Box((11, 22, 9), (1, 1, 1)));
     }
 
     static Sculpture Helmet() => new Sculpture()
-        .Paint(Iron).Slab(0, 8, 2, 8).Paint(Steel).Slab(1, 14, 10, 12).Slab(11, 10, 1, 10).Paint(Rust).Slab(10, 2, 4, 14).Paint(Iron).Box((-6, 5, 5), (12, 4, 1))
+        .Paint(Iron).Slab(0, 8, 2, 8).Paint(Steel).Slab(1, 14, 10, 12).Slab(11, 10, 1, 10).Paint(Rust).Slab(10, 2, 4, 14)
+        .Paint(Iron).Box((-6, 5, 5), (12, 4, 1))
         .Mirrored(half => half
             .Glow(0xFF3B30).Box((2, 6, 5), (3, 2, 2)).Paint(Rust).Box((0, 8, 6), (3, 1, 1)).Box((2, 9, 6), (5, 1, 1)).Box((2, 8, 6), (1, 2, 1))
             .Glow(Ember).Box((1, 2, 5), (1, 2, 1)).Box((3, 2, 5), (1, 2, 1))
@@ -67,7 +70,8 @@ public static class BossFigures
         for (var z = -15; z <= 12; z += 9)
         {
             var girth = 13 - Math.Abs(z - 2) / 6f;
-            body.Paint(z % 2 == 0 ? Shell : Plate).Ball(new(0, 2, z), new(girth, girth - 4, 5)).Paint(Bone).Beam(new(0, girth - 3, z), new(0, girth + 2, z - 2), 2);
+            body.Paint(z % 2 == 0 ? Shell : Plate).Ball(new(0, 2, z), new(girth, girth - 4, 5))
+                .Paint(Bone).Beam(new(0, girth - 3, z), new(0, girth + 2, z - 2), 2);
         }
         return body;
     }
@@ -76,10 +80,12 @@ public static class BossFigures
         .Paint(Shell).Ball(new(0, 1, 4), new(9, 7, 8)).Paint(Plate).Box((-7, 5, 2), (14, 2, 10)).Paint(0x241C3F).Box((-4, -3, 8), (8, 3, 4))
         .Mirrored(half => half
             .Glow(0xFF3B30).Box((2, 2, 8), (4, 3, 4)).Glow(Venom).Box((7, 2, 7), (2, 2, 2))
-            .Paint(Bone).Beam(new(5, -2, 9), new(6, -5, 14), 2).Beam(new(6, -5, 14), new(3, -7, 16), 2).Beam(new(5, 6, 5), new(8, 12, 3), 2).Box((1, -2, 11), (1, 2, 1)));
+            .Paint(Bone).Beam(new(5, -2, 9), new(6, -5, 14), 2).Beam(new(6, -5, 14), new(3, -7, 16), 2).Beam(new(5, 6, 5), new(8, 12, 3), 2)
+            .Box((1, -2, 11), (1, 2, 1)));
 
     static Sculpture Claw(int side) => new Sculpture()
-        .Paint(Shell).Beam(default, new(side * 12, 3, 4), 4).Beam(new(side * 12, 3, 4), new(side * 11, 0, 14), 4).Glow(Venom).Ball(new(side * 12, 3, 4), new(3.5f))
+        .Paint(Shell).Beam(default, new(side * 12, 3, 4), 4).Beam(new(side * 12, 3, 4), new(side * 11, 0, 14), 4)
+        .Glow(Venom).Ball(new(side * 12, 3, 4), new(3.5f))
         .Paint(Plate).Ball(new(side * 11, 0, 18), new(7, 6, 7))
         .Paint(Bone).Beam(new(side * 15, 0, 22), new(side * 15, 0, 29), 4).Beam(new(side * 15, 0, 29), new(side * 12, 0, 34), 2)
         .Beam(new(side * 7, 0, 22), new(side * 6, 0, 28), 3).Beam(new(side * 6, 0, 28), new(side * 8, 0, 32), 2);
@@ -91,7 +97,8 @@ public static class BossFigures
         foreach (var z in (int[])[-8, 0, 8])
         {
             Vector3 knee = new(side * 11, 6, z * 1.4f), ankle = new(side * 17, -8, z * 1.8f);
-            legs.Paint(Shell).Beam(new(0, 0, z), knee, 3).Beam(knee, ankle, 3).Glow(Venom).Ball(knee, new(2.8f)).Paint(Bone).Beam(ankle, ankle with { Y = -15 }, 2);
+            legs.Paint(Shell).Beam(new(0, 0, z), knee, 3).Beam(knee, ankle, 3).Glow(Venom).Ball(knee, new(2.8f))
+                .Paint(Bone).Beam(ankle, ankle with { Y = -15 }, 2);
         }
         return legs;
     }

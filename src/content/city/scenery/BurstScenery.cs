@@ -62,7 +62,8 @@ public static class BurstScenery
     {
         var (stands, dice) = (new MeshBuilder(), new Dice(6));
         for (var side = 0; side < Sides; side++)
-            stands.At(default, new(0, 360f * side / Sides, 0), turned => turned.At(Vector3.Forward * Radius, stand => Stand(stand, Banners[side % Banners.Length], dice)));
+            stands.At(default, new(0, 360f * side / Sides, 0), turned =>
+                turned.At(Vector3.Forward * Radius, stand => Stand(stand, Banners[side % Banners.Length], dice)));
         return new SceneObject("Stands", new MeshRenderer(stands.Build(), Breakable.Grain));
     }
 
@@ -75,12 +76,14 @@ public static class BurstScenery
             var (half, top, front) = (15 + 0.5f * tier, 5 + 1.6f * tier, 2.5f * tier);
             stand.Paint(Color.Hex(Sandstone).Darker(tier % 2 * 0.1f)).Block(new(-half, 0, front), new(half, top, front + 2.5f));
             for (var x = -13f; x < 13; x += dice.Range(1.2f, 3.5f))
-                stand.Paint(dice.Pick(Banners)).Box(new(x, top + 0.5f, front + 1.4f), new(0.8f, 1, 0.5f)).Paint(0xF0C29A).Box(new(x, top + 1.28f, front + 1.4f), new(0.55f));
+                stand.Paint(dice.Pick(Banners)).Box(new(x, top + 0.5f, front + 1.4f), new(0.8f, 1, 0.5f))
+                    .Paint(0xF0C29A).Box(new(x, top + 1.28f, front + 1.4f), new(0.55f));
         }
         stand.Paint(0xF1E4CC).Block(new(-14.4f, 4.6f, -0.3f), new(14.4f, 5.3f, 0.3f)).Block(new(-17.5f, 18, 9.5f), new(17.5f, 19.2f, 13.5f))
             .At(new(-14, 0, 12), arcade => arcade.Repeat(5, new(7, 0, 0), column => column.Box(new(0, 14.5f, 0), new(1.3f, 7, 1.3f))))
             .Paint(banner).Strut(new(0, 17.2f, 5), new(0, 18.4f, 10), 30, 0.2f)
             .Mirrored(half => half.Box(new(7, 2.9f, -0.1f), new(3, 3.4f, 0.2f)).Glow(0xFFC860).Box(new(11.5f, 3.4f, -0.3f), new(0.6f, 0.9f, 0.6f)))
-            .Box(new(1.9f, 24.5f, 11.5f), new(3.6f, 2.2f, 0.15f)).Paint(0x4A3A48).Box(new(0, 22.5f, 11.5f), new(0.25f, 7, 0.25f)).Box(new(0, 1.8f, 0), new(3.6f, 3.6f, 0.2f));
+            .Box(new(1.9f, 24.5f, 11.5f), new(3.6f, 2.2f, 0.15f))
+            .Paint(0x4A3A48).Box(new(0, 22.5f, 11.5f), new(0.25f, 7, 0.25f)).Box(new(0, 1.8f, 0), new(3.6f, 3.6f, 0.2f));
     }
 }

@@ -13,6 +13,9 @@ public static class CityScenery
 
     public static readonly Vector3 HallCentre = Block(2, 0) + new Vector3(0, 0, -13);
 
+    // Much of a street lies in shade, so the shade is lighter than usual, and the fog begins behind the next crossing.
+    static readonly Sky Afternoon = Skies.Day with { FogStart = 50, FogEnd = 800, SkyLight = Color.Hex(0xBCC0DA), GroundLight = Color.Hex(0xB8A69C) };
+
     /// <summary>Sky, ground, props and buildings under one root.</summary>
     public static SceneObject Build()
     {
@@ -30,7 +33,8 @@ public static class CityScenery
             ("Centre",
             [
                 .. plan.Civic(Block(1, 2)), .. plan.Downtown(Block(2, 2), glass: 0x3F86C4, stone: 0xD9B98F, mirror: -1),
-                .. plan.Downtown(Block(1, 3), glass: 0x2FA39A, stone: 0xC47A5E, mirror: 1), .. plan.Downtown(Block(2, 3), glass: 0x5A6FC0, stone: 0xC3C9D6, mirror: 1),
+                .. plan.Downtown(Block(1, 3), glass: 0x2FA39A, stone: 0xC47A5E, mirror: 1),
+                .. plan.Downtown(Block(2, 3), glass: 0x5A6FC0, stone: 0xC3C9D6, mirror: 1),
             ]),
             ("Suburbs",
             [
@@ -39,7 +43,7 @@ public static class CityScenery
             ]));
 
         props.With(Outskirts.Woods(HalfSide - 6, spacing: 14, scale: 1.2f));
-        return new SceneObject("City", new Lighting(Skies.Day with { FogStart = 50, FogEnd = 800, SkyLight = Color.Hex(0xBCC0DA), GroundLight = Color.Hex(0xB8A69C) }), Districts.WalkableGround(),
+        return new SceneObject("City", new Lighting(Afternoon), Districts.WalkableGround(),
             ground.Build(2 * HalfSide + 2), props, buildings, Outskirts.Wall(HalfSide), Outskirts.Skyline(HalfSide + 40));
     }
 

@@ -27,7 +27,9 @@ static class Districts
         return building;
     }
 
-    public static SceneObject Staged(params (string Name, SceneObject[] Buildings)[] districts) =>
-        new SceneObject("Buildings", new CityDynamicLoad { areas = [.. districts.Select(district => new CityArea { name = district.Name, buildings = district.Buildings })] })
-            .With(districts.Select(district => new SceneObject(district.Name, district.Buildings)));
+    public static SceneObject Staged(params (string Name, SceneObject[] Buildings)[] districts)
+    {
+        var areas = Array.ConvertAll(districts, district => new CityArea { name = district.Name, buildings = district.Buildings });
+        return new SceneObject("Buildings", new CityDynamicLoad { areas = areas }).With(areas.Select(area => new SceneObject(area.name, area.buildings)));
+    }
 }

@@ -27,11 +27,11 @@ sealed class GroundCover
     public static IEnumerable<SceneObject> Fence(float halfSide, int sides = 4)
     {
         const float Height = 600, Thickness = 10;
-        return Enumerable.Range(0, sides).Select(side =>
-            new SceneObject("Border", new BoxCollider3D { Center = new(0, Height / 2, halfSide + Thickness / 2), Size = new(2 * (halfSide + Thickness), Height, Thickness) })
-            {
-                Layer = Layers.Wall, LocalEuler = new(0, 360f * side / sides, 0),
-            });
+        var (centre, size) = (new Vector3(0, Height / 2, halfSide + Thickness / 2), new Vector3(2 * (halfSide + Thickness), Height, Thickness));
+        return Enumerable.Range(0, sides).Select(side => new SceneObject("Border", new BoxCollider3D { Center = centre, Size = size })
+        {
+            Layer = Layers.Wall, LocalEuler = new(0, 360f * side / sides, 0),
+        });
     }
 
     public void Lawn(Vector3 centre, Vector2 size) => Rough.Paint(Grass).Patch(centre with { Y = LawnLevel }, size);

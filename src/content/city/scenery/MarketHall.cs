@@ -49,7 +49,10 @@ static class MarketHall
     {
         var size = new Vector3(Width, 0.28f, Depth);
         var tiles = new MeshBuilder().Glow(0xD9A279, 0.45f).Box(default, size).Build();
-        return new SceneObject("Hall floor", new MeshRenderer(tiles, Chequers), new BoxCollider3D { Size = size }) { Tag = GroundCover.Tag, Layer = Layers.Ground };
+        return new SceneObject("Hall floor", new MeshRenderer(tiles, Chequers), new BoxCollider3D { Size = size })
+        {
+            Tag = GroundCover.Tag, Layer = Layers.Ground,
+        };
     }
 
     // Windows, pilasters, beams, lamps and a stall.
@@ -60,7 +63,8 @@ static class MarketHall
             hall.Paint(Trim).Box(new(x, 4.3f, Front), new(2.9f, 3.1f, 0.8f)).Glow(0xA9D4F0, 0.7f).Box(new(x, 4.3f, Front), new(2.3f, 2.5f, 0.9f));
         hall.Paint(Trim).Box(new(End, 4.3f, 3.8f), new(0.8f, 3.1f, 4.6f)).Glow(0xA9D4F0, 0.7f).Box(new(End, 4.3f, 3.8f), new(0.9f, 2.5f, 4));
         foreach (var x in (float[])[Door / 2 + 0.3f, 8, End])
-            hall.Paint(0xC46A4C).Box(new(x, Height / 2, Front), new(0.9f, Height, 1.1f)).Paint(Timber).Block(new(x - 0.2f, Height - 0.5f, 0), new(x + 0.2f, Height, Front));
+            hall.Paint(0xC46A4C).Box(new(x, Height / 2, Front), new(0.9f, Height, 1.1f))
+                .Paint(Timber).Block(new(x - 0.2f, Height - 0.5f, 0), new(x + 0.2f, Height, Front));
         hall.Paint(0x33343F).Box(new(5.5f, 6.2f, 2.5f), new(0.06f, 1.6f, 0.06f)).Glow(0xFFEDB0).Box(new(5.5f, 5.2f, 2.5f), new(0.7f), 0.15f);
         for (var i = 0; i < Wares.Length; i++)
         {

@@ -18,7 +18,8 @@ static class Outskirts
         var wall = new MeshBuilder().Around(4, Vector3.Up, side => side.At(new(-halfSide, 0, halfSide + 0.5f), start => start
             .Paint(0xBC7A5E).Block(new(0, 0, -0.5f), new(2 * halfSide, 3.4f, 0.5f))
             .Paint(GroundCover.Kerb).Block(new(0, 3.4f, -0.7f), new(2 * halfSide, 3.75f, 0.7f))
-            .Repeat((int)(2 * halfSide / Span), new(Span, 0, 0), pier => pier.Box(new(0, 2.2f, 0), new(1.5f, 4.4f, 1.5f)).Taper(new(0, 4.8f, 0), new(1.9f, 0.8f, 1.9f), new(0.3f)))));
+            .Repeat((int)(2 * halfSide / Span), new(Span, 0, 0), pier =>
+                pier.Box(new(0, 2.2f, 0), new(1.5f, 4.4f, 1.5f)).Taper(new(0, 4.8f, 0), new(1.9f, 0.8f, 1.9f), new(0.3f)))));
         return new SceneObject("City wall", new MeshRenderer(wall.Build(), Bricks)).With(GroundCover.Fence(halfSide));
     }
 
@@ -60,7 +61,8 @@ static class Outskirts
         const float Storey = 4;
         var (side, floors, wall) = (dice.Range(14f, 22f), dice.Range(3, 8) + (dice.Chance(0.3f) ? 7 : 0), Color.Hex(dice.Pick(FarWalls)));
         var height = floors * Storey + 2;
-        tower.Paint(wall).Box(Vector3.Up * height / 2, new(side, height, side)).Paint(wall.Darker(0.12f)).Box(new(2, height + 1.5f, 0), new(side / 2, 3, side / 2))
+        tower.Paint(wall).Box(Vector3.Up * height / 2, new(side, height, side))
+            .Paint(wall.Darker(0.12f)).Box(new(2, height + 1.5f, 0), new(side / 2, 3, side / 2))
             .Paint(Color.Lerp(wall, Color.Hex(0x46628C), 0.7f)).Around(2, Vector3.Up, half => half.Repeat(floors, Vector3.Up * Storey, floor => floor
                 .Box(new(side / 4.6f, 3.2f, 0), new(side / 3, 2, side + 0.6f)).Box(new(0, 3.2f, side / 4.6f), new(side + 0.6f, 2, side / 3))));
     }

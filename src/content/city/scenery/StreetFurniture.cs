@@ -26,7 +26,8 @@ sealed class StreetFurniture(string name, Prop prop, Material? material = null)
             fir.Paint(tier % 2 == 0 ? 0x3F8350u : 0x4C9558u).Box(new(0, 2.2f + tier * 1.2f, 0), new(4.4f - tier * 0.75f, 1.2f, 4.4f - tier * 0.75f));
     }, new(0.6f, 8, 0.6f), Leafy);
 
-    public static readonly StreetFurniture Bush = new("Bush", bush => bush.Paint(0x5C9E45).Clump(new(0, 0.4f, 0), new(1.3f, 1.1f, 1.3f), 0.4f), material: Leafy);
+    public static readonly StreetFurniture Bush =
+        new("Bush", bush => bush.Paint(0x5C9E45).Clump(new(0, 0.4f, 0), new(1.3f, 1.1f, 1.3f), 0.4f), material: Leafy);
 
     public static readonly StreetFurniture FlowerBed = new("Flower bed", bed =>
     {
@@ -38,7 +39,8 @@ sealed class StreetFurniture(string name, Prop prop, Material? material = null)
 
     /// <summary>Its arm reaches towards +z.</summary>
     public static readonly StreetFurniture Lamp = new("Lamp", lamp => lamp
-        .Paint(Iron).Box(new(0, 0.4f, 0), new(0.42f, 0.8f, 0.42f)).Box(new(0, 2.9f, 0), new(0.24f, 5.8f, 0.24f)).Box(new(0, 5.8f, 0.75f), new(0.26f, 0.22f, 1.8f))
+        .Paint(Iron).Box(new(0, 0.4f, 0), new(0.42f, 0.8f, 0.42f)).Box(new(0, 2.9f, 0), new(0.24f, 5.8f, 0.24f))
+        .Box(new(0, 5.8f, 0.75f), new(0.26f, 0.22f, 1.8f))
         .Glow(0xFFF8D8).Box(new(0, 5.58f, 1.3f), new(0.36f, 0.24f, 0.62f)), new(0.3f, 5.8f, 0.3f));
 
     public static readonly StreetFurniture Signal = new("Signal", signal => signal
@@ -102,7 +104,9 @@ sealed class StreetFurniture(string name, Prop prop, Material? material = null)
         .Paint(paint).Box(new(0, 0.74f, 0), new(1.9f, 0.74f, 2 * halfLength), 0.1f)
         .Paint(Chrome).Box(new(0, 0.46f, 0), new(1.84f, 0.2f, 2 * halfLength + 0.2f), 0.04f).Paint(Iron).Box(new(0, 0.78f, halfLength), new(0.8f, 0.2f, 0.04f))
         .Mirrored(side => side
-            .Glow(0xFFF8D8).Box(new(0.66f, 0.82f, halfLength), new(0.34f, 0.22f, 0.06f)).Glow(0xD8302A, 0.6f).Box(new(0.66f, 0.85f, -halfLength), new(0.34f, 0.18f, 0.06f))
+            .Glow(0xFFF8D8).Box(new(0.66f, 0.82f, halfLength), new(0.34f, 0.22f, 0.06f))
+            .Glow(0xD8302A, 0.6f).Box(new(0.66f, 0.85f, -halfLength), new(0.34f, 0.18f, 0.06f))
             .At(new(0, 0.36f, 0.8f - halfLength), axles => axles.Repeat(2, new(0, 0, 2 * halfLength - 1.6f), wheel => wheel
-                .Paint(0x24242C).Cylinder(new(0.68f, 0, 0), new(0.99f, 0, 0), 0.39f).Paint(Chrome).Cylinder(new(0.9f, 0, 0), new(1.01f, 0, 0), 0.2f, sides: 6))));
+                .Paint(0x24242C).Cylinder(new(0.68f, 0, 0), new(0.99f, 0, 0), 0.39f)
+                .Paint(Chrome).Cylinder(new(0.9f, 0, 0), new(1.01f, 0, 0), 0.2f, sides: 6))));
 }

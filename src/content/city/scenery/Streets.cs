@@ -76,6 +76,7 @@ static class Streets
                 yield return Put(dice.Pick(StreetFurniture.Cars), x, HalfBlock + 1.15f, 90);
         }
 
-        SceneObject Put(StreetFurniture thing, float x, float z, float turn = 0) => thing.At(centre + Quaternion.Euler(0, yaw, 0) * new Vector3(x, 0, z), yaw + turn);
+        SceneObject Put(StreetFurniture thing, float x, float z, float turn = 0) =>
+            thing.At(centre + Quaternion.Euler(0, yaw, 0) * new Vector3(x, 0, z), yaw + turn);
     }
 }

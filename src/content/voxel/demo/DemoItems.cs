@@ -58,7 +58,8 @@ static class DemoItems
     static Template Thrown(string name, Mesh look, Func<Node[]> parts) =>
         new(name, () => new SceneObject(name, parts()).With(new MeshRenderer(look), new Body3D { Mass = Weight, Continuous = true, AngularDrag = 1 }));
 
-    static VoxCollider Striking(DestructionType shape, float voxels) => new() { destructionType = shape, destructionRadius = voxels, minCollisionRelative = 12 };
+    static VoxCollider Striking(DestructionType shape, float voxels) =>
+        new() { destructionType = shape, destructionRadius = voxels, minCollisionRelative = 12 };
 
     static Explosive Fuse(DestructionType shape, float voxels) => new() { destructionType = shape, explosionForce = voxels, explosionDelay = 1.3f };
 

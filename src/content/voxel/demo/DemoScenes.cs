@@ -17,7 +17,8 @@ static class DemoScenes
 
     static readonly (string Text, DynSettings Settings)[] Modes =
     [
-        ("碎块 Chunks", BreakSettings.Chunks), ("整块 One piece", BreakSettings.OnePiece), ("颗粒 Crumbs", BreakSettings.Crumbs), ("消除 Remove", BreakSettings.Erasing),
+        ("碎块 Chunks", BreakSettings.Chunks), ("整块 One piece", BreakSettings.OnePiece), ("颗粒 Crumbs", BreakSettings.Crumbs),
+        ("消除 Remove", BreakSettings.Erasing),
     ];
 
     public static IEnumerable<SceneObject> BuildClick()
@@ -32,7 +33,8 @@ static class DemoScenes
                 Kit.Caption("模型 Model", TypeSize.Small),
                 demo.modelInput = Kit.TextField("demo/pagoda").Width(ControlWidth),
                 Kit.Button("载入", Tone.Teal, Icons.Retry, "LOAD").Width(ControlWidth).Named(nameof(demo.ResetB)).OnClick(demo.ResetB)),
-            Kit.IconButton(Icons.Home, key: Key.Escape).At(Anchor.TopRight, -Kit.Edge, -Kit.Edge).Named(nameof(clicker.SwitchToMovement)).OnClick(clicker.SwitchToMovement),
+            Kit.IconButton(Icons.Home, key: Key.Escape).At(Anchor.TopRight, -Kit.Edge, -Kit.Edge).Named(nameof(clicker.SwitchToMovement))
+                .OnClick(clicker.SwitchToMovement),
             Hint("按住左键连续破坏 · 按住 Shift 单发", "Hold the left button to keep firing; with Shift, once a click").At(Anchor.Bottom, 0, Kit.Edge));
         (demo.radiusSlider.Value, demo.modelInput.Text) = (5, provider.modelPath);
         return
@@ -79,7 +81,8 @@ static class DemoScenes
     {
         var voxels = new DynamicVoxelObj
         {
-            meshSettings = BreakSettings.Lasting, isoSettings = BreakSettings.Falling, dynamicSettings = BreakSettings.Chunks, targetCollider = new BoxSetCollider3D(),
+            meshSettings = BreakSettings.Lasting, isoSettings = BreakSettings.Falling, dynamicSettings = BreakSettings.Chunks,
+            targetCollider = new BoxSetCollider3D(),
         };
         var exhibit = Breakable.Assemble(name, voxels, Layers.Voxel)
             .With(provider, Breakable.Blast(), new Mod_DestroyParticleEffect { particleEffect = BreakSettings.Dust, setParticleColor = true });
@@ -105,12 +108,14 @@ static class DemoScenes
         return
         [
             new SceneObject("Voxel Manager", manager),
-            new SceneObject("Terrace", [new Lighting(Skies.Day), ground.Build(2000), Outskirts.Skyline(170), .. Outskirts.Woods(62, 8, 1.6f), .. lamps.Skip(1)]),
+            new SceneObject("Terrace", [new Lighting(Skies.Day), ground.Build(2000), Outskirts.Skyline(170), .. Outskirts.Woods(62, 8, 1.6f),
+                .. lamps.Skip(1)]),
         ];
     }
 
     static SceneObject Panel(string title, string english, float height, params Node[] rows) =>
-        Kit.Panel(Tone.Teal, Kit.Column(12, [Kit.Heading(title, english, TypeSize.Heading), .. rows])).Size(PanelWidth, height).At(Anchor.TopLeft, Kit.Edge, -Kit.Edge);
+        Kit.Panel(Tone.Teal, Kit.Column(12, [Kit.Heading(title, english, TypeSize.Heading), .. rows])).Size(PanelWidth, height)
+            .At(Anchor.TopLeft, Kit.Edge, -Kit.Edge);
 
     static SceneObject Hint(string text, string english) => Kit.Plate(Kit.Column(0, Kit.Text(text, TypeSize.Small), Kit.Text(english, TypeSize.Caption)));
 

@@ -47,7 +47,8 @@ static class Works
         var tower = new Sculpture().Paint(0x6C7B8E).Mirrored(half =>
         {
             foreach (var side in (int[])[-1, 1])
-                half.Beam(new(9, 1, 9 * side), new(6, 34, 6 * side), 2).Beam(new(8, 12, 8 * side), new(7, 24, -7 * side), 2).Beam(new(8, 12, 8 * side), new(0, 12, 8 * side), 2);
+                half.Beam(new(9, 1, 9 * side), new(6, 34, 6 * side), 2).Beam(new(8, 12, 8 * side), new(7, 24, -7 * side), 2)
+                    .Beam(new(8, 12, 8 * side), new(0, 12, 8 * side), 2);
         });
         return tower.Paint(White).Ball(new(0, 42, 0), new(11, 9, 11)).Paint(Red).Drum(new(0, 40, 0), 11.4f, 4)
             .Paint(0x4FA8E0).Ball(new(0, 42, 0), new(8.5f, 6.5f, 8.5f)).Paint(Iron).Drum(new(0, 34, 0), 10.5f, 1).Paint(Red).Slab(51, 2, 3, 2).Build();
