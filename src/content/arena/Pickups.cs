@@ -7,7 +7,7 @@ namespace Triptych.Content;
 static class Pickups
 {
     const float PrizeHeight = 1.25f;
-    const float WeaponScale = 2;
+    const float WeaponScale = 2.6f;
 
     static readonly MotionGraph Turning = new(new MotionLayer(new Motion("Turn", 4, loops: true)
         .Turn("Prize", phase => new(0, 360 * phase, 0)).Move("Prize", phase => Vector3.Up * 0.1f * MathF.Sin(2 * phase * MathF.Tau))));
@@ -70,6 +70,10 @@ static class Pickups
         return new SceneObject(name, pickup, new Animator(Turning), new MeshRenderer(Stand),
             new SphereCollider3D { IsTrigger = true, Radius = 1.1f, Center = Vector3.Up },
             Effects.PickupGlow(color, 0.85f).Placed(Vector3.Up * 0.2f),
+            new SceneObject("Aura", new SpriteRenderer(SoftSprites.Dot) { Billboard = true, Size = new Vector2(3), Color = color.WithAlpha(0.55f) })
+            {
+                LocalPosition = Vector3.Up * PrizeHeight,
+            },
             new SceneObject("Prize", prize) { LocalPosition = Vector3.Up * PrizeHeight },
             pickup.reward ? VideoSign(2.3f) : null)
         {

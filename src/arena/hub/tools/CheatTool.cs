@@ -10,12 +10,12 @@ public sealed class CheatTool : Component
     public static bool MaxDamage;
     public static bool MaxJetpack;
 
-    static readonly (Vector3 Position, string Name)[] Places =
+    static readonly (Vector3 Position, string Toast)[] Places =
     [
-        (SandboxPlaces.Spawn, "出生点"),
-        (SandboxPlaces.Carrier, "太空航母"),
-        (SandboxPlaces.PlanetInterior, "星球内部"),
-        (SandboxPlaces.Starship, "太空星舰"),
+        (SandboxPlaces.Spawn, "当前位置：出生点"),
+        (SandboxPlaces.Carrier, "当前位置：太空航母"),
+        (SandboxPlaces.PlanetInterior, "当前位置：星球内部"),
+        (SandboxPlaces.Starship, "当前位置：太空星舰"),
     ];
 
     static CheatTool? instance;
@@ -38,7 +38,7 @@ public sealed class CheatTool : Component
         if (Player is null || index < 0 || index >= Places.Length)
             return;
         Player.MoveTo(Places[index].Position);
-        MessageMgr.Instance.Show($"当前位置：{Places[index].Name}", 2);
+        MessageMgr.Instance.Show(Places[index].Toast, 2);
     }
 
     public static void Max_Speed(bool on) => MaxSpeed = on;

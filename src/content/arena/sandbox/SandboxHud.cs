@@ -27,22 +27,20 @@ static class SandboxHud
 
         var palette = ArenaHud.Tool(Icons.Crate, "沙盒", Key.B, 1).Sends("Sandbox_Btn", hud.Button_Click).Reporting(guide);
         palette.Argument = "Sandbox";
-        hud.mainIcon = Kit.Icon(Arsenal.Arena[0].Icon);
-        hud.amount = Kit.Text("∞", color: Palette.Gold).At(Anchor.TopRight, -12, -2);
-        var mainGun = Slot("MainGun", "武器", Character.MainSlot, hud.mainIcon, hud.amount).Reporting(guide);
-        var toolIcon = Kit.Icon(Arsenal.SyringeGun.Icon);
-        toolIcon.With(new EveryFrame(() => toolIcon.Sprite = Character.OtherWeapon.icon));
+        var mainGun = Slot("MainGun", "武器", Character.MainSlot, () => Character.MainWeapon).Reporting(guide);
         (guide.guideRects.sandbox_Btn, guide.guideRects.weapon_Btn, guide.guideRects.shoot_Btn) = (palette.UiRect, mainGun.UiRect, controls.Fire.UiRect);
 
         return controls.Root.With(
             hud.health_Player = ArenaHud.Health(),
+            Kit.Plate(hud.mainIcon = Kit.Icon(Arsenal.Arena[0].Icon).Size(110, 44), hud.amount = Kit.Text("∞", color: Palette.Gold))
+                .Size(220, 64).At(Anchor.TopLeft, Kit.Edge, -Kit.Edge - 76),
             ArenaHud.SettingButton(hud.Button_Click),
             palette,
             ArenaHud.Tool(Icons.Eraser, "清除", Key.X, 2).Sends("Erase", hud.Button_Click)
                 .With(world.video = Kit.Icon(Icons.Video, 48).At(Anchor.TopLeft, -10, 6).Named("EraseVideo").Owner),
-            Slot("GravyGun", "放置枪", Character.GravySlot, Kit.Icon(Arsenal.PlacingGun.Icon)),
+            Slot("GravyGun", "放置枪", Character.GravySlot, () => player.gravyWeapon),
             mainGun,
-            Slot("OtherGun", "道具", Character.OtherSlot, toolIcon),
+            Slot("OtherGun", "道具", Character.OtherSlot, () => Character.OtherWeapon),
             Offer("JetpackOffer", Kit.Icon(Icons.Rocket), "充满能量", GameCanvas.JetpackOffer),
             Offer("WeaponOffer", hud.weaponImg = Kit.Icon(null), "随机武器", GameCanvas.WeaponOffer),
             hud.titan = Offer("TitanOffer", Kit.Icon(SandboxUnits.Allies[0].Icon), "强力队友", GameCanvas.TitanOffer).Owner,
@@ -59,22 +57,17 @@ static class SandboxHud
         var pad = hud.characterLooked;
         hud.gravyBtn = pad.AddButton("Gravy_Btn", Icons.Hand, "抓取", Key.MouseRight, ArenaControls.ActionSide, raised: ArenaControls.FireSide + Kit.Gap);
         hud.gravyLight = hud.gravyBtn.Add(Kit.Ring(Palette.Teal).Named("GravyLight").Hidden()).Owner;
+        hud.gravyLight.SiblingIndex = 0;
         (pad.gravy_Btn, pad.gravyDownEvent, pad.gravyUpEvent) = (hud.gravyBtn.UiRect, () => player.GravyState(true), () => player.GravyState(false));
     }
 
-    static Button Slot(string name, string text, int slot, Image picture, Label? ammunition = null)
+    static Button Slot(string name, string text, int slot, Func<Weapon> weapon)
     {
+        var picture = Kit.Icon(null);
         var frame = Kit.Picture(Skins.Frame, Palette.Violet).Fill(-4);
-        return Kit.Dress(new Button(), Skins.Glass, frame, picture.Fill(14, 10, 14, 32), ammunition, Kit.Text(text, TypeSize.Caption).At(Anchor.Bottom, 0, 6))
-            .With(new EveryFrame(() => frame.Enabled = SlotInHand() == slot))
+        return Kit.Dress(new Button(), Skins.Glass, frame, picture.Fill(14, 10, 14, 32), Kit.Text(text, TypeSize.Caption).At(Anchor.Bottom, 0, 6))
+            .With(new EveryFrame(() => (picture.Sprite, frame.Enabled) = (weapon().icon, weapon() == Character.CurrentWeapon)))
             .Size(156, 124).At(Anchor.Bottom, (slot - Character.MainSlot) * SlotPitch, Kit.Edge).WithKey(Key.Digit1 + slot).Named(name)
             .OnClick(() => Character.Instance.Switch_Weapon(slot));
     }
-
-    static int SlotInHand() => Character.CurrentWeapon.type switch
-    {
-        WEAPON_TYPE.GRAVY => Character.GravySlot,
-        WEAPON_TYPE.MAIN => Character.MainSlot,
-        _ => Character.OtherSlot,
-    };
 }

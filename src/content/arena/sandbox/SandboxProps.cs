@@ -15,7 +15,7 @@ static class SandboxProps
         Offer("樱花树", "Blossom", Props.Blossom, burns: true),
         Offer("汽车", "Car", Props.Car(0xF2B632)),
         Offer("集装箱", "Container", Props.Container(0x3F7FD0)),
-        Offer("瞭望塔", "Watchtower", Props.Watchtower, burns: true),
+        Offer("哨塔", "Watchtower", Props.Watchtower, burns: true),
         Offer("小屋", "Cottage", Props.House(0xF2E2C4, 0xC8503C)) with { Locked = true },
         SandboxVehicles.Turret,
     ];
@@ -28,7 +28,7 @@ static class SandboxProps
         var built = prop.Build("Prop");
         var bounds = prop.Mesh.Bounds;
         var item = new SandboxItem { flammable = burns, scalable = true, fireEffect = ArenaEffects.Burning(Math.Min(bounds.Size.Y * 1.4f, 7)) };
-        built.Layer = Layers.GravyGunObject;
+        (built.Layer, built.LocalEuler) = (Layers.GravyGunObject, new(0, 180, 0));
         return built.With(
         [
             item, item.fireEffect,

@@ -11,7 +11,7 @@ static class SandboxVehicles
     const float EngineOffset = 0.95f;
 
     // The guns are toed in to meet the crosshair about here.
-    static readonly Vector3 ChaseCamera = new(0, 3.8f, -12), AimPoint = new(0, 3.8f, 70);
+    static readonly Vector3 ChaseCamera = new(0, 3.8f, -16), AimPoint = new(0, 3.8f, 70);
 
     public static readonly PaletteEntry[] Ships =
     [
@@ -100,7 +100,7 @@ static class SandboxVehicles
         var turret = new Turret
         {
             weapon = beam, horizontal = barrel.Parent!, vertical = barrel, disabled = barrel.Child("Unmanned")!,
-            active = barrel.Add(Lights("Manned", Color.Hex(0xE0B0FF)).With(ArenaPlayer.Viewpoint("Camera", new(0, 1.15f, -2.6f), new(3, 0, 0))).Hidden()),
+            active = barrel.Add(Lights("Manned", Color.Hex(0xE0B0FF)).With(ArenaPlayer.Viewpoint("Camera", new(0, 1.5f, -3.6f), new(3.4f, 0, 0))).Hidden()),
             exitPoint = new SceneObject("ExitPoint") { LocalPosition = new(0, 0.1f, -2.2f) },
         };
         root.Child("Mount")!.Add(new CapsuleCollider3D { Radius = 1, Height = 2.2f, Center = Vector3.Up });

@@ -23,7 +23,7 @@ static class VehicleHud
             Held("RotateLeft", Icons.Undo, "左滚", Key.Q, left: 2),
             Held("RotateRight", Icons.Retry, "右滚", Key.E, left: 1),
             hud.bsActive = Kit.Group("StrongShip",
-                hud.nitro = Kit.Meter(Palette.Azure, Icons.Bolt).At(Anchor.Bottom, 0, 2 * Kit.Edge),
+                hud.nitro = Kit.Meter(Palette.Azure, Icons.Bolt).At(Anchor.TopLeft, Kit.Edge + 30, -Kit.Edge - 90),
                 Held("Nitro", Icons.Bolt, "加速", Key.Shift, left: 0).At(Anchor.BottomRight, -Kit.Edge, Kit.Edge + ArenaControls.FireSide + Kit.Gap)));
     }
 

@@ -9,8 +9,16 @@ static class CanyonMap
     const int Terraces = 4;
     const float TerraceHeight = 3;
 
-    public static readonly SandboxMap Map =
-        new("落日遗迹", "SUNSET RUINS", SkyIslands.Clear(Skies.Sunset with { SunHeight = 27 }), new(0, 0.5f, -10), Build);
+    static readonly Sky Evening = Skies.Sunset with
+    {
+        Zenith = Color.Hex(0x3C58B8),
+        SunHeight = 30,
+        Sunlight = Color.Hex(0xFFD898),
+        SkyLight = Color.Hex(0x98A0CC),
+        Clouds = 0.26f,
+    };
+
+    public static readonly SandboxMap Map = new("落日遗迹", "SUNSET RUINS", SkyIslands.Clear(Evening), new(0, 0.5f, -10), Build);
 
     static readonly Vector3 Court = new(0, 0, 4), Temple = new(0, 0, 50), Oasis = new(-35, 0, 18);
 
