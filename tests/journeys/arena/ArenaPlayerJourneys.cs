@@ -13,7 +13,7 @@ public sealed class ArenaPlayerJourneys
         game.Place<SandboxItem>("Enemies", 7, x: 5, z: 8);
         game.Play("key 2\nwait 0.5");
         game.Hold(Key.A, 0.5f);
-        game.FireAt(new(5, 50, 10));
+        game.ShootAt(new(5, 50, 10));
         game.Until(Sight.Reachable("Revive"));
         var grave = Me.Owner.Position;
         Assert.NotNull(Camera.Main);
@@ -95,7 +95,7 @@ public sealed class ArenaPlayerJourneys
     public void FireOnTheGroundBurnsWhoeverStandsInItUntilItGoesOut() => Visit(game =>
     {
         game.Pick("Others", 2);
-        game.FireAt(new(5, 0, 0.7f));
+        game.ShootAt(new(5, 0, 0.7f));
         game.Wait(6);
         var left = Me.health;
         Assert.InRange(left, 89, 93);

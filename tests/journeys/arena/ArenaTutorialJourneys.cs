@@ -62,13 +62,13 @@ public sealed class ArenaTutorialJourneys
     public void AStepLeftOverFromAnotherVisitDoesNotDisturbPlay() => SandboxPlay.Visit(game =>
     {
         GuideMgr.tip_Index = 5;
-        game.FireAt(new(5, 0, 10));
+        game.ShootAt(new(5, 0, 10));
         game.ExpectNo(Sight.Text("/13"));
 
         (GuideMgr.tip_Index, DataMgr.Guide) = (12, true);
         GuideMgr.Instance.Owner.DestroyNow();
         game.Play("key 2\nwait 0.5");
-        game.FireAt(new(5, 0, 10));
+        game.ShootAt(new(5, 0, 10));
         Assert.True(DataMgr.Guide);
     });
 }

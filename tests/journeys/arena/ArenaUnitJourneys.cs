@@ -9,7 +9,7 @@ public sealed class ArenaUnitJourneys
     [Fact]
     public void AUnitIsPlacedDraggedShrunkBurntAndMadeInvincible() => Visit(game =>
     {
-        game.FireAt(new(5, 30, 10));
+        game.ShootAt(new(5, 30, 10));
         game.Expect(Sight.Text("请将准星瞄准地面放置"));
         game.Hold(Key.MouseRight, 0.1f);
         game.Expect(Sight.Text("只能移动已放置的单位"));
@@ -25,21 +25,21 @@ public sealed class ArenaUnitJourneys
 
         game.Pick("Syringes", 1);
         for (var dose = 0; dose < 3; dose++)
-            game.FireAt(Chest());
+            game.ShootAt(Chest());
         Assert.Equal(new Vector3(0.7f), knight.Owner.LocalScale);
 
         game.Pick("Others", 1);
-        game.FireAt(Chest());
+        game.ShootAt(Chest());
         Assert.Equal(knight.health, knight.currHealth);
         game.Pick("Others", 2);
-        game.FireAt(Chest());
+        game.ShootAt(Chest());
         game.Wait(1);
         Assert.InRange(knight.health - knight.currHealth, 5, 20);
 
         game.Pick("Syringes", 3);
-        game.FireAt(Chest());
+        game.ShootAt(Chest());
         game.Pick("Syringes", 4);
-        game.FireAt(Chest());
+        game.ShootAt(Chest());
         game.Expect(Sight.Text("该单位处于无敌状态"));
         Assert.False(knight.Dead);
 
@@ -58,7 +58,7 @@ public sealed class ArenaUnitJourneys
         enemy.currHealth = ally.currHealth = 5000;
         game.Play("key 2\nwait 1");
         Assert.Equal(ITEM_STATE.IDLE, enemy.state);
-        game.FireAt(new(5, 50, 10));
+        game.ShootAt(new(5, 50, 10));
         game.UntilTrue("both are hurt", () => enemy.currHealth < 5000 && ally.currHealth < 5000, within: 12);
     });
 

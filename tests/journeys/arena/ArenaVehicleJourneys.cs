@@ -36,7 +36,7 @@ public sealed class ArenaVehicleJourneys
         game.Play("key F\nwait 1\nexpect control Erase\nkey F\nwait 0.2\nexpect control Exit");
         game.Hold(Key.Q, 0.2f);
         game.Play("key F\nwait 1\nkey X\nexpect no control Enter");
-        game.FireAt(new(5, 0, 10));
+        game.ShootAt(new(5, 0, 10));
         Assert.InRange(Vector3.Distance(ship.Owner.Position, parked), 0, 1);
         Assert.True(ship.Owner.ActiveInScene && ship.Owner.Rotation.AngleTo(Quaternion.Identity) < 0.1f && !ship.unlocked);
     });

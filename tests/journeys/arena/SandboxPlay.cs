@@ -43,7 +43,7 @@ static class SandboxPlay
         }
     }
 
-    public static void FireAt(this Driver game, Vector3 point)
+    public static void ShootAt(this Driver game, Vector3 point)
     {
         game.Aim(point);
         game.Hold(Key.MouseLeft, 0.05f);
@@ -55,7 +55,7 @@ static class SandboxPlay
     {
         var before = Scenes.All<T>();
         game.Pick(page, entry);
-        game.FireAt(new Vector3(x, 0, z));
+        game.ShootAt(new Vector3(x, 0, z));
         return Assert.Single(Scenes.All<T>().Except(before));
     }
 
