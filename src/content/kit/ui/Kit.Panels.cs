@@ -28,7 +28,7 @@ public static partial class Kit
 
     /// <summary>Covers its parent with a night sky that glows in the tone's colour, and stops pointers.</summary>
     public static SceneObject Backdrop(Tone tone) => new Image { Color = Palette.Night }.Fill().With(
-        Picture(Skins.Fade, Color.Lerp(Palette.Slate, tone.Color, 0.3f).WithAlpha(0.75f)),
+        Picture(Skins.Fade, Dusk(tone).WithAlpha(0.75f)),
         Picture(Skins.Glow, tone.Color.WithAlpha(0.3f)).Span(new Vector2(-0.1f, -0.9f), new Vector2(1.1f, 0.9f)),
         new Image(Skins.Pattern) { Tiled = true, BlocksPointer = false }.Fill()).Named("Backdrop").Owner;
 
@@ -67,4 +67,7 @@ public static partial class Kit
     {
         protected override void OnAfterFrame() => thumb.Enabled = Owner.Require<Scrollbar>().VisibleShare < 1;
     }
+
+    // Amber mixed straight into blue turns to mud, so its sky goes by way of plum.
+    static Color Dusk(Tone tone) => tone == Tone.Amber ? Color.Hex(0xA8487C) : Color.Lerp(Palette.Slate, tone.Color, 0.3f);
 }
