@@ -12,9 +12,9 @@ public sealed partial class Body3D
     const float RestingSpin = 0.25f;
     static readonly TimeSpan TimeToSleep = TimeSpan.FromSeconds(0.6);
 
+    // The solver is told only of frozen turns: a contact along an axis in which nothing can give would divide by zero.
     static readonly (Freeze3D Frozen, MotionAxes Axis)[] Axes =
     [
-        (Freeze3D.MoveX, MotionAxes.LinearX), (Freeze3D.MoveY, MotionAxes.LinearY), (Freeze3D.MoveZ, MotionAxes.LinearZ),
         (Freeze3D.TurnX, MotionAxes.AngularX), (Freeze3D.TurnY, MotionAxes.AngularY), (Freeze3D.TurnZ, MotionAxes.AngularZ),
     ];
 
@@ -112,6 +112,8 @@ public sealed partial class Body3D
     {
         if (!IsMoving && !Solver!.IsActive)
             return;
+        if ((Frozen & Freeze3D.Move) != 0)
+            HoldFrozenAxes();
         (velocity, spin) = Solver!.IsActive ? ((Vector3)Solver.Velocity, (Vector3)Solver.AngularVelocity) : default;
         Rotation = Solver.Orientation;
         Position = (Vector3)Solver.Position - Rotation * localCenter;
@@ -217,6 +219,13 @@ public sealed partial class Body3D
         IsShowingPose = false;
     }
 
+    void HoldFrozenAxes()
+    {
+        var free = Free(Freeze3D.MoveX);
+        Solver!.Data.Position = (Vector3)Solver.Position * free + WorldCenter * (Vector3.One - free);
+        Solver.Data.Velocity = (Vector3)Solver.Velocity * free;
+    }
+
     void PlaceSolver()
     {
         (Solver!.Position, Solver.Orientation) = (WorldCenter, Rotation);
@@ -267,7 +276,7 @@ public sealed partial class Body3D
 
         var inverse = Vector3.One / inertia;
         Solver!.SetMassInertia(JSymmetricMatrix.CreateScale(inverse.X, inverse.Y, inverse.Z), 1 / Mass, setAsInverse: true);
-        var allowed = MotionAxes.None;
+        var allowed = MotionAxes.LinearX | MotionAxes.LinearY | MotionAxes.LinearZ;
         foreach (var (frozen, axis) in Axes)
             allowed |= (Frozen & frozen) == 0 ? axis : MotionAxes.None;
         Solver.AllowedMotion = allowed;

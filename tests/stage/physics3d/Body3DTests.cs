@@ -61,6 +61,17 @@ public sealed class Body3DTests : Physics3DTest
     }
 
     [Fact]
+    public void ABodyThatMayOnlySlideStopsAtAWallAndKeepsItsHeight()
+    {
+        Put(new(0, 9.02f, 0), new BoxCollider3D { Size = new(20, 1, 20), Friction = 0 });
+        Put(new(3, 10, 0), new BoxCollider3D { Size = new(1, 4, 20) });
+        var body = Put(new(0, 10, 0), new Body3D { Frozen = Freeze3D.MoveY | Freeze3D.Turn }, new SphereCollider3D { Radius = 0.5f, Friction = 0 });
+        body.Velocity = Vector3.Right * 12;
+        Pass(1);
+        Near.Equal(new(2, 10, 0), body.Owner.Position, 0.1f);
+    }
+
+    [Fact]
     public void MotionIsEvenFromFrameToFrameAndSettingThePoseTeleports()
     {
         var body = Put(new(0, 10, 0), new Body3D { Frozen = Freeze3D.MoveY }, new BoxCollider3D());

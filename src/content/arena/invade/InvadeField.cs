@@ -17,7 +17,7 @@ static class InvadeField
     const uint Own = Outfits.Blue, Theirs = Outfits.Red;
 
     public static SceneObject Build(InvadeLand land) => new("Field",
-        new Lighting(land.Sky with { FogStart = 50, ShadowDistance = 130 }),
+        new Lighting(land.Sky with { SunBearing = 52, FogStart = 60, FogEnd = 700, ShadowDistance = 130 }),
         new SceneObject("Ground", new NavSurface(), new BoxCollider3D { Center = Vector3.Down, Size = new(Width - 1, 2, Length - 1) })
         {
             Layer = Layers.Voxel, Tag = InvadeMgr.GroundTag,
@@ -27,11 +27,13 @@ static class InvadeField
         Backdrops.Hills(170, 22, land.Turf), Backdrops.Mountains(300, 85, land.Crag, land.Peak))
     { LocalPosition = Middle };
 
-    /// <summary>A red veil over the opponents' half, which takes the taps that would reach the ground.</summary>
+    /// <summary>A red grid over the opponents' half, which takes the taps that would reach the ground.</summary>
     public static SceneObject Blocker()
     {
         const int Chevrons = 13;
-        var veil = new MeshBuilder().Paint(Palette.Red.WithAlpha(0.2f)).Patch(new(0, 0.035f, -End / 2), new(Width, End))
+        var veil = new MeshBuilder()
+            .Paint(Palette.Red.WithAlpha(0.55f)).At(new(0, 0.05f, -End), grid => grid.Repeat(12, Vector3.Forward * 2.5f, line => line.Patch(default, new(Width, 0.14f))))
+            .At(new(-Side, 0.045f, -End / 2), grid => grid.Repeat(17, Vector3.Right * 2.5f, line => line.Patch(default, new(0.1f, End))))
             .Paint(Palette.Red.WithAlpha(0.9f)).Patch(new(0, 0.05f, -0.2f), new(Width, 0.4f))
             .Paint(Palette.Azure.WithAlpha(0.9f)).Patch(new(0, 0.05f, 0.2f), new(Width, 0.4f))
             .Paint(Color.White.WithAlpha(0.45f)).At(new(-18, 0, 1.2f), row => row.Repeat(Chevrons, Vector3.Right * 3, chevron => chevron
