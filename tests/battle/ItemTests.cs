@@ -63,6 +63,29 @@ public sealed class ItemTests : FieldTest
     });
 
     [Fact]
+    public void AnArrowStillHurtsAfterItHasStuckInArmourOrInItsVictimsFriend() => OnField((game, field) =>
+    {
+        const int LeatherArmour = 300;
+        var arrow = BulletPoolMgr.Instance!.Get(BulletName.Arrow + "_L")!;
+        var suit = field.Put<BodyArm>(LeatherArmour, Camp.Right, 0);
+        DropOn(suit.Owner.Position);
+        var first = field.Dummy(Camp.Right, 10);
+        first.EquipArm(suit);
+        DropOn(first.Head.Position);
+        var newcomer = field.Dummy(Camp.Right, 20);
+        var health = newcomer.health;
+        DropOn(newcomer.Head.Position);
+        Assert.True(newcomer.health < health);
+
+        void DropOn(Vector3 place)
+        {
+            BulletPoolMgr.Instance!.Put(arrow);
+            arrow.Appear(Camp.Left, place + new Vector3(0, 3, 0));
+            game.UntilTrue("the arrow to stick", () => arrow.onHit && arrow.Owner.Parent is not null, within: 2);
+        }
+    });
+
+    [Fact]
     public void PoolsRotateReplaceADestroyedCopyAndMendWhatAResetInterrupts() => OnField((game, field) =>
     {
         const string Stars = BulletName.Star + "_L";

@@ -80,7 +80,7 @@ public sealed class WoundTests : FieldTest
     });
 
     [Fact]
-    public void BombsTearApartEnemiesInRangeAndSpareFriends() => OnField((game, field) =>
+    public void BombsTearApartAndKillEnemiesInRangeAndSpareFriends() => OnField((game, field) =>
     {
         var (wearer, friend) = (field.Fighter(Diver, Camp.Left, 0, Field.Vest), field.Dummy(Camp.Left, -2));
         var (near, far, engine) = (field.Dummy(Camp.Right, 4), field.Dummy(Camp.Right, 12), field.Put<SiegeEngine>(Field.Ballista, Camp.Right, 8));
@@ -89,22 +89,28 @@ public sealed class WoundTests : FieldTest
         field.Fight();
         game.Step(3);
         Assert.All([wearer, near], doll => Assert.DoesNotContain(doll.muscles, limb => limb.IsSound || limb.hingeJoint.Enabled));
+        Assert.All([wearer, near], doll => Assert.True(doll.IsIn(FSMState.Death)));
         Assert.All([friend, far], doll => Assert.All(doll.muscles, limb => Assert.Equal(limb.muscleMaxHealth, limb.muscleHealth)));
         Assert.Equal(225 - engine.engineInfo.defense, engine.engineInfo.health - engine.health);
-        field.Reset();
+    });
 
-        // A mine waits for the fight, lets its own side through, and goes off once under two feet.
-        var mine = field.Put<LandMine>(Field.Mine, Camp.Left, 0);
-        (friend, far) = (field.Dummy(Camp.Left, 0), field.Dummy(Camp.Right, 0));
-        game.Wait(2);
-        far.Owner.Active = false;
-        Assert.True(mine.Exists());
-        (near, far) = (field.Dummy(Camp.Right, 30), field.Dummy(Camp.Left, -30));
-        friend.Owner.Active = false;
-        field.Fight();
-        var health = near.health;
-        near.Owner.Position = mine.Owner.Position + new Vector3(0, 3, 0);
+    [Fact]
+    public void AMineWaitsForTheFightSparesItsSideAndGoesOffOnceUnderTwoFeet() => OnField((game, field) =>
+    {
+        var mine = field.Put<LandMine>(Field.Mine, Camp.Left, 0, y: 0.3f);
+        var early = field.Put<RagDollController>(Field.Recruit, Camp.Right, 0, y: 3);
         game.Wait(1);
-        Assert.Equal((false, mine.damage), (mine.Exists(), health - near.health));
+        early.Owner.Active = false;
+        var (friend, enemy) = (field.Put<RagDollController>(Field.Recruit, Camp.Left, 0, y: 3), field.Dummy(Camp.Right, 30));
+        friend.lockPos = true;
+        field.Fight();
+        game.Wait(1);
+        Assert.True(mine.Exists());
+
+        friend.Owner.Active = false;
+        var health = enemy.health;
+        enemy.Owner.Position = mine.Owner.Position + new Vector3(0, 3, 0);
+        game.Wait(1);
+        Assert.Equal((false, mine.damage), (mine.Exists(), health - enemy.health));
     });
 }

@@ -64,7 +64,7 @@ public abstract class EntityCharacter : Component
     /// <summary>What a blow costs the limb that dealt it.</summary>
     public virtual void SelfAtk(int damage, Collider2D coll) { }
 
-    public void IgnoreTargetCollider(Collider2D other) => Ignore(Owner.AllInChildren<Collider2D>(), other);
+    public void IgnoreTargetCollider(Collider2D other) => Ignore(OwnColliders(), other);
 
     public void IgnoreSelfCollision() => Space2D.IgnoreWithin(Owner);
 
@@ -123,12 +123,15 @@ public abstract class EntityCharacter : Component
             Space2D.Ignore(collider, other);
     }
 
+    // An enemy's arrow that sticks in it has its collider off, and must not be ignored when it flies again.
+    List<Collider2D> OwnColliders() => Owner.AllInChildren<Collider2D>().FindAll(static collider => collider.Enabled);
+
     void IgnoreOwnSide()
     {
-        var own = Owner.AllInChildren<Collider2D>();
+        var own = OwnColliders();
         foreach (var friend in GameManager.Instance?.MembersOf(campIdx) ?? [])
         {
-            foreach (var collider in friend.Owner.AllInChildren<Collider2D>())
+            foreach (var collider in friend.OwnColliders())
                 Ignore(own, collider);
         }
         foreach (var kind in (ReadOnlySpan<string>)[BulletName.Rocket, BulletName.Cannonball])

@@ -33,5 +33,13 @@ static class Blast
             doll.MuscleDamgeEffect(limb);
             limb.bone.AddImpulse((limb.Position - center).Normalized.XY * push);
         }
+
+        // Good armour can leave health over, and the pieces would then go on fighting for ever.
+        if (doll.health > 0)
+        {
+            doll.health = 0;
+            doll.Death();
+            doll.CheckHoldWeapon();
+        }
     }
 }

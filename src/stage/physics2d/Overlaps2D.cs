@@ -22,6 +22,7 @@ sealed class Overlaps2D
     readonly PairFilter2D filter;
     readonly Touches2D touches;
     readonly List<Fixture> nearby = [];
+    readonly List<Stop> stops = [];
     readonly QueryReportFixtureDelegate collect;
     readonly CircleShape probe = new(0, 1);
 
@@ -45,50 +46,43 @@ sealed class Overlaps2D
         if (distance > LongestSweep)
             (from, distance) = (to, 0);
 
-        var area = Area(fixture.Shape, to);
+        var area = Area(fixture.Shape, to.ToSolver());
         var arc = MathF.Abs(to.Angle - from.Angle) * Maths.DegToRad * (area.UpperBound - area.LowerBound).Length();
         var samples = Math.Max(1, Maths.CeilToInt(MathF.Min(distance + arc, LongestSweep) / Stride));
-        if (samples > 1)
+        stops.Clear();
+        for (var sample = 1; sample <= samples; sample++)
         {
-            var (start, middle) = (Area(fixture.Shape, from), Area(fixture.Shape, from.Lerp(to, 0.5f)));
-            area.Combine(ref start);
-            area.Combine(ref middle);
+            var share = (float)sample / samples;
+            var pose = from.Lerp(to, share);
+            var transform = pose.ToSolver();
+            var covered = Area(fixture.Shape, transform);
+            area.Combine(ref covered);
+            stops.Add(new(share, pose, transform, covered));
         }
 
         foreach (var candidate in Near(area))
         {
             var other = (Collider2D)candidate.Tag;
-            if (candidate.Body == fixture.Body || !filter.Allows(trigger, other))
-                continue;
-            for (var sample = 1; sample <= samples; sample++)
-            {
-                var share = (float)sample / samples;
-                var pose = from.Lerp(to, share);
-                if (Overlap(fixture.Shape, pose.ToSolver(), candidate.Shape, candidate.Body.GetTransform()))
-                {
-                    touches.ReportOverlap(trigger, other, pose, share);
-                    break;
-                }
-            }
+            if (candidate.Body != fixture.Body && filter.Allows(trigger, other) && FirstMeeting(fixture.Shape, candidate) is { } stop)
+                touches.ReportOverlap(trigger, other, stop.Pose, stop.Share);
         }
     }
 
     public Collider2D? Find(Vector2 point, float reach)
     {
         probe.Radius = reach;
-        var pose = new Pose2D(point, 0);
+        var pose = new Pose2D(point, 0).ToSolver();
         Collider2D? found = null;
         foreach (var candidate in Near(Area(probe, pose)))
         {
-            if (found?.Body is null && Overlap(probe, pose.ToSolver(), candidate.Shape, candidate.Body.GetTransform()))
+            if (found?.Body is null && Overlap(probe, pose, candidate.Shape, candidate.Body.GetTransform()))
                 found = (Collider2D)candidate.Tag;
         }
         return found;
     }
 
-    static AABB Area(Shape shape, Pose2D pose)
+    static AABB Area(Shape shape, SolverTransform transform)
     {
-        var transform = pose.ToSolver();
         shape.ComputeAABB(out var area, ref transform, 0);
         return area;
     }
@@ -113,10 +107,27 @@ sealed class Overlaps2D
         return manifold.PointCount > 0;
     }
 
+    // In a crowd most candidates are only near, and comparing rectangles is far cheaper than comparing shapes.
+    Stop? FirstMeeting(Shape shape, Fixture candidate)
+    {
+        var place = candidate.Body.GetTransform();
+        var area = Area(candidate.Shape, place);
+        foreach (var stop in stops)
+        {
+            var covered = stop.Area;
+            if (AABB.TestOverlap(ref covered, ref area) && Overlap(shape, stop.Transform, candidate.Shape, place))
+                return stop;
+        }
+        return null;
+    }
+
     List<Fixture> Near(AABB area)
     {
         nearby.Clear();
         solver.QueryAABB(collect, ref area);
         return nearby;
     }
+
+    /// <summary>One of the places on a trigger's way at which it is tested.</summary>
+    readonly record struct Stop(float Share, Pose2D Pose, SolverTransform Transform, AABB Area);
 }

@@ -8,6 +8,10 @@ sealed class Touches2D
 {
     readonly Dictionary<(int, int), Touch> current = [];
     readonly List<Notice> notices = [];
+
+    /// <summary>The overlaps that began in this step: the only notices whose order has to be worked out.</summary>
+    readonly List<Notice> meetings = [];
+
     long step;
 
     enum Moment
@@ -41,14 +45,19 @@ sealed class Touches2D
         }
 
         // A missile meets first what lies first on its way.
-        if (notices.Exists(static notice => notice.Share > 0))
-            CollectionsMarshal.AsSpan(notices).Sort(static (a, b) => a.Share != b.Share ? a.Share.CompareTo(b.Share) : a.Order - b.Order);
-        foreach (ref readonly var notice in CollectionsMarshal.AsSpan(notices))
+        CollectionsMarshal.AsSpan(meetings).Sort(static (a, b) => a.Share != b.Share ? a.Share.CompareTo(b.Share) : a.Order - b.Order);
+        Announce(notices);
+        Announce(meetings);
+    }
+
+    static void Announce(List<Notice> waiting)
+    {
+        foreach (ref readonly var notice in CollectionsMarshal.AsSpan(waiting))
         {
             if (notice.Touch.IsIntact)
                 Announce(notice);
         }
-        notices.Clear();
+        waiting.Clear();
     }
 
     static void Announce(in Notice notice)
@@ -120,7 +129,8 @@ sealed class Touches2D
             return;
         var moment = existed && known.IsIntact ? Moment.Stay : Moment.Begin;
         known = touch with { Step = step };
-        notices.Add(new(known, moment, pose, moment == Moment.Begin ? share : 0, notices.Count));
+        var waiting = moment == Moment.Begin && pose is not null ? meetings : notices;
+        waiting.Add(new(known, moment, pose, share, waiting.Count));
     }
 
     readonly record struct Touch(Contact2D Contact)

@@ -69,6 +69,22 @@ public class DrawListTests : WorldTest
     }
 
     [Fact]
+    public void GroupsOverlapWholeAndKeepTheirInnerOrder()
+    {
+        var sprite = Standalone();
+        SceneObject Part(float z, int order) => new("Part", new SpriteRenderer(sprite) { Order = order }) { LocalPosition = new(0, 0, z) };
+        Scenes.Add(Part(5, order: 2));
+        Scenes.Add(new SceneObject("Older", new DrawGroup { Order = 1 }, Part(2, order: 9), Part(1, order: 0)));
+        Scenes.Add(new SceneObject("Newer", new DrawGroup { Order = 1 }, Part(4, order: 9), Part(3, order: 0)));
+        var view = new CameraView();
+        view.Aim(new SceneObject("Eye").Add(new Camera { Orthographic = true }), 160, 90);
+
+        new RenderQueue().Fill(list, view);
+
+        Assert.Equal([1, 2, 3, 4, 5], list.Vertices.ToArray().Select(vertex => vertex.Position.Z).Distinct());
+    }
+
+    [Fact]
     public void AnAtlasNeverOverlapsPicturesAndStartsAfreshWhenOverBudget()
     {
         var atlas = new Atlas(pageBudget: 1);

@@ -58,8 +58,8 @@ public abstract class SiegeEngine(string bulletKind) : EntityCharacter
         wrecked = true;
         health = Math.Min(health, 0);
         base.Death();
-        frontWheelwj.Destroy();
-        backWheelwj?.Destroy();
+        frontWheelwj.DestroyNow();
+        backWheelwj?.DestroyNow();
         ParticlePoolMgr.Explode(EffectName.BigExplosion, Owner.Position);
         ParticlePoolMgr.PlayOn(EffectName.Smoke, Owner);
         frontWheelrb.AddImpulse(new(Dice.Game.Range(-WheelScatter, WheelScatter), 0));

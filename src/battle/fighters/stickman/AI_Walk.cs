@@ -40,7 +40,8 @@ public sealed class AI_Walk : Component
     {
         if (!candidate.Active)
             return;
-        if (candidate.Tag == targetTag && Vector3.DistanceSquared(candidate.Position, hips.Position) is var distance && distance < distanceToClosestEnemy)
+        if (candidate.Tag == targetTag && Vector3.DistanceSquared(candidate.Position,
+            hips.Position) is var distance && distance < distanceToClosestEnemy)
             (target, distanceToClosestEnemy) = (candidate, distance);
         for (var i = 0; i < candidate.Children.Count; i++)
             Consider(candidate.Children[i]);

@@ -27,6 +27,10 @@ public abstract class EntityArm : EntityProp
     protected void BecomeWorn(RagDollController doll)
     {
         (owner, campIdx) = (doll, doll.campIdx);
+
+        // Shots that stick in it go back to their pool whole.
+        foreach (var shot in Owner.AllInChildren<EntityBullet>())
+            shot.Owner.Active = false;
         foreach (var part in Owner.AllInChildren<Component>().Where(part => part is Hinge2D or Collider2D or Body2D))
         {
             part.Enabled = false;

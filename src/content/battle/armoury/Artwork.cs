@@ -39,6 +39,7 @@ sealed class Artwork(Action<SKCanvas, Color> paint, float density = 1)
         var picture = recorder.EndRecording();
         var area = SKRect.Inflate(picture.CullRect, Margin, Margin);
         var pivot = new Vector2(-area.Left / area.Width, area.Bottom / area.Height);
-        return Sprite.Draw(area.Width, area.Height, canvas => canvas.DrawPicture(picture, -area.Left, -area.Top), pivot, scale: 1 / Unit, density: density);
+        return Sprite.Draw(area.Width, area.Height, canvas => canvas.DrawPicture(picture, -area.Left, -area.Top), pivot, scale: 1 / Unit,
+            density: density);
     }
 }

@@ -10,11 +10,14 @@ static class Engines
 
     public static readonly Entry<CharacterInfo>[] All =
     [
-        new(new() { idx = 500, Name = "Ballista", CNName = "弩车", price = 700, health = 420, atk = 220, defense = 3, atkDis = 26, atkCoolTime = 3 }, BuildBallista),
-        new(new() { idx = 501, Name = "Cannon", CNName = "火炮", price = 900, health = 380, atk = 320, defense = 5, atkDis = 24, atkCoolTime = 4.5f }, BuildCannon),
+        new(new() { idx = 500, Name = "Ballista", CNName = "弩车", price = 700, health = 420, atk = 220, defense = 3, atkDis = 26, atkCoolTime = 3 },
+            BuildBallista),
+        new(new() { idx = 501, Name = "Cannon", CNName = "火炮", price = 900, health = 380, atk = 320, defense = 5, atkDis = 24, atkCoolTime = 4.5f },
+            BuildCannon),
         new(new()
         {
-            idx = 502, Name = "Trebuchet", CNName = "投石车", price = 1200, health = 560, atk = 520, defense = 3, atkDis = 32, atkCoolTime = 5, dayLock = true,
+            idx = 502, Name = "Trebuchet", CNName = "投石车", price = 1200, health = 560, atk = 520, defense = 3, atkDis = 32, atkCoolTime = 5,
+            dayLock = true,
         }, BuildTrebuchet),
     ];
 
@@ -24,7 +27,8 @@ static class Engines
     {
         var loaded = ProjectileArt.BallistaBolt.Part("Loaded", camp, Depth.Engine + 1, 150, -178);
         loaded.LocalAngle = 22;
-        return Assemble(new Ballista { arrowBirthPos = loaded }, camp, new Body2D { Mass = 300 }, EngineArt.Ballista, (4.2f, 3), 80, [115, -115], loaded);
+        return Assemble(new Ballista { arrowBirthPos = loaded }, camp, new Body2D { Mass = 300 }, EngineArt.Ballista, (4.2f, 3), 80, [115, -115],
+            loaded);
     }
 
     static SceneObject BuildCannon(int camp)
@@ -37,7 +41,8 @@ static class Engines
     static SceneObject BuildTrebuchet(int camp)
     {
         var stone = ProjectileArt.Rock.Part("Stone", camp, Depth.Engine, -330, -42);
-        var arm = EngineArt.TrebuchetArm.Part("Arm", camp, Depth.Engine + 1, 10, -230).With(stone, EngineArt.Counterweight.Part("Weight", camp, Depth.Engine, 125));
+        var arm = EngineArt.TrebuchetArm.Part("Arm", camp, Depth.Engine + 1, 10, -230)
+            .With(stone, EngineArt.Counterweight.Part("Weight", camp, Depth.Engine, 125));
         (arm.LocalAngle, arm.Child("Weight")!.LocalAngle) = (28, -28);
         var animator = new Animator(Swing);
         var engine = new Trebuchet { stoneBirthPos = stone, ani = animator };
@@ -55,7 +60,8 @@ static class Engines
     }
 
     static SceneObject Assemble(
-        SiegeEngine engine, int camp, Body2D body, Artwork look, (float Width, float Height) size, float wheelRadius, float[] axles, params Node[] parts)
+        SiegeEngine engine, int camp, Body2D body, Artwork look,
+        (float Width, float Height) size, float wheelRadius, float[] axles, params Node[] parts)
     {
         const float Clearance = 0.25f;
         var middle = new Vector2(0, size.Height / 2 + Clearance - Ground / Artwork.Unit);

@@ -21,7 +21,8 @@ static class Castles
         Gate(canvas, team);
         Turret(canvas, -310, -400, 170, team, roof: 190);
         Turret(canvas, 310, -400, 170, team, roof: 190);
-        canvas.Inked(Shape.Box(-415, Ground - 36, 215, 40, 8), Stuff.Stone.Darker(0.25f)).Inked(Shape.Box(200, Ground - 36, 215, 40, 8), Stuff.Stone.Darker(0.25f));
+        canvas.Inked(Shape.Box(-415, Ground - 36, 215, 40, 8), Stuff.Stone.Darker(0.25f))
+            .Inked(Shape.Box(200, Ground - 36, 215, 40, 8), Stuff.Stone.Darker(0.25f));
     });
 
     static readonly Artwork Flag = new((canvas, team) => canvas
@@ -86,7 +87,8 @@ static class Castles
                 .Stroke("M-200 -40 Q0 0 200 -40 M-200 -85 Q0 -45 200 -85 M-200 -130 Q0 -90 200 -130", 4, Stuff.Shade)
                 .Flat($"M0 {-roof} L{-eaves} 0 V30 H{-eaves / 2} Z", Stuff.Shade));
             if (x != 0)
-                turret.Inked("M-42 250 H42 V440 L0 404 L-42 440 Z", team).Inked(Shape.Star(0, 322, 28, 12), Palette.Gold, 3).Rod("M-52 250 H52", 9, Stuff.DarkWood);
+                turret.Inked("M-42 250 H42 V440 L0 404 L-42 440 Z", team).Inked(Shape.Star(0, 322, 28, 12), Palette.Gold, 3)
+                    .Rod("M-52 250 H52", 9, Stuff.DarkWood);
         });
     }
 

@@ -10,13 +10,21 @@ static class Fighters
 
     public static readonly Entry<CharacterInfo>[] All =
     [
-        Fighter(Costumes.Hero, new() { idx = 0, Name = "Gerwen", CNName = "格尔文", price = 400, health = 300, atk = 38, speed = 25, defense = 4, onLock = true }),
+        Fighter(Costumes.Hero, new()
+        {
+            idx = 0, Name = "Gerwen", CNName = "格尔文", price = 400, health = 300, atk = 38, speed = 25, defense = 4, onLock = true,
+        }),
         Fighter(Costumes.Recruit, new() { idx = 1, Name = "Recruit", CNName = "新兵", price = 100, health = 110, atk = 16, speed = 23 }),
         Fighter(Costumes.Boxer, new() { idx = 2, Name = "Boxer", CNName = "拳击手", price = 150, health = 130, atk = 26, speed = 26 }),
-        Fighter(Costumes.Monk, new() { idx = 3, Name = "Monk", CNName = "武僧", price = 200, health = 170, atk = 24, speed = 24, defense = 2 }, coolDown: 0.5f),
-        Fighter(Costumes.Raider, new() { idx = 4, Name = "Raider", CNName = "蛮族勇士", price = 260, health = 230, atk = 34, speed = 21, defense = 1 }, 1.3f, 25),
+        Fighter(Costumes.Monk, new() { idx = 3, Name = "Monk", CNName = "武僧", price = 200, health = 170, atk = 24, speed = 24, defense = 2 },
+            coolDown: 0.5f),
+        Fighter(Costumes.Raider, new() { idx = 4, Name = "Raider", CNName = "蛮族勇士", price = 260, health = 230, atk = 34, speed = 21, defense = 1 },
+            1.3f, 25),
         Fighter(Costumes.Monkey, new() { idx = 5, Name = "Monkey", CNName = "猴儿", price = 160, health = 140, atk = 20, speed = 29 }, coolDown: 0.4f),
-        Fighter(Costumes.Shadow, new() { idx = 6, Name = "SmallBlack", CNName = "小黑", price = 320, health = 200, atk = 36, speed = 28, defense = 2, onLock = true }, 0.4f),
+        Fighter(Costumes.Shadow, new()
+        {
+            idx = 6, Name = "SmallBlack", CNName = "小黑", price = 320, health = 200, atk = 36, speed = 28, defense = 2, onLock = true,
+        }, 0.4f),
         Fighter(Costumes.Robot, new()
         {
             idx = 7, Name = "RhythmRobot", CNName = "节奏机器人", price = 360, health = 260, atk = 30, speed = 22, defense = 7, onLock = true,

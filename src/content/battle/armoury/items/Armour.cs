@@ -21,7 +21,8 @@ static class Armour
     static readonly Artwork TowerShield = new((canvas, team) =>
     {
         Shape face = "M0 -128 Q26 -106 54 -108 V40 Q46 96 0 124 Q-46 96 -54 40 V-108 Q-26 -106 0 -128 Z";
-        canvas.Inked(face, Palette.Gold, 5).Inked(face.Scaled(0.82f, 0, 0), team, 2).Flat(face & Shape.Box(-60, -130, 60, 260), Stuff.Shade.WithAlpha(0.14f))
+        canvas.Inked(face, Palette.Gold, 5).Inked(face.Scaled(0.82f, 0, 0), team, 2)
+            .Flat(face & Shape.Box(-60, -130, 60, 260), Stuff.Shade.WithAlpha(0.14f))
             .Inked("M-24 40 V-14 L-30 -20 V-48 H-17 V-36 H-7 V-48 H7 V-36 H17 V-48 H30 V-20 L24 -14 V40 H8 V16 Q0 4 -8 16 V40 Z", Palette.Paper, 3);
     });
 
@@ -33,7 +34,8 @@ static class Armour
         Shield(new() { idx = 303, Name = "RoundShield", CNName = "圆盾", price = 90, defenseBuff = 3 }, RoundShield, 76),
         new(new() { idx = 304, Name = "PowderKeg", CNName = "火药桶", price = 220 }, Explosives.Keg),
         Shield(new() { idx = 305, Name = "TowerShield", CNName = "塔盾", price = 190, defenseBuff = 7, dayLock = true }, TowerShield, 122),
-        Suit(new() { idx = 306, Name = "GoldArmour", CNName = "黄金战甲", price = 350, defenseBuff = 17, dayLock = true }, Palette.Gold, Stuff.Bone, WingedHelm),
+        Suit(new() { idx = 306, Name = "GoldArmour", CNName = "黄金战甲", price = 350, defenseBuff = 17, dayLock = true }, Palette.Gold, Stuff.Bone,
+            WingedHelm),
     ];
 
     static Entry<ArmorInfo> Shield(ArmorInfo record, Artwork art, float halfHeight) => new(record, camp =>
@@ -79,7 +81,8 @@ static class Armour
             suit.armParts.Add(new(art.Part(limb + "Piece", camp, order, limb == BodyType.UpHandRight ? -22 : 0, y), limb, onLimb.WithZ(0)));
         }
         var stand = new SceneObject("Stand", LooseItem.Outline(-40, 60, 40, 116)) { Layer = BattleLayers.Resting };
-        return new SceneObject("Suit", [suit, new Body2D { Mass = 8, Damping = 0.2f, KeepsUpright = true }, touch, stand, .. suit.armParts.Select(part => part.arm)]);
+        return new SceneObject("Suit", [suit, new Body2D { Mass = 8, Damping = 0.2f, KeepsUpright = true }, touch, stand,
+            .. suit.armParts.Select(part => part.arm)]);
     }
 
     static void Cap(SKCanvas canvas, Color team) => canvas

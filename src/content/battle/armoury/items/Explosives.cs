@@ -25,7 +25,8 @@ static class Explosives
         foreach (var x in (int[])[-42, -21, 0, 21])
             canvas.Inked(Shape.Box(x, -40, 21, 80, 7), Palette.Orange, 3);
         canvas.Inked(Shape.Box(-45, -26, 90, 11), team, 2).Inked(Shape.Box(-45, 16, 90, 11), team, 2)
-            .Stroke("M10 -16 Q34 -60 30 -40", 3, Palette.Azure).Inked(Shape.Circle(8, 0, 19), Palette.Paper, 3).Stroke("M8 -12 V0 L17 5", 3.5f, Palette.Ink);
+            .Stroke("M10 -16 Q34 -60 30 -40", 3, Palette.Azure).Inked(Shape.Circle(8, 0, 19), Palette.Paper, 3)
+            .Stroke("M8 -12 V0 L17 5", 3.5f, Palette.Ink);
     }, Artwork.Fine);
 
     static readonly Artwork Barrel = new((canvas, team) =>

@@ -11,5 +11,6 @@ static class LooseItem
 
     /// <summary>A collider round a rectangle of a drawing, which may be turned counter-clockwise about the origin.</summary>
     public static Collider2D Outline(float left, float top, float right, float bottom, float degrees = 0) => Collider2D.Convex(
-        [.. new[] { (left, top), (right, top), (right, bottom), (left, bottom) }.Select(corner => Artwork.Point(corner.Item1, corner.Item2).Rotated(degrees))]);
+        [.. new[] { (left, top), (right, top), (right, bottom), (left, bottom) }
+            .Select(corner => Artwork.Point(corner.Item1, corner.Item2).Rotated(degrees))]);
 }

@@ -14,7 +14,8 @@ static class MeleeWeapons
     {
         for (var y = -215; y <= -125; y += 30)
             canvas.Inked($"M-46 {y - 4} L0 {y - 16} L46 {y - 4} L0 {y + 16} Z", Stuff.Blade, 3);
-        canvas.Inked("M-10 -230 L0 -262 L10 -230 Z", Stuff.Blade, 3).Inked("M-7 30 L-9 -80 Q-26 -120 -26 -205 Q0 -262 26 -205 Q26 -120 9 -80 L7 30 Z", Palette.Wood)
+        canvas.Inked("M-10 -230 L0 -262 L10 -230 Z", Stuff.Blade, 3)
+            .Inked("M-7 30 L-9 -80 Q-26 -120 -26 -205 Q0 -262 26 -205 Q26 -120 9 -80 L7 30 Z", Palette.Wood)
             .Inked(Shape.Box(-20, -112, 40, 12, 4), Stuff.Iron, 3).Studs(5, Stuff.Blade, (0, -140), (0, -172), (0, -204));
         Grip(canvas, team);
     });
@@ -59,7 +60,8 @@ static class MeleeWeapons
         Single(Knife, 215, new() { idx = 101, Name = "Knife", CNName = "飞刀", price = 80, atkBuff = 10, atkCoolTime = 0.5f }),
         Single(Greatsword, 270, new() { idx = 102, Name = "Greatsword", CNName = "大宝剑", price = 140, atkBuff = 28, atkCoolTime = 0.9f }),
         Single(Axe, 250, new() { idx = 103, Name = "Axe", CNName = "双刃战斧", price = 200, atkBuff = 48, atkCoolTime = 1.3f, dayLock = true }),
-        Single(Halberd, 370, new() { idx = 104, Name = "Halberd", CNName = "长戟", price = 220, atkBuff = 32, atkCoolTime = 1, dayLock = true }, reach: 3),
+        Single(Halberd, 370, new() { idx = 104, Name = "Halberd", CNName = "长戟", price = 220, atkBuff = 32, atkCoolTime = 1, dayLock = true },
+            reach: 3),
         new(new()
         {
             idx = 105, Name = "DualSword", CNName = "冰火双刀", price = 280, atkBuff = 36, atkCoolTime = 0.5f, atkRandomTime = 0.2f, atkDis = 2,
@@ -83,8 +85,13 @@ static class MeleeWeapons
     static SceneObject Pair(int camp)
     {
         var glow = camp == Camp.Left ? Stuff.Ice : Palette.Amber;
-        var trail = new Trail { Enabled = false, Width = 0.9f, Seconds = 0.22f, Color = glow, EndColor = glow.WithAlpha(0), Sprite = SoftSprites.Band, Order = Depth.Weapon - 1 };
-        return Held(new DoubleSword(), Sabres[camp], 245, camp).With(new SceneObject("Tip", trail) { LocalPosition = new Vector2(0, 2).Rotated(Lean).WithZ(0) });
+        var trail = new Trail
+        {
+            Enabled = false, Width = 0.9f, Seconds = 0.22f, Color = glow, EndColor = glow.WithAlpha(0), Sprite = SoftSprites.Band,
+            Order = Depth.Weapon - 1,
+        };
+        return Held(new DoubleSword(), Sabres[camp], 245, camp)
+            .With(new SceneObject("Tip", trail) { LocalPosition = new Vector2(0, 2).Rotated(Lean).WithZ(0) });
     }
 
     static void Cross(SceneObject model)

@@ -20,8 +20,11 @@ static class RangedWeapons
 
     public static readonly Entry<PropInfo>[] All =
     [
-        new(new() { idx = 200, Name = "Bow", CNName = "弓箭", price = 100, atkBuff = 26, atkDis = 14, atkCoolTime = 1.2f, atkRandomTime = 0.3f, handType = HandType.BothHand },
-            camp => LooseItem.Of(new Bow(), LooseItem.Outline(-40, -125, 8, 125), Longbow.Shown(camp, Depth.Weapon)))
+        new(new()
+        {
+            idx = 200, Name = "Bow", CNName = "弓箭", price = 100, atkBuff = 26, atkDis = 14, atkCoolTime = 1.2f,
+            atkRandomTime = 0.3f, handType = HandType.BothHand,
+        }, camp => LooseItem.Of(new Bow(), LooseItem.Outline(-40, -125, 8, 125), Longbow.Shown(camp, Depth.Weapon)))
         {
             Pose = model => model.With(ProjectileArt.Arrow.Part("Arrow", Camp.Left, Depth.Shot, 85)).Angle = 40,
         },
@@ -29,11 +32,18 @@ static class RangedWeapons
         {
             idx = 201, Name = "Crossbow", CNName = "十字弩", price = 200, atkBuff = 48, atkDis = 15, atkCoolTime = 1.6f, atkRandomTime = 0.3f,
             handType = HandType.BothHand, dayLock = true,
-        }, camp => LooseItem.Of(new Cross(), LooseItem.Outline(-155, -22, 74, 30), Crossbow.Shown(camp, Depth.Weapon))) { Pose = model => model.Angle = 35 },
-        Thrown<Grenade>(ProjectileArt.Grenade, new() { idx = 202, Name = "Grenade", CNName = "手雷", price = 220, atkBuff = 70, atkDis = 12, atkCoolTime = 2.6f }),
-        Thrown<Hatchet>(ProjectileArt.Hatchet, new() { idx = 203, Name = "Hatchet", CNName = "飞斧", price = 180, atkBuff = 36, atkDis = 11, atkCoolTime = 1.3f, dayLock = true }),
-        Thrown<Molotov>(ProjectileArt.Bottle, new() { idx = 204, Name = "Molotov", CNName = "燃烧瓶", price = 160, atkBuff = 5, atkDis = 11, atkCoolTime = 2.6f }),
-        Thrown<Ninja>(ProjectileArt.Star, new() { idx = 205, Name = "Shuriken", CNName = "手里剑", price = 120, atkBuff = 38, atkDis = 13, atkCoolTime = 2.3f }),
+        }, camp => LooseItem.Of(new Cross(), LooseItem.Outline(-155, -22, 74, 30), Crossbow.Shown(camp, Depth.Weapon)))
+        {
+            Pose = model => model.Angle = 35,
+        },
+        Thrown<Grenade>(ProjectileArt.Grenade,
+            new() { idx = 202, Name = "Grenade", CNName = "手雷", price = 220, atkBuff = 70, atkDis = 12, atkCoolTime = 2.6f }),
+        Thrown<Hatchet>(ProjectileArt.Hatchet,
+            new() { idx = 203, Name = "Hatchet", CNName = "飞斧", price = 180, atkBuff = 36, atkDis = 11, atkCoolTime = 1.3f, dayLock = true }),
+        Thrown<Molotov>(ProjectileArt.Bottle,
+            new() { idx = 204, Name = "Molotov", CNName = "燃烧瓶", price = 160, atkBuff = 5, atkDis = 11, atkCoolTime = 2.6f }),
+        Thrown<Ninja>(ProjectileArt.Star,
+            new() { idx = 205, Name = "Shuriken", CNName = "手里剑", price = 120, atkBuff = 38, atkDis = 13, atkCoolTime = 2.3f }),
     ];
 
     static Entry<PropInfo> Thrown<T>(Artwork art, PropInfo record) where T : ThrownWeapon, new()

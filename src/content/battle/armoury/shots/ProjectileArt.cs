@@ -27,7 +27,8 @@ static class ProjectileArt
     }, Artwork.Fine);
 
     public static readonly Artwork Star = new((canvas, team) => canvas
-        .Inked(Shape.Star(0, 0, 46, 15, 4), Stuff.Blade).Flat("M0 0 V-46 L11 -11 Z M0 0 H46 L11 11 Z M0 0 V46 L-11 11 Z M0 0 H-46 L-11 -11 Z", Stuff.Iron)
+        .Inked(Shape.Star(0, 0, 46, 15, 4), Stuff.Blade)
+        .Flat("M0 0 V-46 L11 -11 Z M0 0 H46 L11 11 Z M0 0 V46 L-11 11 Z M0 0 H-46 L-11 -11 Z", Stuff.Iron)
         .Studs(9, team, (0, 0)), Artwork.Fine);
 
     public static readonly Artwork Cannonball = new((canvas, team) => canvas
@@ -36,7 +37,8 @@ static class ProjectileArt
 
     public static readonly Artwork Rock = new((canvas, _) => canvas
         .Glow(0, 0, 84, Stuff.Flame.WithAlpha(0.7f)).Inked("M-48 -10 L-28 -42 L10 -50 L42 -28 L50 10 L26 44 L-14 48 L-42 26 Z", Color.Hex(0x5E4A4E))
-        .Stroke("M-28 -38 L-10 -10 L-38 20 M-10 -10 L18 2 L38 -24 M18 2 L12 42", 7, Stuff.Flame).Stroke("M-20 -24 L-10 -10 L18 2 L15 22", 3, Stuff.Ember));
+        .Stroke("M-28 -38 L-10 -10 L-38 20 M-10 -10 L18 2 L38 -24 M18 2 L12 42", 7, Stuff.Flame)
+        .Stroke("M-20 -24 L-10 -10 L18 2 L15 22", 3, Stuff.Ember));
 
     public static readonly Artwork Fireball = new((canvas, team) => canvas
         .Glow(0, 0, 70, team.WithAlpha(0.8f)).Fire(22, 0, 1.9f, -90).Flat(Shape.Circle(6, 0, 14), Color.White));

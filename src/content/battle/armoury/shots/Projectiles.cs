@@ -17,10 +17,13 @@ static class Projectiles
             new Bu_Molotov { fireBuff = new() { buffName = "Burning", totalTime = 4, IntervalTime = 0.25f } },
             ProjectileArt.Bottle, camp, new() { Mass = 3.3f, GravityScale = 1.5f }, 0.4f).With(BattleEffects.Wake(0.5f))),
         (BulletName.Star, 24, camp => Solid(new Bu_Ninja(), ProjectileArt.Star, camp, 0.3f, mass: 2.3f, gravity: 1.5f)),
-        (BulletName.Cannonball, 20, camp => Solid(new Bu_Rocket(), ProjectileArt.Cannonball, camp, 0.34f, mass: 2.6f, gravity: 1.7f).With(Streak(0.4f))),
-        (BulletName.Rocket, 20, camp => Solid(new Bu_Rocket(), ProjectileArt.Rock, camp, 0.48f, mass: 1.9f, gravity: 1.6f).With(BattleEffects.Wake(1.1f))),
+        (BulletName.Cannonball, 20, camp => Solid(new Bu_Rocket(), ProjectileArt.Cannonball, camp, 0.34f, mass: 2.6f, gravity: 1.7f)
+            .With(Streak(0.4f))),
+        (BulletName.Rocket, 20, camp => Solid(new Bu_Rocket(), ProjectileArt.Rock, camp, 0.48f, mass: 1.83f, gravity: 1.6f)
+            .With(BattleEffects.Wake(1.1f))),
         (Boss.Fireball, 24, camp => Piercing(
-            new Bu_Bullet { damge = Boss.Entry.Record.atk }, ProjectileArt.Fireball, camp, new() { Mass = 1, GravityScale = 0 }, 0.45f).With(BattleEffects.Wake(0.7f))),
+            new Bu_Bullet { damge = Boss.Entry.Record.atk }, ProjectileArt.Fireball, camp, new() { Mass = 1, GravityScale = 0 }, 0.45f)
+                .With(BattleEffects.Wake(0.7f))),
     ];
 
     static SceneObject Piercing(EntityBullet rules, Artwork art, int camp, Body2D body, float radius = 0.15f) =>
@@ -46,6 +49,7 @@ static class Projectiles
 
     static Trail Streak(float width) => new()
     {
-        Width = width, Seconds = 0.15f, Color = Color.White.WithAlpha(0.6f), EndColor = Color.White.WithAlpha(0), Sprite = SoftSprites.Band, Order = Depth.Shot - 1,
+        Width = width, Seconds = 0.15f, Color = Color.White.WithAlpha(0.6f), EndColor = Color.White.WithAlpha(0), Sprite = SoftSprites.Band,
+        Order = Depth.Shot - 1,
     };
 }
