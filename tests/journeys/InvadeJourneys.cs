@@ -170,6 +170,13 @@ public sealed class InvadeJourneys
         Assert.Equal(0, (knight.health_Max - knight.health) % (robot.damage / 4), 0.01f);
         Assert.False(knight.Owner.Require<Body3D>().Kinematic);
 
+        // While the robots are at hand: their hum follows the volume setting.
+        var hum = robot.Owner.Require<SoundSource>();
+        DataMgr.Volume = 0;
+        Assert.False(hum.IsPlaying);
+        DataMgr.Volume = 40;
+        Assert.Equal((true, 0.2f), (hum.IsPlaying, hum.Volume));
+
         Open(game, level: 11);
         game.Tap("Unit1");
         TapGround(game, 0);

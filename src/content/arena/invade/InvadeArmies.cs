@@ -24,7 +24,7 @@ static class InvadeArmies
             { Blade = Arsenal.Hammer, Shocks = true },
         new("重装兵", Outfits.Heavy with { Size = 1.3f }, Price: 120, Health: 620, Damage: 8, Interval: 0.14f, Speed: 3)
             { Gun = new(Arsenal.Minigun, Range: 14, Sfx.Shot, Effects.Plasma) },
-        new("机甲", Outfits.Titan with { Size = 2.1f, Skin = 0xD4DAE6, Top = 0x3F7FD0, Accent = 0x4AD8FF },
+        new("机甲", Outfits.Titan with { Size = 1.85f, Skin = 0xD4DAE6, Top = 0x3F7FD0, Accent = 0x4AD8FF },
             Price: 160, Health: 1500, Damage: 85, Interval: 1.5f, Speed: 3.6f) { Shocks = true, Hums = true },
     ];
 
@@ -51,6 +51,7 @@ static class InvadeArmies
         new("独眼炮手", Outfits.Cyclops, Price: 125, Health: 800, Damage: 170, Interval: 2.2f, Speed: 3)
             { Gun = new(Arsenal.RocketLauncher, Range: 16, Sfx.Launch, Ember) },
         new("石巨人", Outfits.Golem with { Size = 1.7f }, Price: 140, Health: 1700, Damage: 70, Interval: 1.8f, Speed: 3) { Shocks = true },
-        new("魔王", Outfits.Warlord with { Size = 2.1f }, Price: 160, Health: 1350, Damage: 88, Interval: 1.4f, Speed: 4) { Blade = Arsenal.Axe, Shocks = true },
+        new("魔王", Outfits.Warlord with { Size = 1.85f }, Price: 160, Health: 1350, Damage: 88, Interval: 1.4f, Speed: 4)
+            { Blade = Arsenal.Axe, Shocks = true },
     ];
 }

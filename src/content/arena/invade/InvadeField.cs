@@ -24,7 +24,7 @@ static class InvadeField
         },
         new Scenery().On(Layers.Wall).Lawn(land).Walls(land).Stronghold(land).Camps().Country(land).Bounded().Build("Scenery"),
         Crowd(),
-        Backdrops.Hills(170, 22, land.Turf), Backdrops.Mountains(300, 85, land.Crag, land.Peak))
+        Backdrops.Hills(170, 14, land.Turf), Backdrops.Mountains(340, 48, land.Crag, land.Peak))
     { LocalPosition = Middle };
 
     /// <summary>A red grid over the opponents' half, which takes the taps that would reach the ground.</summary>
@@ -32,7 +32,8 @@ static class InvadeField
     {
         const int Chevrons = 13;
         var veil = new MeshBuilder()
-            .Paint(Palette.Red.WithAlpha(0.55f)).At(new(0, 0.05f, -End), grid => grid.Repeat(12, Vector3.Forward * 2.5f, line => line.Patch(default, new(Width, 0.14f))))
+            .Paint(Palette.Red.WithAlpha(0.55f)).At(new(0, 0.05f, -End), grid => grid
+                .Repeat(12, Vector3.Forward * 2.5f, line => line.Patch(default, new(Width, 0.14f))))
             .At(new(-Side, 0.045f, -End / 2), grid => grid.Repeat(17, Vector3.Right * 2.5f, line => line.Patch(default, new(0.1f, End))))
             .Paint(Palette.Red.WithAlpha(0.9f)).Patch(new(0, 0.05f, -0.2f), new(Width, 0.4f))
             .Paint(Palette.Azure.WithAlpha(0.9f)).Patch(new(0, 0.05f, 0.2f), new(Width, 0.4f))
@@ -69,7 +70,8 @@ static class InvadeField
         for (var x = 0; x < Width / Square; x++)
         {
             for (var z = 0; z < Length / Square; z++)
-                m.Paint((x + z) % 2 == 0 ? turf.Lighter(0.07f) : turf.Darker(0.03f)).Patch(new((x + 0.5f) * Square - Side, 0, (z + 0.5f) * Square - End), new(Square));
+                m.Paint((x + z) % 2 == 0 ? turf.Lighter(0.07f) : turf.Darker(0.03f))
+                    .Patch(new((x + 0.5f) * Square - Side, 0, (z + 0.5f) * Square - End), new(Square));
         }
 
         // Trodden earth: a track from gate to gate, and a ring where the armies meet.
@@ -106,7 +108,8 @@ static class InvadeField
             .Place(tower, new(0, 0, Z - 16), scale: 1.35f);
         foreach (var side in (int[])[-1, 1])
         {
-            scenery.Place(tower, new(side * 8.4f, 0, Z - 1), scale: 1.1f).Place(tower, new(side * (Side + 2), 0, Z - 1)).Place(tower, new(side * (Side + 15), 0, Z), scale: 0.85f)
+            scenery.Place(tower, new(side * 8.4f, 0, Z), scale: 1.1f).Place(tower, new(side * (Side + 2), 0, Z - 0.4f))
+                .Place(tower, new(side * (Side + 15), 0, Z), scale: 0.85f)
                 .Draw(new(side * 15, CurtainHeight - 0.6f, Z + 1.05f), m => InvadeProps.Banner(m, Theirs))
                 .Place(Props.House(0xE8D4B0, 0xB8503C), new(side * 16, 2, Z - 12), scale: 1.2f)
                 .Block(new(side * 16, 0, Z - 12), new(11, 2, 9), land.Stone, Surfaces.Bricks);

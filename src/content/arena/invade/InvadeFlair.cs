@@ -5,7 +5,7 @@ namespace Triptych.Content;
 /// <summary>What makes a unit's fight easy to follow: a ring in its side's colour, a flash when it is hit, and the sound of its attacks.</summary>
 sealed class InvadeFlair(InvadeItem unit, Figure figure, MeshRenderer ring, SoundSource voice) : Component
 {
-    const float FlashSeconds = 0.18f, FlashStrength = 0.6f;
+    const float FlashSeconds = 0.12f, FlashStrength = 0.35f;
     const float VoiceShare = 0.5f;
 
     float seenHealth = unit.health;

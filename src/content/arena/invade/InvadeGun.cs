@@ -4,5 +4,6 @@ namespace Triptych.Content;
 sealed record InvadeGun(WeaponModel Model, float Range, SoundClip Sound, Color Light)
 {
     /// <summary>Always of the hostile kind: no other hurts a unit of this mode.</summary>
-    public Template Bullet => field ??= Model == Arsenal.RocketLauncher ? ArenaBullets.HostileRocket : ArenaBullets.HostileRound($"Invade{Light.Pack():X}", Light);
+    public Template Bullet =>
+        field ??= Model == Arsenal.RocketLauncher ? ArenaBullets.HostileRocket : ArenaBullets.HostileRound($"Invade{Light.Pack():X}", Light);
 }

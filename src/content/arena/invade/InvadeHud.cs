@@ -23,7 +23,8 @@ static class InvadeHud
         hud.control = Kit.Group("Controls",
             camera.joy_Look = new PlacingJoystick().With(new Image { Color = Color.Clear }).Fill().Named("PlacingPad"),
             camera.joy_Move = Kit.Joystick().Size(190).At(Anchor.BottomLeft, Kit.Edge, AboveStrip).Named("Fixed Joystick"),
-            Kit.Plate(Kit.Title($"第 {DataMgr.InvadeLevelIndex + 1} 关", TypeSize.Button), Kit.Text(levelName, TypeSize.Small)).At(Anchor.TopLeft, Kit.Edge, -Kit.Edge),
+            Kit.Plate(Kit.Title($"第 {DataMgr.InvadeLevelIndex + 1} 关", TypeSize.Button), Kit.Text(levelName, TypeSize.Small))
+                .At(Anchor.TopLeft, Kit.Edge, -Kit.Edge),
             rules.health = ArmyHealth(),
             hud.obj_Pause = ArenaHud.Tool(Icons.Pause, "暂停", Key.Space, 1).Sends("Pause", click).Owner,
             hud.obj_Start = Kit.Group("Paused",

@@ -19,8 +19,10 @@ static class InvadePopups
             Kit.Rays(460).At(0, 60),
             .. Enumerable.Range(0, 3).Select(place => Star(Icons.StarEmpty, place)),
             .. hud.obj_Stars,
-            Kit.Caption($"剩余兵力 {InvadeHealthItem.TwoStarShare * 100:0}% 得两星，{InvadeHealthItem.ThreeStarShare * 100:0}% 得三星", TypeSize.Small).At(0, -72),
-            Buttons(Levels(hud), ArenaWays.Retry(hud.Button_Click), Kit.Button("下一关", Tone.Confirm, Icons.Next, "NEXT", Key.Enter).Sends("Next", hud.Button_Click)),
+            Kit.Caption($"剩余兵力 {InvadeHealthItem.TwoStarShare * 100:0}% 得两星，{InvadeHealthItem.ThreeStarShare * 100:0}% 得三星", TypeSize.Small)
+                .At(0, -72),
+            Buttons(Levels(hud), ArenaWays.Retry(hud.Button_Click),
+                Kit.Button("下一关", Tone.Confirm, Icons.Next, "NEXT", Key.Enter).Sends("Next", hud.Button_Click)),
         ]);
         hud.obj_Fail = Kit.Dialog("失败", "DEFEAT", Tone.Danger, 860, 560,
             Kit.Icon(Icons.Skull, 170).At(0, 100),
