@@ -15,7 +15,7 @@ public sealed class CampaignBalanceRun : IBudgetRun
     // For each level, what every soldier is bought as: a fighter and his gear, none of it locked. The army is as many as the coins allow.
     static readonly int[][] Soldiers =
     [
-        [1], [1, 100], [2], [2], [2, 200], [2, 200], [2], [9, 102, 302], [3, 200], [3, 200], [3, 200], [501],
+        [1], [1, 100], [2], [2, 200], [2, 200], [2, 200], [2, 200], [3, 200], [1, 200], [2, 202], [1, 200], [501],
     ];
 
     public IEnumerable<Figure> Measure()
@@ -29,7 +29,8 @@ public sealed class CampaignBalanceRun : IBudgetRun
                 var count = Math.Min(level.coins / Soldiers[index].Sum(idx => ItemKind.Of(idx)!.Find(idx)!.price), GameManager.SideLimit - 1);
                 var wins = Enumerable.Range(0, Tries).Count(_ => Fight(game, index, Soldiers[index], count) == true);
                 figures.Add(new($"campaign {index + 1}: wins of {Tries} with {count} x ({string.Join('+', Soldiers[index])})", wins, "", AtLeast: 1));
-                figures.Add(new($"campaign {index + 1}: losses of 1 with a lone fighter", Fight(game, index, [CheapestFighter], 1) == false ? 1 : 0, "", AtLeast: 1));
+                var loneLosses = Fight(game, index, [CheapestFighter], 1) == false ? 1 : 0;
+                figures.Add(new($"campaign {index + 1}: losses of 1 with a lone fighter", loneLosses, "", AtLeast: 1));
             }
         });
         return figures;

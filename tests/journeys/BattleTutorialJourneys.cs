@@ -40,5 +40,6 @@ public sealed class BattleTutorialJourneys
         Assert.Empty(Hands());
     }, new DriveOptions { Scene = scene });
 
-    static List<SceneObject> Hands() => BattlePlay.Panel.view.Owner.Tree(includeInactive: false).FindAll(part => part.Name.EndsWith("Hand", StringComparison.Ordinal));
+    static List<SceneObject> Hands() =>
+        BattlePlay.Panel.view.Owner.Tree(includeInactive: false).FindAll(part => part.Name.EndsWith("Hand", StringComparison.Ordinal));
 }

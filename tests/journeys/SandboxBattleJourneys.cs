@@ -175,6 +175,18 @@ public sealed class SandboxBattleJourneys
     }, OnMap(3));
 
     [Fact]
+    public void TheSoundSwitchSilencesTheMusic() => Journey.Play(game =>
+    {
+        game.UntilBattle();
+        var music = Scenes.Find("Music")!.Require<SoundSource>();
+        Assert.True(music.IsPlaying);
+        game.Tap("settingBtn");
+        game.TapWhenOpen("soundBtn");
+        game.Step();
+        Assert.False(music.IsPlaying);
+    }, OnMap());
+
+    [Fact]
     public void TheRandomGiftGivesItsHeroOnceAndOtherwiseBonusCoins() => Journey.Play(game =>
     {
         const int Gifts = 80;

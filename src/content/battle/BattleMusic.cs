@@ -2,8 +2,8 @@ using Pellam;
 
 namespace Triptych.Content;
 
-/// <summary>Plays a battlefield's theme for as long as its scene lasts.</summary>
-public sealed class BattleMusic(string theme) : Component
+/// <summary>The themes of the battlefields.</summary>
+static class BattleMusic
 {
     public const string March = "BattleMarch";
     public const string Caravan = "BattleCaravan";
@@ -52,7 +52,8 @@ public sealed class BattleMusic(string theme) : Component
             new(Music.Kick, "x . . x x . . ."), new(Music.Snare, ". . x . . . x . | . . x . . x x x", 0.5f));
     }
 
-    protected override void OnStart() => AudioManager.Instance.SetBkMusic(theme);
+    /// <summary>Plays a theme for as long as its scene lasts.</summary>
+    public static SceneObject Build(string theme) => BackgroundTune.Build(Resources.Load<SoundClip>(Folders.Sounds + theme)!, volume: 0.25f);
 
     static void Register(string name, float beatsPerMinute, params Track[] tracks) =>
         Resources.Register(Folders.Sounds + name, () => Music.Loop(name, beatsPerMinute, tracks));

@@ -10,7 +10,7 @@ static class Playroom
     /// <summary>The hall, its music, and floor, walls and ceiling, which all count as ground to be slammed against.</summary>
     public static IEnumerable<SceneObject> Build() =>
     [
-        Gymnasium.Landscape.Build().With(new BattleMusic(Gymnasium.Landscape.Theme)),
+        Gymnasium.Landscape.Build().With(BattleMusic.Build(Gymnasium.Landscape.Theme)),
         Slab("Ground", 0, -Thickness / 2, 100, Thickness),
         Slab("Ceiling", 0, Gymnasium.Height + Thickness / 2, 100, Thickness),
         Slab("LeftWall", -Gymnasium.HalfWidth - Thickness / 2, 0, Thickness, 100),

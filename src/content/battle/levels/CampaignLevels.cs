@@ -26,7 +26,8 @@ static class CampaignLevels
         new(Tundra.Landscape, 3600,
             Unit(4, weapon: 103, body: 301), Unit(4, weapon: 103, hand: 303), Unit(9, weapon: 102), Unit(7, weapon: 201), Unit(2, weapon: 202), Unit(501)),
         new(Tundra.Landscape, 4200,
-            Unit(7, weapon: 102, body: 301, hand: 303), Unit(10, weapon: 105), Unit(9, weapon: 104, body: 302), Unit(8, weapon: 203), Unit(7, weapon: 201), Unit(502)),
+            Unit(7, weapon: 102, body: 301, hand: 303), Unit(10, weapon: 105), Unit(9, weapon: 104, body: 302), Unit(8, weapon: 203), Unit(7, weapon: 201),
+            Unit(502)),
         new(Volcano.Landscape, 5000,
             Unit(0, weapon: 102, body: 302, hand: 305), Unit(10, weapon: 103, body: 301), Unit(6, weapon: 105), Unit(4, weapon: 104, body: 301),
             Unit(7, weapon: 204), Unit(500), Unit(501)),
@@ -42,7 +43,8 @@ static class CampaignLevels
             [
                 .. Levels.Select((level, i) => new LvInfo
                 {
-                    name = $"第{i + 1}关", cover = CoverName(i), coins = level.Coins, map = MapName(level.Landscape), enemies = [.. level.Enemies], onLock = i > 0,
+                    name = $"第{i + 1}关", cover = CoverName(i), coins = level.Coins, map = MapName(level.Landscape), enemies = [.. level.Enemies],
+                    onLock = i > 0,
                 }),
             ],
         });
@@ -60,7 +62,7 @@ static class CampaignLevels
     {
         const float Spacing = 4.6f;
         var shown = level.Enemies.Select(enemy => enemy.idx).Distinct().TakeLast(3).ToList();
-        return Covers.Of(level.Landscape, x, size: 6, () => shown.Select((idx, i) => Covers.Enemy(idx, x + (i - (shown.Count - 1) / 2f) * Spacing)));
+        return Covers.Of(level.Landscape, x, size: 5.2f, () => shown.Select((idx, i) => Covers.Enemy(idx, x + (i - (shown.Count - 1) / 2f) * Spacing)));
     }
 
     static IEnumerable<SceneObject> Scene(Landscape landscape)

@@ -42,7 +42,8 @@ static class CastleLevels
     {
         Resources.Register(Folders.LevelTables + ListName.CastleList, () => new LvList
         {
-            lvs = [.. Levels.Select((level, i) => new LvInfo { name = level.Name, cover = level.Map, coins = CastleManager.StartingCoins, map = level.Map, onLock = i > 0 })],
+            lvs = [.. Levels.Select((level, i) =>
+                new LvInfo { name = level.Name, cover = level.Map, coins = CastleManager.StartingCoins, map = level.Map, onLock = i > 0 })],
         });
         foreach (var level in Levels)
         {

@@ -20,7 +20,8 @@ static class SandboxMaps
     {
         Resources.Register(Folders.StaticData + ListName.SandBoxMockMaps, () => new SandBoxMockMaps
         {
-            list = [.. Maps.Select((map, idx) => new SandBoxMockMap { idx = idx, name = map.Landscape.Name, cnName = map.Landscape.Title, dayLock = map.NeedsVideo })],
+            list = [.. Maps.Select((map, idx) =>
+                new SandBoxMockMap { idx = idx, name = map.Landscape.Name, cnName = map.Landscape.Title, dayLock = map.NeedsVideo })],
         });
         foreach (var (idx, (landscape, _)) in Maps.Index())
         {

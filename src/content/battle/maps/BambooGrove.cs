@@ -11,11 +11,14 @@ static class BambooGrove
     static readonly Color Air = Hex(0xF4F3DC);
 
     public static Landscape Landscape => field ??= new("Bamboo", "云雾竹林", Hex(0x84C4C0), BattleMusic.Caravan,
-        new(-1, 22, 0.97f, strip => strip.Sky(Hex(0x84C4C0), Hex(0xB4DCCC), Hex(0xF0F0D0), Hex(0xFFEFD0)).Put(1260, 500, 1, Orb(62, Hex(0xFFB9A0), Hex(0xFFF0D0)))),
+        new(-1, 22, 0.97f, strip => strip.Sky(Hex(0x84C4C0), Hex(0xB4DCCC), Hex(0xF0F0D0), Hex(0xFFEFD0))
+            .Put(1260, 500, 1, Orb(62, Hex(0xFFB9A0), Hex(0xFFF0D0)))),
         new(-1, 16, 0.82f, strip => strip
             .Scatter(10, _ => 20, (0.9f, 1.4f), Crag(Hex(0xA8CEC4))).Haze(460, Air)
             .Scatter(6, _ => 0, (0.75f, 1.15f), Crag(Hex(0x84B4B0))).Haze(320, Air)),
-        new(3, 13, 0.7f, strip => strip.Scatter(7, (10, 260), (0.8f, 1.5f), Streak(White.WithAlpha(0.5f))).Scatter(2, (240, 340), 1.1f, Birds(Hex(0x5C8488)))) { Drift = 0.3f },
+        new(3, 13, 0.7f, strip => strip.Scatter(7, (10, 260), (0.8f, 1.5f), Streak(White.WithAlpha(0.5f)))
+            .Scatter(2, (240, 340), 1.1f, Birds(Hex(0x5C8488))))
+        { Drift = 0.3f },
         new(-1, 12, 0.55f, Lakeside),
         new(-1, 24, 0.2f, Grove),
         Ground(Hex(0xD8D4BC), Hex(0x78A468), Hex(0x6C6858), strip => strip
@@ -47,9 +50,11 @@ static class BambooGrove
         foreach (var clump in (ReadOnlySpan<float>)[90, 290, 1590, 1850])
         {
             for (var i = 0; i < 5; i++)
-                strip.Put(clump + strip.Dice.Range(-90f, 90f), 70, 0.8f + i * 0.08f, Bamboo(Lerp(Hex(0xB0D0A4), Hex(0x74A874), i / 4f), strip.Dice.Range(-4f, 4f)));
+                strip.Put(clump + strip.Dice.Range(-90f, 90f), 70, 0.8f + i * 0.08f,
+                    Bamboo(Lerp(Hex(0xB0D0A4), Hex(0x74A874), i / 4f), strip.Dice.Range(-4f, 4f)));
         }
-        strip.Put(560, 74, 1, Lantern).Put(1380, 74, 1, Lantern).Scatter(7, (70, 80), (0.6f, 1.2f), Rock(Hex(0xA4B0A8))).Scatter(8, (70, 76), (0.5f, 0.9f), Bush(Hex(0x88B47C)));
+        strip.Put(560, 74, 1, Lantern).Put(1380, 74, 1, Lantern).Scatter(7, (70, 80), (0.6f, 1.2f), Rock(Hex(0xA4B0A8)))
+            .Scatter(8, (70, 76), (0.5f, 0.9f), Bush(Hex(0x88B47C)));
     }
 
     static Action<SKCanvas> Bamboo(Color green, float lean) => canvas => canvas.Placed(0, 0, 1, lean, stalk =>

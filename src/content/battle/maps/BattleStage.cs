@@ -24,8 +24,8 @@ static class BattleStage
 
     /// <summary>The landscape with its music, its ground and the walls at its ends.</summary>
     public static SceneObject Field(Landscape landscape) => landscape.Build().With(
-        new BattleMusic(landscape.Theme),
-        new SceneObject("Ground", Collider2D.Box(2 * HalfLength + 2 * GroundThickness, GroundThickness, new Vector2(0, -GroundThickness / 2))) { Tag = Tags.Ground },
+        BattleMusic.Build(landscape.Theme),
+        new SceneObject("Ground", Collider2D.Box(2 * (HalfLength + GroundThickness), GroundThickness, new(0, -GroundThickness / 2))) { Tag = Tags.Ground },
         Wall(-1),
         Wall(1));
 

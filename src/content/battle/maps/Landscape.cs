@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Triptych.Content;
 
 /// <summary>How a battlefield looks and sounds. Its bands run from the sky to the ground, whose walking line is at height 0.</summary>
@@ -28,6 +30,16 @@ public sealed record Landscape(string Name, string Title, Color Zenith, string T
         Direction = wind.Normalized.WithZ(0), Spread = (0, 25), Speed = (wind.Length() * 0.6f, wind.Length() * 1.4f),
         Size = size, Spin = (-90, 90), Colors = [color.WithAlpha(0), color, color, color, color.WithAlpha(0)],
     };
+
+    /// <summary>Paints the bands as a camera would see that part of the world, at a fraction of the cost of making their tiles.</summary>
+    public void Paint(SKCanvas canvas, Rect view, float scale)
+    {
+        foreach (var layer in Layers)
+        {
+            for (var tile = layer.FirstTile(view, time: 0); tile.X < view.Right; tile = tile with { X = tile.Right })
+                layer.Tile.Paint(canvas, SKRect.Create((tile.X - view.X) * scale, (view.Top - tile.Top) * scale, tile.Width * scale, tile.Height * scale));
+        }
+    }
 
     public SceneObject Build() => new(Name,
     [

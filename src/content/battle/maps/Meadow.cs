@@ -11,7 +11,8 @@ static class Meadow
     static readonly Color Air = Hex(0xDDF3F6);
 
     public static Landscape Landscape => field ??= new("Meadow", "风车草原", Hex(0x3F93E4), BattleMusic.March,
-        new(-1, 22, 0.97f, strip => strip.Sky(Hex(0x3F93E4), Hex(0x6DBCF2), Hex(0xB5E4F8), Hex(0xF4F8E4)).Put(560, 540, 1, Orb(44, Hex(0xFFFBE2), Hex(0xFFF3B8)))),
+        new(-1, 22, 0.97f, strip => strip.Sky(Hex(0x3F93E4), Hex(0x6DBCF2), Hex(0xB5E4F8), Hex(0xF4F8E4))
+            .Put(560, 540, 1, Orb(44, Hex(0xFFFBE2), Hex(0xFFF3B8)))),
         new(8, 18, 0.9f, strip => strip.Scatter(6, _ => strip.Dice.Range(20f, 280f), (0.55f, 1.15f), Cloud(White, Hex(0xCBE3F8)))
             .Scatter(2, (60, 200), 1, Birds(Hex(0x4A6E9E))))
         { Drift = 0.25f },

@@ -22,7 +22,8 @@ sealed class Midline(SpriteRenderer marking) : Component
         }
         for (var y = 300; y > 0; y -= 44)
             canvas.Flat(Box(277, y, 6, 26, 3), Color.White.WithAlpha(y / 420f));
-        canvas.Inked(Box(277, 340, 6, 196, 3), Palette.Wood, 2).Inked(Circle(280, 338, 7), Palette.Gold, 2).Flat(Box(277, 536, 6, 50, 3), Color.White.WithAlpha(0.85f));
+        canvas.Inked(Box(277, 340, 6, 196, 3), Palette.Wood, 2).Inked(Circle(280, 338, 7), Palette.Gold, 2)
+            .Flat(Box(277, 536, 6, 50, 3), Color.White.WithAlpha(0.85f));
     }, pivot: new Vector2(0.5f, 40f / 600), scale: 1 / Strip.Resolution, density: 1.5f);
 
     public static SceneObject Build()

@@ -39,7 +39,8 @@ static class Nature
     public static Func<Dice, Action<SKCanvas>> Peak(Color lit, Color shade, Color? cap = null) => dice =>
     {
         var (half, a, b) = (dice.Range(280f, 380f), dice.Range(-22f, 22f), dice.Range(-22f, 22f));
-        var body = Svg(Invariant($"M{-half} 0L{-170 + a} -128 {-128 + a} -150 -62 {-238 + b} -38 -250 0 -300 44 {-246 + a} 78 -228 {140 + b} -140 {186 + b} -118 {half} 0Z"));
+        var body = Svg(Invariant($"M{-half} 0L{-170 + a} -128 {-128 + a} -150 -62 {-238 + b} -38 -250 0 -300 ")
+            + Invariant($"44 {-246 + a} 78 -228 {140 + b} -140 {186 + b} -118 {half} 0Z"));
         var dark = Svg(Invariant($"M0 -300L{-12 + a} -226 26 -186 {b} -122 58 -66 {30 + a} 0H400V-300Z"));
         var snow = Svg(Invariant($"M-140 -310V-190L-84 -176 -62 {-204 + a / 2} -34 -168 -6 -206 28 {-172 + b / 2} 54 -200 92 -170 140 -196V-310Z"));
         return canvas => canvas.Flat(body, lit).Within(body, inside =>

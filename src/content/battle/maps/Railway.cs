@@ -19,8 +19,10 @@ static class Railway
             .Scatter(70, (480, 900), (0.3f, 0.9f), Twinkle).Put(1400, 540, 1, Moon(Hex(0xC8B8FF)))),
         new(9, 17, 0.9f, strip => strip.Scatter(6, (10, 240), (0.6f, 1.3f), Streak(Hex(0xC9A0D8, 0.4f)))) { Drift = 0.2f },
         new(-1, 14, 0.8f, strip => strip.Scatter(30, _ => 0, (0.8f, 1.15f), Tower(Hex(0x9A80C0), 0.3f)).Haze(380, Air.WithAlpha(0.9f))),
-        new(-1, 13, 0.55f, strip => strip.Scatter(19, _ => 0, (0.7f, 1f), Tower(Hex(0x6C64A8), 0.8f)).Put(640, 0, 1, ClockTower).Haze(260, Air.WithAlpha(0.65f))),
-        new(-1, DeckHeight + 0.2f, 0, strip => strip.Row(10, 0, Arch).Band(158, 176, Hex(0x9C8CB8), Hex(0x84749F)).Row(80, 176, Sleeper).Band(180, 184, Hex(0xD4CCE8))),
+        new(-1, 13, 0.55f, strip => strip.Scatter(19, _ => 0, (0.7f, 1f), Tower(Hex(0x6C64A8), 0.8f)).Put(640, 0, 1, ClockTower)
+            .Haze(260, Air.WithAlpha(0.65f))),
+        new(-1, DeckHeight + 0.2f, 0, strip => strip.Row(10, 0, Arch).Band(158, 176, Hex(0x9C8CB8), Hex(0x84749F)).Row(80, 176, Sleeper)
+            .Band(180, 184, Hex(0xD4CCE8))),
         new(0, 9, 0, strip => strip.Row(4, 30, StreetLamp).Put(420, 30, 1, Bench).Put(1120, 30, 1, Bench).Put(1560, 30, 1, Luggage)),
         new(-12, 1, 0, Platform))
     {
@@ -55,7 +57,8 @@ static class Railway
     static void Arch(SKCanvas canvas)
     {
         var opening = Box(-72, -128, 144, 260, 72);
-        canvas.Shaded(Box(-101, -160, 202, 160) - opening, Hex(0x7C6C9C), Hex(0x665A8C)).Flat((opening.Grown(12) - opening) & Box(-100, -160, 200, 160), Hex(0x9484B0))
+        canvas.Shaded(Box(-101, -160, 202, 160) - opening, Hex(0x7C6C9C), Hex(0x665A8C))
+            .Flat((opening.Grown(12) - opening) & Box(-100, -160, 200, 160), Hex(0x9484B0))
             .Flat("M-9 -146H9L6 -126H-6Z", Hex(0xAC9CC4)).Flat(Box(-98, -148, 24, 9, 2) + Box(66, -140, 26, 9, 2) + Box(-97, -112, 16, 9, 2), Hex(0x8C7CAA));
     }
 

@@ -22,7 +22,8 @@ public sealed class Strip(SKCanvas canvas, float height, int seed)
     public Func<float, float> Rolling(float mean, float swing, int crests)
     {
         var (first, second) = (Dice.Range(0, MathF.Tau), Dice.Range(0, MathF.Tau));
-        return x => mean + swing * (0.72f * MathF.Sin(first + crests * MathF.Tau * x / Width) + 0.28f * MathF.Sin(second + (2 * crests + 1) * MathF.Tau * x / Width));
+        return x => mean + swing * (0.72f * MathF.Sin(first + crests * MathF.Tau * x / Width)
+            + 0.28f * MathF.Sin(second + (2 * crests + 1) * MathF.Tau * x / Width));
     }
 
     /// <summary>Fills everything under a line, shaded from top to bottom.</summary>

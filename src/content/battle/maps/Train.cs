@@ -53,7 +53,9 @@ public sealed class Train : Component
                select Part("Wheel", Wheel, axle - car * CarLength, WheelRadius, order + 1),
         ];
         var funnel = new SceneObject("Steam", new ParticleEffect(Steam) { Order = order }) { Position = new Vector3(1.9f, 4, 0) };
-        return new SceneObject("Train", [new Train(), new MoveTrain { wheels = wheels }, funnel, .. cars, .. wheels]) { Position = new Vector3(2, railHeight, 0) };
+        return new SceneObject("Train",
+            [new Train(), new MoveTrain { wheels = wheels }, funnel, .. cars, .. wheels])
+        { Position = new Vector3(2, railHeight, 0) };
     }
 
     // It leaves on the right and comes round again from the left, out of sight of the widest window.

@@ -39,7 +39,8 @@ static class BattleHud
         view.endlessBlue = Kit.Meter(Palette.Green).Size(460, 26).At(0, 14);
         view.endlessRed = Kit.Meter(Palette.Red).Size(460, 26).At(0, -14);
         view.endlessRed.Direction = SlideDirection.Leftwards;
-        return OnTopLine(Kit.Picture(Skins.Glass).With(view.endlessBlue, view.endlessRed, Keep(Palette.Green).At(Anchor.Left, -14), Keep(Palette.Red).At(Anchor.Right, 14))
+        return OnTopLine(Kit.Picture(Skins.Glass)
+            .With(view.endlessBlue, view.endlessRed, Keep(Palette.Green).At(Anchor.Left, -14), Keep(Palette.Red).At(Anchor.Right, 14))
             .Size(620, 80), 0).Owner;
 
         static Image Keep(Color color) => Kit.Picture(Skins.Disc, color).Size(88).With(Kit.Icon(Icons.Castle, 68));

@@ -37,7 +37,8 @@ static class BattleOffers
         view.closeBtn = Kit.Close());
 
     static Button Tile(Sprite icon, string text) =>
-        Kit.Dress(new Button(), Skins.Glass, Kit.Icon(icon, 66).At(0, 14), Kit.Text(text, TypeSize.Caption).At(Anchor.Bottom, 0, 6), VideoBadge()).Size(TileSide);
+        Kit.Dress(new Button(), Skins.Glass, Kit.Icon(icon, 66).At(0, 14), Kit.Text(text, TypeSize.Caption).At(Anchor.Bottom, 0, 6), VideoBadge())
+            .Size(TileSide);
 
     static SceneObject Chance(Sprite prize, Label percent) => Kit.Row(4, Kit.Icon(prize, 32), percent);
 }

@@ -41,9 +41,11 @@ static class ItemLists
     public static SectionToggle Tab(string list, string title, Sprite icon, ToggleGroup group, int level = 1)
     {
         var lit = Kit.Picture(Skins.Button(Tone.Amber)).Named("On").Owner;
-        return Kit.Dress(new SectionToggle { Mark = lit, Group = group }, Skins.Button(Tone.Neutral), lit, Kit.Lettering(title, icon, size: TypeSize.Small)).With(
+        return Kit.Dress(new SectionToggle { Mark = lit, Group = group }, Skins.Button(Tone.Neutral), lit,
+            Kit.Lettering(title, icon, size: TypeSize.Small)).With(
             Kit.Picture(Skins.Button(Tone.Neutral), Color.Grey).With(
-                Kit.Row(4, Kit.Icon(Icons.Lock, 36), Kit.Text($"第{level}关", TypeSize.Caption + 2, Palette.Muted).Named($"{level}")).At(0, 4)).Named("LockIcon").Hidden(),
+                Kit.Row(4, Kit.Icon(Icons.Lock, 36), Kit.Text($"第{level}关", TypeSize.Caption + 2, Palette.Muted).Named($"{level}")).At(0, 4))
+                    .Named("LockIcon").Hidden(),
             GuideHands.PointingDown("Hand").At(Anchor.Top, 0, 92)).Size(TabWidth, 76).Named(list);
     }
 

@@ -1,5 +1,3 @@
-using Pellam;
-
 namespace Triptych.Content;
 
 /// <summary>The jaunty march that plays behind the main game's menus.</summary>
@@ -17,16 +15,5 @@ static class MenuTune
         new Track(Music.Kick, "x . . . x . . .", 0.7f),
         new Track(Music.Snare, ". . x . . . x . | . . x . . x x x", 0.4f));
 
-    public static SceneObject Build()
-    {
-        var source = new SoundSource { Clip = March, Loops = true, PlaysOnEnable = true, Volume = 0.35f, Enabled = false };
-        return new SceneObject("Music", source, new Gate(source));
-    }
-
-    /// <summary>Keeps it quiet behind the chooser, and while sound is switched off.</summary>
-    sealed class Gate(SoundSource source) : Component
-    {
-        protected override void OnFrame() =>
-            source.Enabled = Main.Instance.Owner.Active && AudioManager.IsOn(AudioManager.SoundKey) && AudioManager.IsOn(AudioManager.MusicKey);
-    }
+    public static SceneObject Build() => BackgroundTune.Build(March, volume: 0.35f);
 }
