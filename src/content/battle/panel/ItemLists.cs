@@ -34,7 +34,7 @@ static class ItemLists
             Kit.Picture(Skins.Rounded, Palette.Ink.WithAlpha(0.35f)).Fill(2).With(Kit.Icon(Icons.Video, 52).At(Anchor.TopRight, -4, -2)).Named("LockIcon"),
             Kit.Veil(Icons.Calendar, 60).With(Kit.Text("签到解锁", TypeSize.Caption).At(Anchor.Bottom, 0, 12)).Named("DayLockIcon"),
             frame,
-            GuideHands.PointingUp("Hand").At(26, -26)).Size(150, 160).Owner;
+            GuideHands.PointingUp("Hand").At(26, -26)).Size(150, 154).Owner;
     });
 
     /// <summary>A tab, named after its list. The label under its lock is named after the level that opens it.</summary>
@@ -52,7 +52,7 @@ static class ItemLists
     public static SceneObject Dock(GamePlayPanelView view)
     {
         var tabs = new ToggleGroup();
-        var list = Kit.List(new RowLayout { Padding = new Margins(8, 6, 8, 0), Spacing = 10, Align = Anchor.Left }, horizontal: true);
+        var list = Kit.List(new RowLayout { Padding = new Margins(8, 0, 8, 0), Spacing = 10, Align = Anchor.Left }, horizontal: true);
         view.sectionToggles = [.. Sections.Select(section => Tab(section.List, section.Title, section.Icon, tabs, section.Level))];
         (view.ListContent, view.ListItemTemple, view.Scrollbar) = (list.Content.Add(new ToggleGroup()), Entry, list.Bar!);
         return Kit.Group("Dock",
