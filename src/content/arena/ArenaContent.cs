@@ -10,6 +10,7 @@ static class ArenaContent
         Scenes.Register(ArenaScene.Hub, HubScene.Build);
         Scenes.Register(ArenaScene.Loading, LoadingScene.Build);
         Scenes.Register(ArenaScene.Invade, InvadeScene.Build);
+        Scenes.Register(ArenaScene.Star, StarScene.Build);
         SandboxScene.Register();
     }
 }

@@ -1,5 +1,3 @@
-using Pellam;
-
 namespace Ostrim;
 
 /// <summary>An enemy, boss or ally of the star arena, from the pool and back.</summary>

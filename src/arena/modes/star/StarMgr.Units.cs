@@ -1,5 +1,3 @@
-using Pellam;
-
 namespace Ostrim;
 
 // Who comes into the arena and where, whom they go for, and what follows when they leave.
@@ -29,7 +27,7 @@ public sealed partial class StarMgr
     public static Vector3 Get_CreatePos(float min, float max, float y) => FindGround(Player.Owner.Position with { Y = y }, min, max, Outside);
 
     /// <summary>Where a unit may wander to, between the two distances from a point along both axes.</summary>
-    public static Vector3 RoamPosition(Vector3 from, float min, float max) => FindGround(from with { Y = SpawnHeight }, min, max, static _ => true);
+    public static Vector3 RoamPosition(Vector3 center, float min, float max) => FindGround(center with { Y = SpawnHeight }, min, max, static _ => true);
 
     /// <summary>Calls allies, either in front of the start or, at <paramref name="random"/>, all round the player.</summary>
     public void CreateAllies(bool random, int count, SceneObject? holder)

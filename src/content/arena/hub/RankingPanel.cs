@@ -52,7 +52,7 @@ static class RankingPanel
         return Kit.Column(10, [heading, .. rows, animator = new Animator(new MotionGraph(new MotionLayer(arrival)))]);
     }
 
-    static RankUIItem Row()
+    public static RankUIItem Row()
     {
         var row = new RankUIItem();
         return row.With(

@@ -23,6 +23,6 @@ static class ArenaWays
             mode == present ? null : Way(text, $"{mode}".ToUpperInvariant(), icon, Tone.Violet).Sends($"Mode{mode}", click);
     }
 
-    static Button Way(string text, string english, Sprite icon, Tone tone) =>
+    public static Button Way(string text, string english, Sprite icon, Tone tone) =>
         Kit.Dress(new Button(), Skins.Button(tone), Kit.Lettering(text, icon, english, TypeSize.Body)).Size(214, 100);
 }
