@@ -11,6 +11,7 @@ static class ArenaContent
         Scenes.Register(ArenaScene.Loading, LoadingScene.Build);
         Scenes.Register(ArenaScene.Invade, InvadeScene.Build);
         Scenes.Register(ArenaScene.Star, StarScene.Build);
+        RunScene.Register();
         SandboxScene.Register();
     }
 }

@@ -1,0 +1,38 @@
+using Ostrim;
+using Vardel;
+
+namespace Triptych.Content;
+
+/// <summary>The mask and the three tips of the run tutorial.</summary>
+static class RunTutorial
+{
+    static readonly (string Chinese, string English)[] Tips =
+    [
+        ("按 W A S D 键或拖动摇杆移动", "Press W, A, S or D, or drag the stick, to move"),
+        ("按空格键跳跃，按住跳得更远", "Press Space to jump. Hold it to jump further"),
+        ("前方有怪物！用鼠标左键点击“射击”", "Monsters ahead! Left-click the fire button"),
+    ];
+
+    public static SceneObject Build(RunGuides guide)
+    {
+        UiRect[] targets = [guide.rects.joy_Btn, guide.rects.jump_Btn, guide.rects.shoot_Btn];
+        guide.mask = new NewGuideMask { Color = Palette.Dim.WithAlpha(0.55f) }.Fill().Named("GuideMask").Hidden();
+        guide.runTips = [.. Tips.Select((tip, step) => Kit.Group($"Tips_{step}",
+            ArenaHud.Tip(tip.Chinese, tip.English, step, Tips.Length).At(Anchor.Bottom, 0, 330), HandOver(targets[step])).Hidden())];
+        return Kit.Canvas(nameof(RunGuides), CanvasOrder.Tutorial, [guide, guide.mask, .. guide.runTips]);
+    }
+
+    /// <summary>Lets the tutorial find and hear the controls. The look pad reports its fire button by itself.</summary>
+    public static void ReportTo(this ArenaControls controls, RunGuides guide)
+    {
+        guide.rects = new(controls.Stick.UiRect, controls.Jump.UiRect, controls.Fire.UiRect);
+        controls.Stick.With(new PointerRelay { Pressed = _ => guide.GuideClick(controls.Stick.Owner) });
+        controls.Jump.Pressed += () => guide.GuideClick(controls.Jump.Owner);
+    }
+
+    static SceneObject HandOver(UiRect control)
+    {
+        var hand = Kit.Icon(Icons.Pointer, 96).At(Anchor.BottomLeft).With(new Flourish { Pulse = 0.14f, Period = 0.7f }).Pivot(Anchor.Center);
+        return hand.With(new EveryFrame(() => hand.UiRect.Offset = control.ScreenRect.Center + new Vector2(30, -30))).Owner;
+    }
+}
