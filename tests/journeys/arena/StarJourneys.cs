@@ -27,7 +27,7 @@ public sealed class StarJourneys
             game.FightUntil(Sight.Text("Boss已出现"), within: 40);
             Assert.InRange(Rules.timer_Current, 259.5f, 260.1f);
             Assert.NotNull(Camera.Main!.Owner.GetInParents<StarItem>());
-            game.Play("wait 5.5\nexpect no control Setting\nexpect text 4:19\nwait 0.6\nexpect control Setting");
+            game.Play("wait 5.5\nexpect no control Setting\nwait 0.6\nexpect control Setting\nexpect text 4:19");
             Assert.NotNull(Camera.Main.Owner.GetInParents<Character>());
 
             game.FightUntil(Sight.Text("+500"), within: 120);

@@ -26,9 +26,7 @@ static class StarHud
         [
             hud, hud.audio_Click, Kit.HurtFlash(() => player.health), hud.control,
             hud.text_Health = ArenaHud.Health(),
-            hud.text_Score = Kit.Counter(Icons.Star).Width(340).At(Anchor.Top, 0, -Kit.Edge),
-            hud.rank.obj_Timer = Kit.Group("Timer", hud.rank.text_Timer = Kit.Counter(Icons.Clock, "5:00").At(Anchor.Top, 0, -112)),
-            hud.endless.text_LvInfo = Kit.Title("", TypeSize.Button).At(Anchor.Top, 0, -108),
+            Progress(hud),
             hud.tool_Score = FloatingScore(),
             BossEntrance.Bars(),
             .. hud.popups.Select(popup => popup.Hidden()),
@@ -52,6 +50,17 @@ static class StarHud
 
         Button Offer(string name, Image picture, string text, int kind) =>
             ArenaHud.Offer(picture, text, Key.Digit4 + kind, kind).Named(name).OnClick(() => hud.Get_Reward(kind));
+    }
+
+    // It makes way for a boss's entrance and for the heading of the bonus cards.
+    static SceneObject Progress(StarCanvas hud)
+    {
+        var readouts = Kit.Group("Readouts",
+            hud.text_Score = Kit.Counter(Icons.Star).Width(340).At(Anchor.Top, 0, -Kit.Edge),
+            hud.rank.obj_Timer = Kit.Group("Timer", hud.rank.text_Timer = Kit.Counter(Icons.Clock, "5:00").At(Anchor.Top, 0, -112)),
+            hud.endless.text_LvInfo = Kit.Title("", TypeSize.Button).At(Anchor.Top, 0, -108));
+        return Kit.Group("Progress", readouts,
+            new EveryFrame(() => readouts.Active = StarMgr.Instance.EnteringBoss is null && !hud.popups[(int)STAR_POPUPS.BUFF].Active));
     }
 
     static ScoreTool FloatingScore()

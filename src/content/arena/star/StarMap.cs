@@ -47,7 +47,7 @@ static class StarMap
     {
         var land = new Scenery().Island(default, new(Side), Soil, Rock);
         var dice = new Dice(5);
-        for (var i = 0; i < 110; i++)
+        for (var i = 0; i < 190; i++)
         {
             var (place, size) = (new Vector3(dice.Range(-155f, 155), 0, dice.Range(-155f, 155)), dice.Range(5f, 12));
             var (color, level) = i % 3 == 0 ? (0xCE96C0u, 0.02f) : (Turf, 0.04f);
@@ -106,7 +106,7 @@ static class StarMap
             .Scatter(toadstools, 64, default, area, place => place.Length() > CampRadius + 6 && IsOffRoad(place, 7), 2.3f)
             .Scatter(stones, 120, default, area, place => place.Length() > CampRadius && IsOffRoad(place, 6), 1.4f)
             .Scatter([StarProps.Crater], 40, default, area, place => place.Length() > CampRadius && IsOffRoad(place, 7))
-            .Scatter(reeds, 700, default, area, IsWild)
+            .Scatter(reeds, 1100, default, area, IsWild)
             .Scatter(reeds, 150, default, new(2 * CampRadius), IsWild);
 
         static bool IsWild(Vector3 place) => place.Length() > PlazaRadius + 2 && IsOffRoad(place, 1);

@@ -35,8 +35,8 @@ static class StarResult
 
     static SceneObject Graded(StarCanvas hud) => Kit.Group("Graded",
         Kit.Group("Grade", ArenaCovers.Spotlit(Palette.Violet.Darker(0.15f),
-            hud.text_ResultScore = Kit.Title("", 170).At(0, 26),
-            Kit.Text("评级 GRADE", TypeSize.Small).At(Anchor.Bottom, 0, 16))).Size(440, 316).At(-290, 162),
+            hud.text_ResultScore = Kit.Title("", 170).At(0, 26)),
+            Kit.Text("评级 GRADE", TypeSize.Small).At(Anchor.Bottom, 0, 16)).Size(440, 316).At(-290, 162),
         Kit.Column(14,
             Line(Icons.Crown, "击败Boss", "BOSSES", out hud.text_Result1),
             Line(Icons.Skull, "击败敌人", "ENEMIES", out hud.text_Result2),
@@ -70,8 +70,8 @@ static class StarResult
 
     static SceneObject NewWeapon(Mode_Challenge parts) => parts.weapon_New = Kit.Group("NewWeapon", new PopIn(),
         ArenaCovers.Spotlit(Palette.Orange,
-            parts.weapon_Icon = Kit.Icon(null, 220).At(0, 22).With(new Flourish { Rock = 5 }),
-            Kit.Text("新武器 NEW", TypeSize.Small).At(Anchor.Bottom, 0, 8)),
+            parts.weapon_Icon = Kit.Icon(null, 220).At(0, 22).With(new Flourish { Rock = 5 })),
+        Kit.Text("新武器 NEW", TypeSize.Small).At(Anchor.Bottom, 0, 8),
         StarHud.Jingle(Sfx.Reward)).Size(260, 200).At(370, -128);
 
     static SceneObject Ranked(Mode_Rank parts)

@@ -10,7 +10,7 @@ sealed record StarUnit(string Name, Outfit Outfit, float Health, float Damage, f
     public const float BossStride = 1.5f;
 
     // It walks a little further than it must, so that a step of its target does not set it off again.
-    const float StoppingShare = 0.85f;
+    const float StoppingShare = 0.94f;
 
     const float MostElbowRoom = 3;
     const float BeamSeconds = 3;
