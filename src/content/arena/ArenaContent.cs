@@ -12,6 +12,7 @@ static class ArenaContent
         Scenes.Register(ArenaScene.Invade, InvadeScene.Build);
         Scenes.Register(ArenaScene.Star, StarScene.Build);
         RunScene.Register();
+        TeamBattleScene.Register();
         SandboxScene.Register();
     }
 }

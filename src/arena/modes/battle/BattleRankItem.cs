@@ -48,7 +48,7 @@ public sealed class BattleRankItem : Component
 
     public void Change_Rank(int team, int index)
     {
-        scores.Find(entry => entry.team == team && entry.index == index)?.score++;
+        scores.Find(entry => entry.team == team && entry.index == index)?.score += 1;
         Update_Rank();
         Update_Scores();
     }

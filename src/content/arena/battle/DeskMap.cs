@@ -11,7 +11,11 @@ static class DeskMap
 
     static readonly Sky Afternoon = Skies.Day with
     {
-        SunHeight = 46, SkyLight = Color.Hex(0xBCB8D0), GroundLight = Color.Hex(0xC4A890), FogStart = 90, FogEnd = 900,
+        SunHeight = 46,
+        SkyLight = Color.Hex(0xBCB8D0),
+        GroundLight = Color.Hex(0xC4A890),
+        FogStart = 90,
+        FogEnd = 900,
     };
 
     public static readonly TeamMap Map = new("书桌大战", "THE DESK", Afternoon, Build)

@@ -11,11 +11,11 @@ static class ArenaWays
     public static Button Home(Action<string> click) => Kit.Button("主页", Tone.Neutral, Icons.Home, "HOME").Sends("Home", click);
 
     /// <summary>A strip along the bottom of the screen with every mode but the present one, and the city's two.</summary>
-    public static SceneObject OtherModes(GAMEMODE present, Action<string> click, Action<int> startCity)
+    public static SceneObject OtherModes(GAMEMODE present, Action<string> click, Action<int> startCity, bool withRun = true)
     {
         return Kit.Row(12,
-            Mode(GAMEMODE.Sandbox, "沙盒", Icons.Crate), Mode(GAMEMODE.Run, "跑酷", Icons.Run), Mode(GAMEMODE.Battle, "对战", Icons.Swords),
-            Mode(GAMEMODE.Star, "星际", Icons.Planet), Mode(GAMEMODE.Invade, "入侵", Icons.Flag),
+            Mode(GAMEMODE.Sandbox, "沙盒", Icons.Crate), withRun ? Mode(GAMEMODE.Run, "跑酷", Icons.Run) : null,
+            Mode(GAMEMODE.Battle, "对战", Icons.Swords), Mode(GAMEMODE.Star, "星际", Icons.Planet), Mode(GAMEMODE.Invade, "入侵", Icons.Flag),
             Way("城市", "CITY", Icons.City, Tone.Teal).Named("StartCity").OnClick(() => startCity(NewMainMgr.CityMode)),
             Way("巨人", "BOSS", Icons.Skull, Tone.Teal).Named("StartBurst").OnClick(() => startCity(NewMainMgr.BurstMode))).At(Anchor.Bottom, 0, 24);
 

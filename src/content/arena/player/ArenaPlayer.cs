@@ -76,7 +76,7 @@ static class ArenaPlayer
     // The melee team is seen from behind, and either team can wear armour.
     static void EquipForBattle(Character player, Camera_Rotation look, SceneObject view)
     {
-        var chase = Viewpoint("PaperCamera", Vector3.Back * 5);
+        var chase = new SceneObject("Boom", Viewpoint("PaperCamera", Vector3.Zero).With(new ClearSight()));
         player.movement.camera = new BattleCamera { camera = chase };
         look.root_FP = new SceneObject("Pivot", player.movement.camera, chase) { LocalPosition = Vector3.Up * PaperPivotHeight, LocalEuler = new(12, 0, 0) };
         player.obj_PaperRoot = new SceneObject("Paper", PaperBody.Of(PaperMen.Notebook, PaperBody.Following(player.movement)), look.root_FP) { Active = false };
