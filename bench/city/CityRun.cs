@@ -21,7 +21,7 @@ sealed class CityRun : IBudgetRun
             NewDataMgr.CityGuided = false;
             Scenes.Load(CityScenes.City);
             figures.Add(new("City: building the scene", Timings.Of(1, () => game.Step()).Longest, "ms", AtMost: 1000));
-            game.Wait(8);
+            EnterFromTheHub(game);
             Player.Instance.SetWeapon(Weapons.Stinger);
             Player.Instance.currWeapon!.cheat = true;
             game.Press(Key.MouseLeft);
@@ -41,6 +41,17 @@ sealed class CityRun : IBudgetRun
             figures.Add(new("City with 40 units: draw calls", game.Renderer.DrawCalls, "calls", AtMost: 500));
         });
         return figures;
+    }
+
+    // As a player does: what the loading screen prepares is part of how the game then runs.
+    static void EnterFromTheHub(Driver game)
+    {
+        GameMgr.Game_Home();
+        game.TapWhenOpen("GotoOstrim");
+        game.UntilTrue("the hub", () => Scenes.Current == CityScenes.Hub);
+        game.Step();
+        NewMainMgr.Instance.Main_Load(NewMainMgr.CityMode);
+        game.Until(Sight.Reachable("fireBtn"));
     }
 
     static IEnumerable<Figure> Costs(string scene, Driver game, Action<int> between)

@@ -47,7 +47,7 @@ public static class NewDataMgr
     }
 
     public static SandboxSelectedData GetSelectedData() =>
-        Json.TryRead<SandboxSelectedData>(SettingsStore.GetText(SelectedDataKey), out var saved) ? saved : new();
+        SettingsStore.GetText(SelectedDataKey) is { Length: > 0 } text && Json.TryRead<SandboxSelectedData>(text, out var saved) ? saved : new();
 
     public static void SetSelectedData(SandboxSelectedData data) => SettingsStore.SetText(SelectedDataKey, Json.Write(data));
 

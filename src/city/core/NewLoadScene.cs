@@ -52,6 +52,13 @@ public sealed class NewLoadScene : Component
         (timer, count) = (0, 0);
     }
 
+    // Whatever survives two collections is old. Otherwise the whole city would be moved in the middle of play, which takes two frames.
+    static void SettleMemory()
+    {
+        GC.Collect(1, GCCollectionMode.Forced);
+        GC.Collect();
+    }
+
     void Init()
     {
         loadFill.FillAmount = 0;
@@ -73,6 +80,7 @@ public sealed class NewLoadScene : Component
             yield return waitSecond;
         async.HeldBack = false;
         yield return waitSecond2;
+        SettleMemory();
         loadMask.Active = false;
         GameMsg.Send(Msg.GAME_LOADED);
     }

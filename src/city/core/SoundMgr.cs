@@ -40,8 +40,19 @@ public sealed class SoundMgr : Component
 
     public bool IsBgmPlaying => audioBgm.IsPlaying;
 
-    // The hub and the other games have music of their own.
-    static bool InCity => Scenes.Current is CityScenes.City or CityScenes.Burst;
+    /// <summary>Whether one of the city's pages covers the hub.</summary>
+    public bool InMenu
+    {
+        get;
+        set
+        {
+            field = value;
+            FollowScene(Scenes.Current);
+        }
+    }
+
+    // The rest of the hub and the other games have music of their own.
+    bool InCity => Scenes.Current is CityScenes.City or CityScenes.Burst || (InMenu && Scenes.Current == CityScenes.Hub);
 
     public static void PlayOneShot(string key) => PlayOneShot(Instance.audioSfx, key);
 

@@ -10,6 +10,7 @@ internal sealed unsafe class MeshBuffers(Gpu gpu) : IDisposable
     const uint FirstInstanceSlot = 3, TintSlot = 6, FlashSlot = 7;
 
     readonly Dictionary<Mesh, Copy> copies = [];
+    readonly JobList<ushort> shortIndices = new();
     readonly GL gl = gpu.Gl;
     readonly uint instanceBuffer = gpu.Gl.GenBuffer();
 
@@ -21,7 +22,7 @@ internal sealed unsafe class MeshBuffers(Gpu gpu) : IDisposable
 
     public void Draw(in MeshBatch batch)
     {
-        Bind(batch.Mesh);
+        var indexType = Bind(batch.Mesh).IndexType;
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         var stride = (uint)sizeof(MeshInstance);
         var start = (byte*)(batch.First * stride);
@@ -30,7 +31,7 @@ internal sealed unsafe class MeshBuffers(Gpu gpu) : IDisposable
         gl.VertexAttribPointer(TintSlot, 4, VertexAttribPointerType.UnsignedByte, true, stride, start);
         gl.VertexAttribPointer(FlashSlot, 4, VertexAttribPointerType.UnsignedByte, true, stride, start + sizeof(uint));
         gl.FrontFace(batch.Mirrored ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
-        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)batch.Mesh.Indices.Length, DrawElementsType.UnsignedInt, null, (uint)batch.Count);
+        gl.DrawElementsInstanced(PrimitiveType.Triangles, (uint)batch.Mesh.Indices.Length, indexType, null, (uint)batch.Count);
         gpu.DrawCalls++;
     }
 
@@ -49,20 +50,34 @@ internal sealed unsafe class MeshBuffers(Gpu gpu) : IDisposable
         foreach (var (mesh, copy) in copies)
             Free(mesh, copy);
         gl.DeleteBuffer(instanceBuffer);
+        shortIndices.Dispose();
     }
 
-    void Bind(Mesh mesh)
+    Copy Bind(Mesh mesh)
     {
         if (!copies.TryGetValue(mesh, out var copy))
             copies[mesh] = copy = Allocate();
         gl.BindVertexArray(copy.Layout);
         copy.LastUsed = gpu.Frame;
         if (copy.Version == mesh.Version)
-            return;
+            return copy;
         copy.Version = mesh.Version;
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, copy.Vertices);
         gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
-        gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        copy.IndexType = mesh.HasShortIndices ? DrawElementsType.UnsignedShort : DrawElementsType.UnsignedInt;
+        if (mesh.HasShortIndices)
+            gl.BufferData(BufferTargetARB.ElementArrayBuffer, Shortened(mesh.Indices), BufferUsageARB.StaticDraw);
+        else
+            gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        return copy;
+    }
+
+    ReadOnlySpan<ushort> Shortened(ReadOnlySpan<int> indices)
+    {
+        var shortened = shortIndices.Reset(indices.Length);
+        for (var i = 0; i < shortened.Length; i++)
+            shortened[i] = (ushort)indices[i];
+        return shortened;
     }
 
     Copy Allocate()
@@ -94,6 +109,7 @@ internal sealed unsafe class MeshBuffers(Gpu gpu) : IDisposable
     sealed record Copy(uint Layout, uint Vertices, uint Indices)
     {
         public int Version { get; set; } = -1;
+        public DrawElementsType IndexType { get; set; }
         public long LastUsed { get; set; }
     }
 }

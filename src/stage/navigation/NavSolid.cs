@@ -8,6 +8,9 @@ sealed class NavSolid(Plane[] planes, Bounds bounds, bool walkable)
 
     public Bounds Bounds => bounds;
 
+    /// <summary>Given for an obstacle that is in the way only where these boxes are.</summary>
+    public NavFilling? Filling { get; set; }
+
     /// <summary>Boxes and hulls are taken exactly. Round pieces get a faceted wrapping, on which nobody walks.</summary>
     public static NavSolid Of(ConvexPiece piece, bool walkable)
     {

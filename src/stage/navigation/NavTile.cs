@@ -32,7 +32,12 @@ sealed class NavTile((int X, int Z) index)
             var size = (patch.Max - patch.Min) / NavGrid.Cell;
             rows.Slice((int)first.Y, (int)size.Y).Fill(NavGrid.Run((int)first.X, (int)size.X));
             foreach (var obstacle in Obstacles)
-                Cut(rows, patch.Slope, obstacle);
+            {
+                if (obstacle.Filling is { } filling)
+                    CutBoxes(rows, patch, filling);
+                else
+                    Cut(rows, patch.Slope, obstacle);
+            }
             NavGrid.Merge(rows, Corner, patch.Slope, Patches);
         }
     }
@@ -48,6 +53,29 @@ sealed class NavTile((int X, int Z) index)
                     patch.Join(other);
             }
         }
+    }
+
+    void CutBoxes(Span<uint> rows, NavPatch patch, NavFilling filling)
+    {
+        var floor = new Bounds(patch.Slope.PointAt(patch.Min), patch.Slope.PointAt(patch.Min)).Including(patch.Slope.PointAt(patch.Max))
+            .Including(patch.Slope.PointAt(new(patch.Min.X, patch.Max.Y))).Including(patch.Slope.PointAt(new(patch.Max.X, patch.Min.Y)));
+        using var boxes = Scratch<Bounds>.Rent();
+        filling.Gather(new Bounds(floor.Min, floor.Max + Vector3.Up * NavGrid.Headroom).Grow(NavGrid.Clearance), boxes.Items);
+        foreach (var box in boxes.Items)
+        {
+            var (first, last) = NavGrid.CellsNear(box, Corner);
+            for (var z = first.Z; z <= last.Z; z++)
+            {
+                for (var x = first.X; x <= last.X && rows[z] != 0; x++)
+                {
+                    if (Blocks(box, NavGrid.CellMiddle(Corner, x, z), patch.Slope))
+                        rows[z] &= ~(1u << x);
+                }
+            }
+        }
+
+        static bool Blocks(Bounds box, Vector2 middle, NavSlope slope) =>
+            box.Grow(NavGrid.Clearance).Contains(new(middle.X, box.Min.Y, middle.Y)) && NavGrid.Obstructs(box.Min.Y, box.Max.Y, slope.HeightAt(middle));
     }
 
     void Cut(Span<uint> rows, NavSlope slope, NavSolid obstacle)

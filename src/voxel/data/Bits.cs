@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 
 namespace Shatterline.Data;
 
@@ -10,6 +11,7 @@ static class Bits
     public const int PerWord = 64;
 
     const int VoxelsPerVector = 16;
+    const byte VoxelBytes = 3;
 
     public static int WordsFor(int bits) => (bits + PerWord - 1) / PerWord;
 
@@ -20,6 +22,8 @@ static class Bits
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static ulong OfActive(ReadOnlySpan<Voxel> voxels, int start, int count)
     {
+        if (Avx512Vbmi.IsSupported && start + PerWord <= voxels.Length)
+            return OfSixtyFour(ref Unsafe.As<Voxel, byte>(ref Unsafe.Add(ref MemoryMarshal.GetReference(voxels), start))) & Lowest(count);
         ulong bits = 0;
         var done = 0;
         for (; done < count && start + done + VoxelsPerVector <= voxels.Length; done += VoxelsPerVector)
@@ -27,6 +31,14 @@ static class Bits
         for (; done < count; done++)
             bits |= (voxels[start + done].active != 0 ? 1UL : 0) << done;
         return bits & Lowest(count);
+    }
+
+    /// <summary>Writes each of a word's bits as a number, 0 or 1.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static void Spread(ulong bits, Span<ushort> numbers)
+    {
+        var quarters = MemoryMarshal.Cast<ushort, Vector256<ushort>>(numbers[..PerWord]);
+        (quarters[0], quarters[1], quarters[2], quarters[3]) = (Spread(bits), Spread(bits >> 16), Spread(bits >> 32), Spread(bits >> 48));
     }
 
     /// <summary>How many set bits follow each other from a bit on, within the row that begins at a word.</summary>
@@ -85,6 +97,24 @@ static class Bits
     // The part of a range that lies in the word of its first bit.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static ulong Within(int from, int end) => Lowest(Math.Min(end - from, PerWord)) << from;
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<ushort> Spread(ulong lowestSixteen)
+    {
+        var lanes = Vector256.Create((ushort)1, 2, 4, 8, 16, 32, 64, 128, 256, 512, 1024, 2048, 4096, 8192, 16384, 32768);
+        return Vector256.Min(Vector256.Create((ushort)lowestSixteen) & lanes, Vector256<ushort>.One);
+    }
+
+    // Gathers every third byte of three wide vectors. The permutations look only at as many bits of an index as they need.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static ulong OfSixtyFour(ref byte first)
+    {
+        var places = Vector512<byte>.Indices * VoxelBytes + Vector512<byte>.One;
+        var early = Avx512Vbmi.PermuteVar64x8x2(Vector512.LoadUnsafe(ref first), places, Vector512.LoadUnsafe(ref first, PerWord));
+        var late = Avx512Vbmi.PermuteVar64x8(Vector512.LoadUnsafe(ref first, 2 * PerWord), places);
+        var active = Vector512.ConditionalSelect(Vector512.LessThan(places, Vector512.Create((byte)(2 * PerWord))), early, late);
+        return ~Vector512.Equals(active, Vector512<byte>.Zero).ExtractMostSignificantBits();
+    }
 
     // Gathers every third byte of three vectors; an index past the end picks zero.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

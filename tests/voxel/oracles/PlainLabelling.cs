@@ -25,20 +25,32 @@ static class PlainLabelling
             foreach (var label in before)
             {
                 if (label != 0 && label != least)
-                    Rename(labels, label, least, i);
+                    OverrideLabel(labels, label, least, i);
             }
         }
-        for (var i = 0; i < labels.Length; i++)
-        {
-            if (labels[i] > 1 && IsOnFace(size.CellAt(i), size, origin))
-                Rename(labels, labels[i], 1, labels.Length);
-        }
+        if (origin != IsolationOrigin.None)
+            AnchorFace(size, origin, labels);
     }
 
     public static bool IsOnFace(Int3 cell, Int3 size, IsolationOrigin origin) =>
         origin != IsolationOrigin.None && cell[(int)origin / 2] == ((int)origin % 2 == 0 ? size[(int)origin / 2] - 1 : 0);
 
-    static void Rename(ushort[] labels, ushort from, ushort to, int end)
+    static void AnchorFace(Int3 size, IsolationOrigin origin, ushort[] labels)
+    {
+        var axis = (int)origin / 2;
+        var level = (int)origin % 2 == 0 ? size[axis] - 1 : 0;
+        for (var outer = 0; outer < size[axis == 0 ? 1 : 0]; outer++)
+        {
+            for (var inner = 0; inner < size[axis == 2 ? 1 : 2]; inner++)
+            {
+                Int3 cell = axis switch { 0 => (level, outer, inner), 1 => (outer, level, inner), _ => (outer, inner, level) };
+                if (labels[size.IndexOf(cell)] is > 1 and var label)
+                    OverrideLabel(labels, label, 1, labels.Length);
+            }
+        }
+    }
+
+    static void OverrideLabel(ushort[] labels, ushort from, ushort to, int end)
     {
         for (var i = 0; i < end; i++)
         {

@@ -38,7 +38,7 @@ static class HubScene
             new SceneObject("Music", main.audio_BGM = new SoundSource { Clip = Theme, Loops = true }),
             Kit.Canvas(nameof(MainMgr), CanvasOrder.Menus, [main, daily, main.audio_Click = new SoundSource(), Kit.Backdrop(Tone.Violet), .. main.views]),
             RankingPanel.Build(),
-            .. CityHub.Objects(),
+            .. CityHub.Objects(main),
             .. Game.Cheats ? [CheatPanel.Build()] : Array.Empty<SceneObject>(),
         ];
     }

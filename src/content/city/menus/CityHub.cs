@@ -5,13 +5,14 @@ namespace Triptych.Content;
 /// <summary>The city's share of the hub: its title page, mode page and settings, which lie over the arena's pages, and its managers.</summary>
 static class CityHub
 {
-    public static IEnumerable<SceneObject> Objects()
+    public static IEnumerable<SceneObject> Objects(Ostrim.MainMgr hub)
     {
         ViewBase[] views = [TitlePage(), ModePage(), CityPopups.Settings(inHub: true)];
         return
         [
             Kit.Canvas("CityMenus", CanvasOrder.Popups, [new GameUI { views = [.. views] }, .. views.Select(view => view.Owner.Hidden())]),
             new SceneObject(nameof(NewMainMgr), new NewMainMgr()),
+            new SceneObject(nameof(MusicChange), new MusicChange(hub, views)),
             CityLoadingScreen.Build(),
         ];
     }
@@ -74,4 +75,22 @@ static class CityHub
     static Toggle ModeCard(ModeDesc mode, Sprite icon, ToggleGroup modes) => Kit.Choice(Tone.Teal, modes,
         Kit.Row(12, Kit.Icon(icon, 92), Kit.Text(mode.name, TypeSize.Heading)).At(0, 50),
         Kit.Caption(mode.desc, TypeSize.Small - 2).At(0, -56)).Size(420, 256);
+
+    /// <summary>Two tunes would clash, so the city's takes over from the hub's for as long as one of the city's pages shows.</summary>
+    sealed class MusicChange(Ostrim.MainMgr hub, ViewBase[] pages) : Component
+    {
+        bool? inCity;
+
+        protected override void OnAfterFrame()
+        {
+            var shows = Array.Exists(pages, static page => page.Owner.Active) || NewLoadScene.Instance.loadMask.Active;
+            if (shows == inCity)
+                return;
+            inCity = SoundMgr.Instance.InMenu = shows;
+            hub.audio_BGM.Owner.Active = !shows;
+            // The city's sound switch is the hub's volume as well.
+            if (!shows)
+                hub.UpdateVolume();
+        }
+    }
 }

@@ -9,7 +9,10 @@ static class OnFootHud
     const float ActionPitch = 130;
     const float FireSide = 148;
 
-    static Sprite EmptySlot => field ??= Sprite.Draw(100, 100, canvas => canvas.Flat(Shape.Line("M32 50H68", 9), Palette.Muted.WithAlpha(0.5f)));
+    // Four corners round a plus: there is room for something.
+    static Sprite EmptySlot => field ??= Sprite.Draw(128, 80, canvas => canvas
+        .Flat(Shape.Line("M34 12H24Q18 12 18 18V26M94 12H104Q110 12 110 18V26M34 70H24Q18 70 18 64V56M94 70H104Q110 70 110 64V56", 4), Palette.Muted.WithAlpha(0.6f))
+        .Flat(Shape.Line("M50 41H78M64 27V55", 8), Palette.Muted.WithAlpha(0.8f)));
 
     public static PlayerView Build(Player player)
     {
@@ -68,7 +71,8 @@ static class OnFootHud
         var frame = Kit.Picture(Skins.Frame, Palette.Teal).Fill(-4);
         var light = Kit.Picture(Skins.Glow, Palette.Muted.WithAlpha(0.75f)).Fill(4, 2, 4, 22);
         return Kit.Dress(new Button(), Skins.Glass, [frame, light, .. parts, Kit.Text(text, TypeSize.Caption).At(Anchor.Bottom, 0, 6)])
-            .With(new EveryFrame(() => frame.Enabled = player.currWeapon?.type == type))
+            .With(new EveryFrame(() =>
+                (frame.Enabled, light.Enabled) = (player.currWeapon?.type == type, type != WeaponType.Prop || player.propItme is not null)))
             .Size(156, 124).At(Anchor.Bottom, ((int)type - 1) * 176, Kit.Edge).WithKey(Key.Digit1 + (int)type).Named(name);
     }
 
@@ -79,7 +83,11 @@ static class OnFootHud
                 player.attacking = true;
                 player.CheckWeapon();
             },
-            up: () => player.attacking = false);
+            up: () =>
+        {
+            player.attacking = false;
+            player.AttackEvent();
+        });
 
     static Button Jet(Player player, NewLookJoystick look)
     {

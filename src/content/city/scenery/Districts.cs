@@ -18,11 +18,12 @@ static class Districts
         return InTheWay(building);
     }
 
-    /// <summary>Makes units walk round whatever is left of a building.</summary>
+    /// <summary>Makes units walk round whatever is left of a building, and through its doors and holes unless it can tumble about.</summary>
     public static SceneObject InTheWay(SceneObject building)
     {
         var voxels = building.Require<DynamicVoxelObj>();
-        voxels.targetFilter.Owner.Add(new NavObstacle { Size = Vector3.Zero });
+        var walls = building.Get<Body3D>() is null ? voxels.targetCollider as BoxSetCollider3D : null;
+        voxels.targetFilter.Owner.Add(new NavObstacle { Size = Vector3.Zero, Filling = walls });
         voxels.dynamicObstacle = voxels.targetFilter.Owner.Add(new DynamicObstacle());
         return building;
     }

@@ -6,6 +6,8 @@ namespace Stage;
 /// </summary>
 public sealed class Mesh : IDisposable
 {
+    const int VerticesForLongIndices = 65_000;
+
     static int liveCount;
 
     // Pooled, because breaking things replaces large meshes many times a second.
@@ -23,6 +25,9 @@ public sealed class Mesh : IDisposable
 
     /// <summary>Three for each triangle.</summary>
     public ReadOnlySpan<int> Indices => indices.Span;
+
+    /// <summary>Whether it is small enough to be drawn with indices of 16 bits, which take half the room on the graphics card.</summary>
+    public bool HasShortIndices => vertices.Count < VerticesForLongIndices;
 
     public bool IsEmpty => indices.Count == 0;
 

@@ -3,8 +3,8 @@ using System.Runtime.CompilerServices;
 namespace Shatterline.Jobs.Isolator;
 
 /// <summary>
-/// Labels the connected parts of a grid. It works on runs of solid cells along x instead of on cells, and joins runs
-/// that touch with union-find. A part's label counts the cells before it that have no solid neighbour towards -x, -y or -z.
+/// Labels the connected parts of a grid. What plainly hangs on the origin face is settled at once; the rest is cut into runs along x,
+/// and runs that touch are joined with union-find. A part's label counts the cells before it that have no solid neighbour towards -x, -y or -z.
 /// </summary>
 public sealed class CCL_Job(Int3 length, IsoSettings.IsolationOrigin originType) : IJob, IDisposable
 {
@@ -14,6 +14,8 @@ public sealed class CCL_Job(Int3 length, IsoSettings.IsolationOrigin originType)
     public readonly JobList<ushort> labeling = new();
 
     readonly BitGrid solid = new();
+    readonly AnchoredCells anchored = new();
+    readonly JobList<ulong> undecided = new();
     readonly JobList<WordRuns> wordRuns = new();
     readonly JobList<Run> runs = new();
 
@@ -22,13 +24,18 @@ public sealed class CCL_Job(Int3 length, IsoSettings.IsolationOrigin originType)
     public void Execute()
     {
         solid.Load(inputVoxels.Span, length);
+        var anyUndecided = anchored.Sweep(solid, originType);
+        WriteAnchoredLabels();
+        if (!anyUndecided)
+            return;
         var nextLabel = FindRuns();
         JoinRuns(solid.RowWords, skipsFirstRow: true);
         JoinRuns(solid.LayerWords, skipsFirstRow: false);
         if (nextLabel > ushort.MaxValue)
             NumberPartsDensely();
-        Anchor();
-        WriteLabels();
+        if (originType != IsoSettings.IsolationOrigin.None)
+            AssureOrigin();
+        WriteRunLabels();
     }
 
     public void Dispose()
@@ -36,6 +43,8 @@ public sealed class CCL_Job(Int3 length, IsoSettings.IsolationOrigin originType)
         inputVoxels.Dispose();
         labeling.Dispose();
         solid.Dispose();
+        anchored.Dispose();
+        undecided.Dispose();
         wordRuns.Dispose();
         runs.Dispose();
     }
@@ -43,38 +52,41 @@ public sealed class CCL_Job(Int3 length, IsoSettings.IsolationOrigin originType)
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     int FindRuns()
     {
-        var words = solid.Words;
         var (rowWords, layerWords, next) = (solid.RowWords, solid.LayerWords, FirstLabel);
+        var words = solid.Words;
+        var held = anchored.Words;
+        var open = undecided.Reset(words.Length);
+        for (var word = 0; word < open.Length; word++)
+            open[word] = words[word] & ~held[word];
         var perWord = wordRuns.Reset(words.Length);
         runs.Clear();
         for (int word = 0, y = 0, rowStart = 0; word < words.Length; y = y + 1 == length.Y ? 0 : y + 1, rowStart += length.X)
         {
-            ulong carry = 0;
+            ulong carry = 0, openCarry = 0;
             for (int row = word, x = 0; x < length.X; x += Bits.PerWord, word++)
             {
-                var bits = words[word];
-                var starts = bits & ~(bits << 1 | carry);
-                var unsupported = ~((y > 0 ? words[word - rowWords] : 0) | (word >= layerWords ? words[word - layerWords] : 0));
-                var id = runs.Count;
+                var supported = words[word] << 1 | carry | (y > 0 ? words[word - rowWords] : 0) | (word >= layerWords ? words[word - layerWords] : 0);
+                var (counted, starts, id) = (words[word] & ~supported, open[word] & ~(open[word] << 1 | openCarry), runs.Count);
                 perWord[word] = new WordRuns(starts, id);
-                carry = bits >> 63;
+                (carry, openCarry) = (words[word] >> 63, open[word] >> 63);
                 foreach (ref var run in runs.Extend(BitOperations.PopCount(starts)))
                 {
-                    var bit = BitOperations.TrailingZeroCount(starts);
-                    run = new Run { Start = rowStart + x + bit, Length = Bits.RunLength(words, row, rowWords, x + bit), Parent = id++, Label = next };
-                    next += (int)(unsupported >> bit) & 1;
+                    var from = x + BitOperations.TrailingZeroCount(starts);
+                    var label = next + BitOperations.PopCount(counted & (starts - 1) & ~starts);
+                    run = new Run { Start = rowStart + from, Length = Bits.RunLength(open, row, rowWords, from), Parent = id++, Label = label };
                     starts &= starts - 1;
                 }
+                next += BitOperations.PopCount(counted);
             }
         }
         return next;
     }
 
-    // Joins every row with the one that lies so many words before it, once for each stretch in which both are solid.
+    // Joins every row with the one that lies so many words before it, once for each stretch in which both are undecided.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void JoinRuns(int apart, bool skipsFirstRow)
     {
-        var words = solid.Words;
+        var words = undecided.Span;
         var perWord = wordRuns.Span;
         var all = runs.Span;
         for (int layerWords = solid.LayerWords, layer = skipsFirstRow ? 0 : apart; layer < words.Length; layer += layerWords)
@@ -103,41 +115,45 @@ public sealed class CCL_Job(Int3 length, IsoSettings.IsolationOrigin originType)
         }
     }
 
+    // A part that touches an anchored cell is anchored too. The sweep has left none that lies beyond one in y or z.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void Anchor()
+    void AssureOrigin()
     {
-        if (originType == IsoSettings.IsolationOrigin.None || runs.Count == 0)
-            return;
+        var (rowWords, layerWords) = (solid.RowWords, solid.LayerWords);
+        var open = undecided.Span;
+        var held = anchored.Words;
         var all = runs.Span;
-        for (int z = 0, word = 0; z < length.Z; z++)
+        for (int word = 0, y = 0; word < open.Length; y = y + 1 == length.Y ? 0 : y + 1)
         {
-            for (var y = 0; y < length.Y; y++, word += solid.RowWords)
+            for (var column = 0; column < rowWords; column++, word++)
             {
-                var rowStart = VoxelData.To1D(0, y, z, length);
-                var first = wordRuns[word].First;
-                var end = word + solid.RowWords < wordRuns.Count ? wordRuns[word + solid.RowWords].First : all.Length;
-                var (from, to) = originType switch
-                {
-                    _ when first == end => default,
-                    IsoSettings.IsolationOrigin.XNeg when all[first].Start == rowStart => (first, first + 1),
-                    IsoSettings.IsolationOrigin.XPos when all[end - 1].Start + all[end - 1].Length == rowStart + length.X => (end - 1, end),
-                    IsoSettings.IsolationOrigin.YNeg when y == 0 => (first, end),
-                    IsoSettings.IsolationOrigin.YPos when y == length.Y - 1 => (first, end),
-                    IsoSettings.IsolationOrigin.ZNeg when z == 0 => (first, end),
-                    IsoSettings.IsolationOrigin.ZPos when z == length.Z - 1 => (first, end),
-                    _ => default,
-                };
-                for (var id = from; id < to; id++)
-                    all[Root(all, id)].Label = Anchored;
+                var beside = held[word] >> 1 | (column + 1 < rowWords ? held[word + 1] << 63 : 0) | (column > 0 ? held[word - 1] >> 63 : 0);
+                var beyond = (y + 1 < length.Y ? held[word + rowWords] : 0) | (word + layerWords < held.Length ? held[word + layerWords] : 0);
+                var touching = open[word] & (beside | beyond);
+                for (var starts = touching & ~(touching << 1); starts != 0; starts &= starts - 1)
+                    all[Root(all, wordRuns[word].RunAt(starts ^ (starts - 1)))].Label = Anchored;
             }
         }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void WriteLabels()
+    void WriteAnchoredLabels()
     {
-        var labels = labeling.Reset(length.Volume);
-        labels.Clear();
+        // Each word is written whole: what spills over its row's end is overwritten by the next row, or cut off.
+        var labels = labeling.Reset(length.Volume + Bits.PerWord);
+        var held = anchored.Words;
+        for (int word = 0, rowStart = 0, width = length.X; word < held.Length; rowStart += width)
+        {
+            for (var x = 0; x < width; x += Bits.PerWord)
+                Bits.Spread(held[word++], labels.Slice(rowStart + x, Bits.PerWord));
+        }
+        labeling.Truncate(length.Volume);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void WriteRunLabels()
+    {
+        var labels = labeling.Span;
         var all = runs.Span;
         foreach (ref var run in all)
         {

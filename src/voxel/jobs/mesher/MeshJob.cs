@@ -8,30 +8,30 @@ public class MeshJob(params QuadLists[] sets) : IJob, IDisposable
     /// <summary>The mesh to fill. Nobody else sees it until the job is done.</summary>
     public Mesh? target;
 
-    readonly JobList<MeshVertex> vertices = new();
-    readonly JobList<int> indices = new();
+    readonly JobList<MeshVertex> vert = new();
+    readonly JobList<int> tris = new();
 
     public void Execute()
     {
-        vertices.Clear();
-        indices.Clear();
+        vert.Clear();
+        tris.Clear();
         foreach (var set in sets)
             Append(set);
-        target!.Set(vertices.Span, indices.Span, CalculateBounds());
+        target!.Set(vert.Span, tris.Span, CalculateBounds());
     }
 
     public void Dispose()
     {
         target?.Dispose();
-        vertices.Dispose();
-        indices.Dispose();
+        vert.Dispose();
+        tris.Dispose();
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Append(QuadLists set)
     {
-        var first = vertices.Count;
-        var corners = vertices.Extend(set.vertices.Count);
+        var first = vert.Count;
+        var corners = vert.Extend(set.vertices.Count);
         for (var quad = 0; quad < corners.Length; quad += QuadLists.Corners)
         {
             var color = set.colors[quad].Pack();
@@ -39,7 +39,7 @@ public class MeshJob(params QuadLists[] sets) : IJob, IDisposable
                 corners[i] = new MeshVertex(set.vertices[i], set.normals[i], color);
         }
         var triangles = set.triangles.Span;
-        var shifted = indices.Extend(triangles.Length);
+        var shifted = tris.Extend(triangles.Length);
         for (var i = 0; i < shifted.Length; i++)
             shifted[i] = triangles[i] + first;
     }
@@ -48,8 +48,8 @@ public class MeshJob(params QuadLists[] sets) : IJob, IDisposable
     Bounds CalculateBounds()
     {
         Vector3 min = new(float.MaxValue), max = new(float.MinValue);
-        foreach (ref readonly var vertex in vertices.Span)
+        foreach (ref readonly var vertex in vert.Span)
             (min, max) = (Vector3.MinNative(min, vertex.Position), Vector3.MaxNative(max, vertex.Position));
-        return vertices.Count > 0 ? new Bounds(min, max) : default;
+        return vert.Count > 0 ? new Bounds(min, max) : default;
     }
 }

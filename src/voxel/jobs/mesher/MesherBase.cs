@@ -8,7 +8,7 @@ public abstract class MesherBase : VoxelJob, IVoxMesher
     readonly List<(GreedyMesherJob Job, JobHandle Handle)> passes = [];
     bool isEmpty;
 
-    protected abstract MeshJob MeshJob { get; }
+    protected abstract MeshJob meshJob { get; }
 
     public void Prepare(VoxelData data)
     {
@@ -24,8 +24,8 @@ public abstract class MesherBase : VoxelJob, IVoxMesher
         if (dataDisposed || isEmpty)
             return;
         CompleteJobs();
-        MeshJob.target ??= new Mesh();
-        handle.Start(MeshJob);
+        meshJob.target ??= new Mesh();
+        handle.Start(meshJob);
     }
 
     public bool IsMeshJobFinished() => handle.IsFinished;
@@ -35,8 +35,8 @@ public abstract class MesherBase : VoxelJob, IVoxMesher
     public Mesh CreateMeshInstantly()
     {
         CompleteJobs();
-        MeshJob.target ??= new Mesh();
-        MeshJob.Execute();
+        meshJob.target ??= new Mesh();
+        meshJob.Execute();
         return GetMeshFromJob();
     }
 
@@ -53,7 +53,7 @@ public abstract class MesherBase : VoxelJob, IVoxMesher
         CompleteJobs();
         foreach (var pass in passes)
             pass.Job.Dispose();
-        MeshJob.Dispose();
+        meshJob.Dispose();
         inputVoxels.Dispose();
     }
 
@@ -61,18 +61,18 @@ public abstract class MesherBase : VoxelJob, IVoxMesher
     {
         CompleteJobs();
         inputVoxels.CopyFrom(data.voxels);
-        foreach (var (job, jobHandle) in passes)
+        foreach (var (greedyJob, greedyJobHandle) in passes)
         {
-            (job.inputSize, job.inputPalette) = (data.length, data.palette);
-            jobHandle.Start(job);
+            (greedyJob.inputSize, greedyJob.inputPalette) = (data.length, data.palette);
+            greedyJobHandle.Start(greedyJob);
         }
     }
 
     Mesh GetMeshFromJob()
     {
         handle.Complete();
-        var mesh = MeshJob.target ?? new Mesh();
-        MeshJob.target = null;
+        var mesh = meshJob.target ?? new Mesh();
+        meshJob.target = null;
         return mesh;
     }
 

@@ -4,7 +4,7 @@ namespace Shatterline.Jobs.Mesher;
 public sealed class TripleGreedyMesher : MesherBase
 {
     public TripleGreedyMesher(float objScale, VoxelData data) =>
-        MeshJob = new TripleMeshJob(AddPass(objScale, data, 0, 1), AddPass(objScale, data, 1, 2), AddPass(objScale, data, 2, 3));
+        meshJob = new TripleMeshJob(AddPass(objScale, data, 0, 1), AddPass(objScale, data, 1, 2), AddPass(objScale, data, 2, 3));
 
-    protected override MeshJob MeshJob { get; }
+    protected override MeshJob meshJob { get; }
 }

@@ -72,6 +72,7 @@ public static partial class Arsenal
         .Glow(0xFF7A4A).Box(new(-0.085f, 0.225f, 0.2f), new(0.036f, 0.036f, 0.104f)))
     {
         Foregrip = new(0, 0.02f, 0.29f),
+        HeldOff = new(0.16f, -0.2f, 0.2f),
         Magazine = m => m.Paint(Shell).Pipe(0.5f, 0.63f, 0.04f, 0.072f, 0.15f).Paint(0xE0453A).Pipe(0.63f, 0.8f, 0.072f, 0.008f, 0.15f),
     };
 

@@ -14,6 +14,9 @@ public sealed class WeaponModel(Vector3 muzzle, Action<MeshBuilder> shape)
 
     public bool IsSwung { get; init; }
 
+    /// <summary>How much further from the eye than usual its holder sees it: a bulky one would fill the view.</summary>
+    public Vector3 HeldOff { get; init; }
+
     /// <summary>A part that can be hidden while it is reloaded, such as the rocket in a launcher.</summary>
     public Action<MeshBuilder>? Magazine { get; init; }
 
