@@ -1,4 +1,5 @@
 using Shatterline.Demo;
+using Shatterline.VoxDataProviders;
 using Shatterline.VoxelObjects;
 using Triptych.Drive;
 
@@ -74,25 +75,27 @@ public class VoxelDemoJourneys
     [Fact]
     public void TwoMinutesOfFireLeaveThePoolAndTheMeshesLevel() => Play("VoxelClick", "ResetB", game =>
     {
-        var (dice, meshesAtRest) = (new Dice(1), 0);
+        Load(game, "demo/offices");
+        var (dice, meshesAtRest, spawned) = (new Dice(1), Mesh.LiveCount, 0);
+        Model.onFragmentSpawned += _ => spawned++;
+        List<int> pooled = [];
         for (var round = 0; round < 4; round++)
         {
-            // Loading destroys all pieces, so each round starts as the first did.
-            Load(game, "demo/offices");
-            meshesAtRest = round == 0 ? Mesh.LiveCount : meshesAtRest;
-            Assert.Equal(meshesAtRest, Mesh.LiveCount);
-            var spawned = 0;
-            Model.onFragmentSpawned += _ => spawned++;
-            for (var shot = 0; shot < 600; shot++)
+            for (var shot = 0; shot < 135; shot++)
             {
                 game.Tap(OnScreen(new(dice.Range(-7f, 7f), 24 - shot / 7f, 0)));
                 game.Wait(0.22f);
             }
+            // The button would empty the pool too, so only the model is put up again. Islands are there for good.
+            Islands().ForEach(island => island.Owner.Destroy());
             game.Wait(2.2f);
-            var pooled = Scenes.Find("DebrisPool")!.Children.Count;
-            Assert.InRange(pooled, 1, spawned / 3);
-            Assert.InRange(Mesh.LiveCount - meshesAtRest, 0, pooled + Islands().Count);
+            Model.Owner.Active = true;
+            Model.Owner.Require<VoxFileDataProvider>().ResetVoxelObject();
+            game.Wait(0.5f);
+            pooled.Add(Scenes.Find("DebrisPool")!.Children.Count);
+            Assert.InRange(Mesh.LiveCount - meshesAtRest, 0, pooled[^1] + Islands().Count);
         }
+        Assert.InRange(pooled[^1], 1, Math.Min(pooled[0] * 3 / 2, spawned / 10));
     });
 
     [Fact]

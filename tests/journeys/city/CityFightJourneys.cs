@@ -49,6 +49,27 @@ public class CityFightJourneys
     });
 
     [Fact]
+    public void AnEnemyFollowsThePlayerThroughAHouseOnceRocketsHaveOpenedIt() => Journey.Play(game =>
+    {
+        var (street, yard) = (new Vector3(-2, 0, -32), new Vector3(28, 0, -32));
+        game.Enter(GameMode.City);
+        game.WalkTo(street);
+        var thug = game.Place("敌人", "暴徒", street + Vector3.Back * 20);
+        var agent = thug.Owner.Require<NavAgent>();
+        Assert.False(agent.CanReach(yard));
+
+        game.Choose("WEAPONS", "火箭筒");
+        for (var rockets = 0; !agent.CanReach(yard); rockets++)
+        {
+            Assert.True(rockets < 6, "The house is still closed.");
+            game.FireAt(yard + Vector3.Up * 1.5f, thenWait: 1.2f);
+        }
+        // The shots have started the fight, so he is at the player's heels.
+        game.WalkTo(yard);
+        game.UntilTrue("the thug at the back of the house", () => thug.Owner.Position is { X: > 19, Z: > -39 and < -25 }, within: 10);
+    });
+
+    [Fact]
     public void UnitsFightAgainAfterARevive() => Journey.Play(game =>
     {
         game.Enter(GameMode.City);

@@ -117,6 +117,29 @@ public class CityFlowJourneys
         }, options);
     }
 
+    [Fact]
+    public void TheCitysMusicTakesOverFromTheHubsOnItsOwnPages() => Journey.Play(game =>
+    {
+        (bool City, bool Hub) Playing()
+        {
+            game.Wait(0.3f);
+            return (SoundMgr.Instance.IsBgmPlaying, Scenes.Find<Ostrim.MainMgr>()!.audio_BGM.IsPlaying);
+        }
+
+        OpenTitlePage(game);
+        Assert.Equal((true, false), Playing());
+        game.Tap("leaveBtn");
+        Assert.Equal((false, true), Playing());
+        game.Tap("Main_Home");
+        game.TapWhenOpen("settingBtn");
+        game.TapText("音乐：开");
+        Assert.Equal((false, false), Playing());
+        game.TapText("音效：开");
+        game.Stroke(Key.Escape);
+        game.TapWhenOpen("leaveBtn");
+        Assert.Equal((false, false), Playing());
+    });
+
     static void OpenTitlePage(Driver game)
     {
         game.TapWhenOpen(nameof(SelectUI.GotoOstrim));

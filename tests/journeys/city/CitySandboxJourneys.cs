@@ -22,19 +22,19 @@ public class CitySandboxJourneys
         for (var shot = 0; shot < 10 && GameMgr.DestroyScore < 700; shot++)
             game.FireAt(new(16 + 3 * shot, 8, -54), thenWait: 1.2f);
         game.Wait(1);
-        GameMgr.Game_DestroyScore(600);
-        var score = GameMgr.DestroyScore;
-        Assert.True(score >= 650, $"Ten rockets earned only {score - 600}.");
+        var earned = GameMgr.DestroyScore;
+        Assert.True(earned >= 50, $"Ten rockets earned only {earned}.");
 
         game.OpenBox("纸片人");
         game.Tap("仙人掌");
         game.Tap("仙人掌");
-        Assert.Equal(score - 50, GameMgr.DestroyScore);
+        Assert.Equal(earned - 50, GameMgr.DestroyScore);
+        GameMgr.Game_DestroyScore(600);
         game.TapText("敌人");
         game.Tap("魔王");
         game.Tap("魔王");
         game.Wait(1);
-        Assert.Equal($"{score - 650}", Scenes.Find<PlayerView>()!.gravityUI.destroyScore.Text);
+        Assert.Equal($"{earned - 50}", Scenes.Find<PlayerView>()!.gravityUI.destroyScore.Text);
 
         var publisher = SlowPublisher.Install();
         var robot = Display.Named("机器人")!.Value.Object.Require<SandboxSelect>();

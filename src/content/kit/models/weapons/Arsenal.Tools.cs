@@ -5,6 +5,9 @@ namespace Triptych.Content;
 // Gadgets, and what is thrown or swung.
 public static partial class Arsenal
 {
+    // A charge sits on top of the fist, where it would hide what it is aimed at.
+    static Vector3 Aside => new(0.14f, -0.16f, 0.24f);
+
     /// <summary>Where the syringe gun's screen, about 0.06 square, faces its holder.</summary>
     public static readonly Vector3 SyringeScreen = new(0, 0.225f, -0.052f);
 
@@ -41,14 +44,16 @@ public static partial class Arsenal
 
     public static readonly WeaponModel Bomb = new(new(0, 0.1f, 0.12f), m => m
         .Paint(0x343A52).Sphere(new(0, 0.1f, 0.04f), 0.105f, 16).Paint(Brass).Cylinder(new(0, 0.19f, 0.04f), new(0, 0.23f, 0.04f), 0.032f)
-        .Paint(0xD8C8A0).Strut(new(0, 0.22f, 0.04f), new(0, 0.28f, 0.07f), 0.012f).Glow(0xFFB03C).Rock(new(0, 0.29f, 0.075f), new(0.022f)));
+        .Paint(0xD8C8A0).Strut(new(0, 0.22f, 0.04f), new(0, 0.28f, 0.07f), 0.012f).Glow(0xFFB03C).Rock(new(0, 0.29f, 0.075f), new(0.022f)))
+    { HeldOff = Aside };
 
     /// <summary>A bundle of sticks with a timer.</summary>
     public static readonly WeaponModel Explosive = new(new(0, 0.1f, 0.12f), m => m.At(new(0, 0, 0.03f), bundle => bundle
         .Paint(0xD8402E).Around(5, Vector3.Up, stick => stick.Cylinder(new(0, -0.04f, 0.042f), new(0, 0.25f, 0.042f), 0.03f, sides: 8))
         .Paint(Soot).Repeat(2, new(0, 0.13f, 0), tape => tape.Cylinder(new(0, 0.04f, 0), new(0, 0.065f, 0), 0.075f))
         .Box(new(0, 0.13f, -0.07f), new(0.085f, 0.06f, 0.03f), 0.006f).Glow(0x7AFF6A).Box(new(0, 0.13f, -0.08f), new(0.06f, 0.03f, 0.014f))
-        .Paint(Brass).Strut(new(0, 0.25f, 0), new(0.02f, 0.3f, -0.02f), 0.01f)));
+        .Paint(Brass).Strut(new(0, 0.25f, 0), new(0.02f, 0.3f, -0.02f), 0.01f)))
+    { HeldOff = Aside };
 
     /// <summary>A keg-sized charge, 0.2 on a side and centred 0.12 above the fist.</summary>
     public static readonly WeaponModel Tnt = new(new(0, 0.12f, 0.14f), m => m.At(new(0, 0.12f, 0), crate => crate
@@ -57,7 +62,8 @@ public static partial class Arsenal
         .Strut(new(0.05f, 0.1f, 0), new(0.05f, 0.17f, 0), 0.008f).Glow(0xFF4A3C).Box(new(0.05f, 0.175f, 0), new(0.022f))
         .Around(4, Vector3.Up, face => face.At(new(0, 0, 0.095f), sign => sign
             .Paint(0xFFD23C).Extrude([new(-0.062f, -0.048f), new(0.062f, -0.048f), new(0, 0.058f)], 0.006f)
-            .Paint(Soot).Box(new(0, 0.004f, 0), new(0.012f, 0.042f, 0.01f)).Box(new(0, -0.031f, 0), new(0.012f, 0.012f, 0.01f))))));
+            .Paint(Soot).Box(new(0, 0.004f, 0), new(0.012f, 0.042f, 0.01f)).Box(new(0, -0.031f, 0), new(0.012f, 0.012f, 0.01f))))))
+    { HeldOff = Aside };
 
     public static readonly WeaponModel Hammer = Swung(0.56f, m => m
         .Paint(0xE8B030).Strut(new(0, -0.14f, 0), new(0, 0.6f, 0), 0.04f, bevel: 0.008f)

@@ -25,7 +25,7 @@ public static class FirstPerson
     {
         var model = weapon.Build().With(new SceneObject("Hands", new MeshRenderer(HandMeshes.GetOrAdd(weapon, Hands))));
         model.Child(WeaponModel.MuzzleName)!.With(atMuzzle);
-        model.LocalPosition = weapon.IsSwung ? Rest + new Vector3(0.18f, -0.13f, 0.14f) : Rest + weapon.HeldOff;
+        model.LocalPosition = weapon.IsSwung ? Rest + new Vector3(0.34f, -0.3f, 0.34f) : Rest + weapon.HeldOff;
         model.LocalEuler = weapon.IsSwung ? new(14, -24, -4) : Vector3.Zero;
         foreach (var part in model.Tree())
             part.Layer = Layers.FirstPerson;
