@@ -27,7 +27,7 @@ static class DeskMap
 
     static SceneObject Build()
     {
-        var top = new Scenery().Ground(Vector3.Zero, new(2 * HalfWidth, 2 * HalfLength), 0xB98450, Material.Plain, thickness: 3)
+        var top = new Scenery().Ground(Vector3.Zero, new(2 * HalfWidth, 2 * HalfLength), 0x8E6238, Material.Plain, thickness: 3)
             .Draw(Vector3.Zero, Planks, Surfaces.Asphalt).Draw(Vector3.Zero, CuttingMat)
             .Draw(new(-1, 0, -39), Sheet, yaw: 7).Draw(new(1, 0, 39), Sheet, yaw: 184);
         var things = new Scenery().On(Layers.Prop).Place(Lamp, new(-19, 0, 9), 100).Place(Globe, new(19, 0, 53)).Place(Plant, new(-19, 0, 53))
@@ -71,7 +71,7 @@ static class DeskMap
         const int Count = 10;
         const float Width = 2 * HalfWidth / Count;
         for (var plank = 0; plank < Count; plank++)
-            m.Paint(Color.Hex(0xDCA868).Darker(plank * 7 % 4 * 0.03f)).Patch(new((plank + 0.5f) * Width - HalfWidth, 0.01f, 0), new(Width - 0.14f, 2 * HalfLength));
+            m.Paint(Color.Hex(0xC48E54).Darker(plank * 7 % 4 * 0.03f)).Patch(new((plank + 0.5f) * Width - HalfWidth, 0.01f, 0), new(Width - 0.14f, 2 * HalfLength));
         m.Paint(0x96643A).Around(2, Vector3.Up, end => end.Mirrored(leg => leg.Block(new(HalfWidth - 6, Floor, HalfLength - 6), new(HalfWidth - 2, -3, HalfLength - 2))));
     }
 
@@ -82,9 +82,9 @@ static class DeskMap
         .Paint(0xF5D050).Tube(Vector3.Zero, Vector3.Up * 0.055f, 4.2f, 3.9f, sides: 32);
 
     static void Sheet(MeshBuilder m) => m
-        .Paint(0xF6F2E6).Patch(Vector3.Up * 0.025f, new(19, 26))
-        .Paint(0x8AB4E8).Repeat(12, Vector3.Forward * 2, line => line.Patch(new(0, 0.04f, -11.5f), new(19, 0.1f)))
-        .Paint(0xF08A8A).Patch(new(-6.5f, 0.05f, 0), new(0.12f, 26))
+        .Paint(0xD2D0CC).Patch(Vector3.Up * 0.025f, new(19, 26))
+        .Paint(0x6A94D0).Repeat(12, Vector3.Forward * 2, line => line.Patch(new(0, 0.04f, -11.5f), new(19, 0.1f)))
+        .Paint(0xD86A6A).Patch(new(-6.5f, 0.05f, 0), new(0.12f, 26))
         .Paint(0xC8965C).Repeat(6, Vector3.Forward * 4, hole => hole.Cylinder(new(-8.2f, 0, -10.5f), new(-8.2f, 0.05f, -10.5f), 0.45f));
 
     // The walls shine a little by themselves, as daylight would fill a room.

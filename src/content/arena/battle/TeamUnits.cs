@@ -21,10 +21,10 @@ static class TeamUnits
 
     public static readonly Template[] Papers =
     [
-        Paper("Doodle", PaperMen.Notebook, speed: 5.6f),
-        Paper("Carton", PaperMen.Carton, speed: 5.2f),
-        Paper("Devil", PaperMen.Devil, speed: 6.2f),
-        Paper("King", PaperMen.King, speed: 5.4f),
+        Paper("Doodle", PaperMen.Notebook, speed: 4.5f),
+        Paper("Carton", PaperMen.Carton, speed: 4.2f),
+        Paper("Devil", PaperMen.Devil, speed: 5),
+        Paper("King", PaperMen.King, speed: 4.4f),
     ];
 
     static Template Round => field ??= ArenaBullets.HostileRound("Team", Effects.Gunfire);
