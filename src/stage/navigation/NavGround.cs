@@ -41,11 +41,12 @@ sealed class NavGround
     {
         if (uncarved.Count == 0)
             return;
-        version++;
         foreach (var tile in uncarved)
         {
-            tile.Carve();
             uncarved.Remove(tile);
+            if (!tile.Carve())
+                continue;
+            version++;
             foreach (var neighbour in tile.Neighbourhood)
                 unjoined.Add(neighbour);
         }
@@ -98,7 +99,7 @@ sealed class NavGround
     {
         if (start.Island?.Version == version)
             return start.Island;
-        List<NavPatch> patches = [start];
+        List<NavPatch> patches = new(start.Island?.Patches.Count ?? 0) { start };
         var island = start.Island = new NavIsland(version, patches);
         for (var i = 0; i < patches.Count; i++)
         {

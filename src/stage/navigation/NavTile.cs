@@ -22,9 +22,10 @@ sealed class NavTile((int X, int Z) index)
         Patches.Clear();
     }
 
-    public void Carve()
+    /// <summary>Answers whether the ground has changed. A hole high up in a wall leaves it, and all paths over it, as they are.</summary>
+    public bool Carve()
     {
-        Clear();
+        using var carved = Scratch<NavPatch>.Rent();
         Span<uint> rows = stackalloc uint[NavGrid.TileCells];
         foreach (var patch in baked)
         {
@@ -38,8 +39,15 @@ sealed class NavTile((int X, int Z) index)
                 else
                     Cut(rows, patch.Slope, obstacle);
             }
-            NavGrid.Merge(rows, Corner, patch.Slope, Patches);
+            NavGrid.Merge(rows, Corner, patch.Slope, carved.Items);
         }
+        if (carved.Items.Select(Outline).SequenceEqual(Patches.Select(Outline)))
+            return false;
+        Clear();
+        Patches.AddRange(carved.Items);
+        return true;
+
+        static (Vector2, Vector2, NavSlope) Outline(NavPatch patch) => (patch.Min, patch.Max, patch.Slope);
     }
 
     public void Join()

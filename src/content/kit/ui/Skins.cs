@@ -44,8 +44,8 @@ public static class Skins
 
     public static Sprite Crosshair => field ??= Sprite.Draw(52, 52, canvas =>
     {
-        var marks = Line("M26 5V14M26 38V47M5 26H14M38 26H47", 3.5f) + Circle(26, 26, 2.4f);
-        canvas.Flat(marks.Grown(1.6f), Ink.WithAlpha(0.6f)).Flat(marks, Color.White);
+        var marks = Line("M26 5V14M26 38V47M5 26H14M38 26H47", 4.5f) + Circle(26, 26, 3);
+        canvas.Flat(marks.Grown(2.2f), Ink.WithAlpha(0.85f)).Flat(marks, Color.White);
     });
 
     /// <summary>A raised tile for a list entry or an icon.</summary>
