@@ -81,6 +81,30 @@ public sealed class TeamBattleJourneys
     });
 
     [Fact]
+    public void ARewardedReviveHandsASoldierTheSixthWeapon() => OnEmptyField(Soldiers, game =>
+    {
+        var start = Me.Owner.Position;
+        Me.Hurt(100, null);
+        game.Play("until control ReviveReward\nwait 0.3\nkey R\nwait 1");
+        Assert.Equal((5, Character.CurrentWeapon.amount), (Character.CurrentWeapon.id, BattleMgr.WeaponAmmo));
+
+        Me.MoveTo(start);
+        var (friend, foe) = (Call(Soldiers, new(1.5f, 0, 10)), Call(Papers, new(0, 0, 10)));
+        game.Aim(foe.Owner.Position + Vector3.Up);
+        game.Hold(Key.MouseLeft, 4);
+        Assert.Equal((100, 1), (friend.health, MyKills));
+    });
+
+    [Fact]
+    public void AJetpackGivesThePaperPlayerItsJumpButtonUntilItIsEmpty() => OnEmptyField(Papers, game =>
+    {
+        Me.MoveTo(Scenes.All<HolderTrigger>().First(pickup => pickup.type == HOLDER_TYPE.JETPACK).Owner.Position);
+        game.Play("wait 0.2\nexpect control Jump_Btn\npress Space\nwait 10.2\nexpect no control Jump_Btn\nrelease Space");
+        Assert.InRange(Me.Owner.Position.Y, 43, 46);
+        game.UntilTrue("it has landed", () => Me.movement.IsGrounded);
+    });
+
+    [Fact]
     public void TheEndIsFinalEvenForAPlayerWhoIsDyingOrWatchingAVideo() => OnEmptyField(Soldiers, game =>
     {
         var publisher = SlowPublisher.Install();

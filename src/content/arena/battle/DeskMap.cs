@@ -82,7 +82,7 @@ static class DeskMap
         .Paint(0xF5D050).Tube(Vector3.Zero, Vector3.Up * 0.055f, 4.2f, 3.9f, sides: 32);
 
     static void Sheet(MeshBuilder m) => m
-        .Paint(0xD2D0CC).Patch(Vector3.Up * 0.025f, new(19, 26))
+        .Paint(0xCCD6DE).Patch(Vector3.Up * 0.025f, new(19, 26))
         .Paint(0x6A94D0).Repeat(12, Vector3.Forward * 2, line => line.Patch(new(0, 0.04f, -11.5f), new(19, 0.1f)))
         .Paint(0xD86A6A).Patch(new(-6.5f, 0.05f, 0), new(0.12f, 26))
         .Paint(0xC8965C).Repeat(6, Vector3.Forward * 4, hole => hole.Cylinder(new(-8.2f, 0, -10.5f), new(-8.2f, 0.05f, -10.5f), 0.45f));
@@ -118,7 +118,7 @@ static class DeskMap
             .Repeat(3, Vector3.Up * (Lintel - Sill) / 2, bar => bar.Box(new(0, Sill, -1), new(2 * Side + 4, 3, 5)))
             .Paint(0x96643A).Cylinder(new(-80, Lintel + 8, -8), new(80, Lintel + 8, -8), 1.4f)
             .Mirrored(side => side.Glow(0xF08A5A, 0.3f).Repeat(5, Vector3.Right * 6, fold => fold.Cylinder(new(Side + 1, -6, -8), new(Side, Lintel + 7, -8), 3.8f, 3.2f)))
-            .Add(Props.Oak.Mesh, new(-45, -110, 110), 0, 26).Add(Props.Blossom.Mesh, new(70, -120, 150), 40, 28);
+            .Paint(0x6AB448).Clump(new(-50, 0, 90), new(46, 50, 30), cube: 8).Paint(0xF2A0BC).Clump(new(62, -4, 120), new(48, 46, 30), cube: 8, seed: 1);
     }
 
     static void Shelves(MeshBuilder m)

@@ -6,6 +6,7 @@ namespace Triptych.Content;
 static class TeamBattleHud
 {
     const int LiveRows = 7;
+    const float BriefingSeconds = 8;
     const float RowWidth = 250, RowHeight = 38;
 
     static readonly MotionGraph Beat = new(new MotionLayer(new Motion(BattleCanvas.CountdownMotion, 0.4f).Scale("", (0, 1.8f), (0.2f, 0.92f), (0.4f, 1))));
@@ -19,7 +20,7 @@ static class TeamBattleHud
         (hud.characterLooked, hud.obj_Shoot, hud.obj_Aim, hud.obj_Jump) = (controls.Pad, controls.Fire, controls.Crosshair, controls.Jump.Owner);
         controls.Root.With(
             hud.obj_Damage = Kit.Picture(null, Palette.Red.WithAlpha(0.3f)).Hidden().Owner,
-            Health(player), Weapon(hud), Energy(hud), Armor(hud), LiveBoard(rank),
+            Health(player), Weapon(hud), Energy(hud), Armor(hud), LiveBoard(rank), Briefing(player),
             hud.obj_AmmoReward = ArenaHud.Offer(Kit.Icon(Icons.Ammo), "补充弹药", Key.Digit2, 1).Sends("AmmoReward", hud.Button_Click).Owner,
             ArenaHud.SettingButton(hud.Button_Click),
             hud.text_Countdown = Kit.Title("", 1.6f * TypeSize.Banner).Size(300, 220).At(0, 250).With(hud.ani_Countdown = new Animator(Beat)),
@@ -61,14 +62,23 @@ static class TeamBattleHud
             hud.obj_Ammo = Kit.Row(4, Kit.Icon(Icons.Ammo, 52), hud.text_WeaponAmmo = Kit.Text("0", TypeSize.Heading, Palette.Gold).Width(96)))
         .At(Anchor.Bottom, 0, Kit.Edge);
 
-    static SceneObject Energy(BattleCanvas hud) => hud.obj_Energy = Kit.Column(6,
-        hud.img_EnergyFill = Kit.Bar(Palette.Gold, Icons.Bolt).Size(520, 40),
-        Kit.Text("冲刺撞倒士兵，停下恢复体力", TypeSize.Small),
-        Kit.Text("Sprint into soldiers; stand still to recover", TypeSize.Caption)).At(Anchor.Bottom, 0, Kit.Edge);
+    static SceneObject Energy(BattleCanvas hud) =>
+        hud.obj_Energy = Kit.Row(0, hud.img_EnergyFill = Kit.Bar(Palette.Gold, Icons.Bolt).Size(520, 40)).At(Anchor.Bottom, 0, Kit.Edge);
+
+    // It stays for the first seconds of the match, as the wait alone is too short to read it in.
+    static SceneObject Briefing(Character player)
+    {
+        var (chinese, english) = player.IsPaper
+            ? ("冲刺撞倒士兵，停下恢复体力", "Sprint into soldiers; stand still to recover")
+            : ("先拾取武器，别让纸片人近身", "Pick up a weapon, and keep the paper men off");
+        var plate = Kit.Plate(Kit.Icon(Icons.Info, 52), Kit.Column(0, Kit.Text(chinese, TypeSize.Small), Kit.Caption(english))).At(Anchor.Top, 0, -140);
+        var until = Time.Real + BriefingSeconds;
+        return plate.With(new EveryFrame(() => plate.Active = Time.Real < until));
+    }
 
     static Button Armor(BattleCanvas hud)
     {
-        var armor = hud.armor = new BattleArmorItem { cd_Text = Kit.Title("", TypeSize.Heading), cd_Img = Kit.Ring(Palette.Azure).Size(96) };
+        var armor = hud.armor = new BattleArmorItem { cd_Text = Kit.Title("", TypeSize.Body), cd_Img = Kit.Ring(Palette.Azure).Size(72).At(0, 14) };
         return armor.button = ArenaHud.Offer(Kit.Icon(Icons.Shield), "无敌护甲", Key.Digit1, 0)
             .With(armor, armor.cd_Img.With(armor.cd_Text)).Named("Armor").OnClick(armor.Clicked);
     }

@@ -19,11 +19,11 @@ static class TeamUnits
         Soldier("Officer", Outfits.Officer, Arsenal.DrumGun, speed: 4.2f),
     ];
 
+    /// <summary>The notebook doodle is left out: that one is the player.</summary>
     public static readonly Template[] Papers =
     [
-        Paper("Doodle", PaperMen.Notebook, speed: 4.5f),
         Paper("Carton", PaperMen.Carton, speed: 4.2f),
-        Paper("Devil", PaperMen.Devil, speed: 5),
+        Paper("Devil", PaperMen.Devil, speed: 4.8f),
         Paper("King", PaperMen.King, speed: 4.4f),
     ];
 

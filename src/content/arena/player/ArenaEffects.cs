@@ -17,7 +17,7 @@ static class ArenaEffects
     { Layer = Layers.IgnoreNav });
 
     static Mesh Hoops => field ??= new MeshBuilder().Paint(Palette.Azure.WithAlpha(0.55f))
-        .Repeat(3, Vector3.Up * 0.65f, m => m.Torus(Vector3.Up * 0.15f, Vector3.Up, 1.05f, 0.025f, sides: 24)).Build();
+        .Repeat(3, Vector3.Up * 0.42f, m => m.Torus(Vector3.Up * 0.15f, Vector3.Up, 1.05f, 0.025f, sides: 24)).Build();
 
     public static SceneObject Armor() => new("Armor", new MeshRenderer(Hoops, Surfaces.Light), Effects.PickupGlow(Palette.Azure)) { Active = false };
 

@@ -12,7 +12,9 @@ static class ArenaPlayer
     // Far enough for the sandbox's planets.
     const float SightRange = 6000;
     const float SideRayOffset = 0.5f;
-    const float PaperPivotHeight = 2.9f;
+
+    // Set back, so that the whole figure shows even at the shortest camera distance.
+    static readonly Vector3 PaperPivot = new(0, 2.5f, -1.6f);
 
     static readonly MotionGraph Collapse = new(new MotionLayer(FigureMotions.Die()));
 
@@ -76,9 +78,9 @@ static class ArenaPlayer
     // The melee team is seen from behind, and either team can wear armour.
     static void EquipForBattle(Character player, Camera_Rotation look, SceneObject view)
     {
-        var chase = new SceneObject("Boom", Viewpoint("PaperCamera", Vector3.Zero).With(new ClearSight()));
+        var chase = new SceneObject("Boom", Viewpoint("PaperCamera", Vector3.Zero).With(new ClearSight(view, PaperPivot.Y)));
         player.movement.camera = new BattleCamera { camera = chase };
-        look.root_FP = new SceneObject("Pivot", player.movement.camera, chase) { LocalPosition = Vector3.Up * PaperPivotHeight, LocalEuler = new(12, 0, 0) };
+        look.root_FP = new SceneObject("Pivot", player.movement.camera, chase) { LocalPosition = PaperPivot, LocalEuler = new(12, 0, 0) };
         player.obj_PaperRoot = new SceneObject("Paper", PaperBody.Of(PaperMen.Notebook, PaperBody.Following(player.movement)), look.root_FP) { Active = false };
         player.obj_Armor = ArenaEffects.Armor();
         view.With(player.obj_PaperRoot, player.obj_Armor, new SceneObject("DeathSound", player.audio_Dead = new SoundSource { Clip = Sfx.Hurt }));

@@ -2,19 +2,24 @@ using Pellam;
 
 namespace Triptych.Content;
 
-/// <summary>Slides a camera in along its boom, its parent, for as long as scenery would come between it and the boom's pivot.</summary>
-sealed class ClearSight : Component
+/// <summary>Draws a camera from its parent's place towards a point above its subject, for as long as scenery would come between the two.</summary>
+sealed class ClearSight(SceneObject subject, float height) : Component
 {
     const float Clearance = 0.35f;
-    const float ReturnSpeed = 14;
+
+    /// <summary>Shares of the whole way a second.</summary>
+    const float ReturnRate = 2;
 
     static readonly int Scenery = Layers.AllBut(Layers.Character, Layers.BattleHuman, Layers.BattlePaper);
 
+    float share = 1;
+
     protected override void OnAfterFrame()
     {
-        var boom = Owner.Parent!;
-        var length = boom.LocalPosition.Length();
-        var blocked = Physics3D.SweepSphere(new Ray(boom.Parent!.Position, -boom.Forward), Clearance, length, out var hit, Scenery);
-        Owner.LocalPosition = Vector3.Forward * MathF.Max(blocked ? length - hit.Distance : 0, Owner.LocalPosition.Z - ReturnSpeed * Time.Delta);
+        var anchor = subject.Position + Vector3.Up * height;
+        var way = Owner.Parent!.Position - anchor;
+        var blocked = Physics3D.SweepSphere(new Ray(anchor, way.Normalized), Clearance, way.Length(), out var hit, Scenery);
+        share = MathF.Min(blocked ? hit.Distance / way.Length() : 1, share + ReturnRate * Time.Delta);
+        Owner.Position = anchor + way * share;
     }
 }
