@@ -1,6 +1,7 @@
 using Ostrim;
 using Pellam;
 using Triptych.Drive;
+using Vardel;
 
 namespace Triptych.Tests;
 
@@ -118,6 +119,46 @@ public sealed class HubJourneys
             Assert.DoesNotContain(Scenes.All<SoundSource>(), playing => playing.IsPlaying);
         }, options);
     }
+
+    [Theory]
+    [InlineData(ArenaScene.Hub, "StartCity", "City")]
+    [InlineData(ArenaScene.Hub, "StartBurst", "Burst")]
+    [InlineData(ArenaScene.Game, "StartCity", "City")]
+    [InlineData(ArenaScene.Game, "StartBurst", "Burst")]
+    public void TheCityButtonsLeadToACityThatIsAudibleAtHalfVolume(string from, string button, string scene) => Journey.Play(game =>
+    {
+        (DataMgr.Guide, NewDataMgr.CityGuided, NewDataMgr.BurstGuided) = (false, false, false);
+        if (from != ArenaScene.Hub)
+            ArenaScene.Open(from);
+        game.Wait(4);
+        game.Play(from == ArenaScene.Hub ? "tap DailyClose\ntap Setting" : "key Escape");
+        game.Wait(0.4f);
+        game.Tap("SOUND");
+        game.ExpectSaved("Sound", "50");
+        if (from == ArenaScene.Hub)
+            game.Tap("SettingClose");
+        game.Play($"tap {button}\nuntil scene {scene}");
+        game.Until(Sight.Reachable("fireBtn"));
+        game.Stroke(Key.Escape);
+        game.Until(Sight.Text("音效：开"));
+        Assert.True(SoundMgr.Instance.IsBgmPlaying);
+    }, new DriveOptions { Scene = from });
+
+    [Fact]
+    public void TheWeaponPageWrapsRoundAndLendsALockedWeaponForOneRun() => Journey.Play(game =>
+    {
+        game.TapWhenOpen("DailyClose");
+        game.Play("tap Star\ntap Star1\nwait 0.3\nexpect no control Buy\nkey Left\nwait 0.1\nexpect text 火箭筒\nexpect no control Selected");
+        game.Expect(Sight.Reachable("Weapon12"));
+        game.Tap("Buy");
+        game.Until(Sight.Reachable("Continue"));
+        Assert.True(Character.CurrentWeapon is { id: 12, Owner.ActiveInScene: true });
+
+        ArenaScene.OpenHub(MAIN_VIEW.WEAPON);
+        game.Until(Sight.Reachable("Buy"));
+        game.Expect(Sight.Reachable("Weapon12"));
+        Assert.Equal((0, false), (DataMgr.WeaponIndex, DataMgr.WeaponUnlocked(12)));
+    }, InHub);
 
     [Fact]
     public void TheOfferAcceptsByItselfUnlessItIsRefused() => Journey.Play(game =>

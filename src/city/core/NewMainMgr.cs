@@ -54,7 +54,7 @@ public sealed class NewMainMgr : Component
     protected override void OnStart()
     {
         SoundMgr.Instance.PlayBgm();
-        WireHub(CityScenes.Hub);
+        WireHub(Scenes.Current);
         Scenes.Loaded += WireHub;
     }
 

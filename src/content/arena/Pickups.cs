@@ -46,8 +46,9 @@ static class Pickups
 
     public static SceneObject Weapon(GAMEMODE mode, int id, Vector3 position, Price price = Price.Free)
     {
-        var model = Arsenal.Arena[id].Build();
-        (model.LocalScale, model.LocalPosition) = (new(WeaponScale), Vector3.Back * Arsenal.Arena[id].Mesh.Bounds.Center.Z * WeaponScale);
+        var gun = GunSpec.ModelOf(mode, id);
+        var model = gun.Build();
+        (model.LocalScale, model.LocalPosition) = (new(WeaponScale), Vector3.Back * gun.Mesh.Bounds.Center.Z * WeaponScale);
         return Build($"WeaponPickup{id}", new HolderTrigger { mode = mode, type = HOLDER_TYPE.WEAPON, weaponID = id }, model, Palette.Amber, position, price);
     }
 
@@ -82,5 +83,5 @@ static class Pickups
     }
 
     static SceneObject VideoSign(float height) =>
-        new("Video", new SpriteRenderer(Icons.Video) { Billboard = true, Size = new Vector2(0.6f) }) { LocalPosition = Vector3.Up * height };
+        new("Video", new LookAtTool(), new SceneObject("Face", new SpriteRenderer(Icons.Video) { Size = new Vector2(0.6f) }) { LocalEuler = LookAtTool.AboutFace }) { LocalPosition = Vector3.Up * height };
 }

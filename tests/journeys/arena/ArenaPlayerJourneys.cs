@@ -72,6 +72,25 @@ public sealed class ArenaPlayerJourneys
     });
 
     [Fact]
+    public void TheLauncherReloadsBetweenRocketsWhoseBlastSparesAllies() => Visit(game =>
+    {
+        SandboxItem[] units =
+        [
+            game.Place<SandboxItem>("Enemies", 9, x: 3, z: 18), game.Place<SandboxItem>("Enemies", 9, x: 7, z: 18),
+            game.Place<SandboxItem>("Allies", 3, x: 5, z: 19),
+        ];
+        Array.ForEach(units, unit => (unit.damage, unit.Owner.Require<NavAgent>().Speed) = (0, 0));
+        Me.TakeWeapon(5);
+        game.Aim(new(5, 0, 17));
+        game.Press(Key.MouseLeft);
+        game.Wait(0.2f);
+        var launcher = Character.CurrentWeapon;
+        Assert.False(launcher.magazine!.Active);
+        game.Wait(3.8f);
+        Assert.Equal([3 * launcher.Damage(), 3 * launcher.Damage(), 0], units.Select(unit => unit.health - unit.currHealth));
+    });
+
+    [Fact]
     public void APauseStopsTheGunAndAWeaponChangeEndsAfterIt() => Visit(game =>
     {
         var hands = Me.gravyWeapon.Owner.Parent!;
@@ -105,7 +124,6 @@ public sealed class ArenaPlayerJourneys
 
     [Theory]
     [InlineData("StartCity", "City")]
-    [InlineData("StartBurst", "Burst")]
     [InlineData("ModeStar", ArenaScene.Hub)]
     [InlineData("Home", "MainMenu")]
     public void TheSettingsLeadToTheOtherGames(string button, string scene) =>

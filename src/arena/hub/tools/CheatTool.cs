@@ -21,7 +21,7 @@ public sealed class CheatTool : Component
     static CheatTool? instance;
 
     // The panel outlives the scenes, and not all of them have a player.
-    static Character? Player => Character.Instance.OrNull();
+    static Character? Player => Character.Instance.OrNull() is { mode: not GAMEMODE.Invade } player ? player : null;
 
     public static void Weapon_Cheat(int id)
     {

@@ -13,8 +13,8 @@ public sealed class Character_Animation : Component
     public const int FireLayer = 3;
     public const int ReloadLayer = 4;
 
-    const int SlowReloadingWeapon = 5;
-    const float SlowReloadDelay = 0.75f;
+    public const int SlowReloadingWeapon = 5;
+    public const float SlowReloadDelay = 0.75f;
 
     Animator animator = null!;
 

@@ -13,7 +13,7 @@ static class TeamBattleScene
 
     public static void Register()
     {
-        Scenes.Register(ArenaScene.Battle, Build);
+        ArenaContent.RegisterPlay(ArenaScene.Battle, Build);
         foreach (var index in Enumerable.Range(0, 2))
             Resources.Register($"{ArenaCovers.Folder}BattleMap{index + 1}", () => Maps[index].Cover());
     }

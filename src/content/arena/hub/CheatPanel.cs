@@ -2,11 +2,11 @@ using Ostrim;
 
 namespace Triptych.Content;
 
-/// <summary>The developer panel, behind a small button on the left edge of every scene.</summary>
+/// <summary>The developer panel, behind a small button on the right edge of every scene.</summary>
 static class CheatPanel
 {
-    /// <summary>The thirteen guns, and the tools that follow them on the player's rack.</summary>
-    const int RackSize = 16;
+    /// <summary>Up to 6 a number names a gun; beyond that, a place on the rack, of which the star arena's is the longest.</summary>
+    const int RackSize = DataMgr.WeaponCount + 1;
 
     static readonly string[] Places = ["出生点", "航母", "星球", "星舰"];
 
@@ -15,7 +15,7 @@ static class CheatPanel
         var popup = Kit.Group("Cheats").Hidden();
         popup.Add(Kit.Dialog("开发者面板", "CHEATS", Tone.Neutral, 1240, 720,
             Kit.Column(28,
-                Kit.Grid(RackSize / 2, 124, 76, Enumerable.Range(0, RackSize).Select(id => Action($"{id}", $"Weapon_Cheat{id}", () => CheatTool.Weapon_Cheat(id)))),
+                Kit.Grid(RackSize / 2, 144, 76, Enumerable.Range(0, RackSize).Select(id => Action($"枪 {id}", $"Weapon_Cheat{id}", () => CheatTool.Weapon_Cheat(id)))),
                 Kit.Row(Kit.Gap, Places.Select((place, index) => Action(place, $"Position_Cheat{index}", () => CheatTool.Position_Cheat(index)))),
                 Kit.Row(Kit.Gap,
                     Action("提示", nameof(CheatTool.Message_Cheat), CheatTool.Message_Cheat),
@@ -25,7 +25,7 @@ static class CheatPanel
                 Kit.Row(48, Flag("极速", CheatTool.Max_Speed), Flag("秒杀", CheatTool.Max_Damage), Flag("无限飞行", CheatTool.Max_Jetpack))).At(0, -20),
             Kit.Close().Named("CheatsClose").OnClick(() => popup.Active = false)));
         return Kit.Canvas(nameof(CheatTool), CanvasOrder.Tutorial + 1, new CheatTool(),
-            Kit.HudButton(Icons.Bolt, key: Key.F1, side: 80).At(Anchor.Left, 12).Named("CheatsOpen").OnClick(() => popup.Active = true),
+            Kit.HudButton(Icons.Bolt, key: Key.F1, side: 80).At(Anchor.Right, -12, 90).Named("CheatsOpen").OnClick(() => popup.Active = true),
             popup);
     }
 

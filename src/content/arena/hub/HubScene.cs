@@ -37,11 +37,15 @@ static class HubScene
             new SceneObject(nameof(AudioMgr), new AudioMgr { clips = new AudioClips(Sfx.Click) }, new SoundSource()),
             new SceneObject("Music", main.audio_BGM = new SoundSource { Clip = Theme, Loops = true }),
             Kit.Canvas(nameof(MainMgr), CanvasOrder.Menus, [main, daily, main.audio_Click = new SoundSource(), Kit.Backdrop(Tone.Violet), .. main.views]),
-            RankingPanel.Build(),
             .. CityHub.Objects(main),
-            .. Game.Cheats ? [CheatPanel.Build()] : Array.Empty<SceneObject>(),
+            .. Lasting(),
         ];
     }
+
+    /// <summary>What outlives the hub, unless it is there already.</summary>
+    public static IEnumerable<SceneObject> Lasting() => RankMgr.Instance.Exists()
+        ? []
+        : [RankingPanel.Build(), .. CityHub.Managers(), .. Game.Cheats ? [CheatPanel.Build()] : Array.Empty<SceneObject>()];
 
     /// <summary>A page of the hub, with the arrow that leaves it.</summary>
     public static SceneObject Page(MainMgr main, string title, string english, string close, params IEnumerable<Node?> parts) =>

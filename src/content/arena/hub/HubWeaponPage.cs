@@ -27,11 +27,25 @@ static class HubWeaponPage
                 main.btn_Buy = Confirm("试用一局", "TRY IT ONCE", Tone.Offer, Icons.Video, "Buy")).Size(540, 500).At(400, 110),
             Kit.Group("Strip", main.weaponScroll).Size(1340, 220).At(0, -310));
 
-        Button Tile(int index) => Kit.Tile(Kit.Icon(Arsenal.Arena[index].Icon).Fill(16), main.weaponLocks[index])
-            .Size(220, 160).Named($"Weapon{index}").OnClick(() => main.SelectWeapon(index));
+        Button Tile(int index) =>
+            Kit.Tile(Kit.Icon(Arsenal.Arena[index].Icon).Fill(16), main.weaponLocks[index], Marker(main.weapons[index], main))
+                .Size(220, 160).Named($"Weapon{index}").OnClick(() => main.SelectWeapon(index));
 
         SceneObject Confirm(string text, string english, Tone tone, Sprite icon, string name) =>
             Kit.Button(text, tone, icon, english, Key.Enter).Width(440).At(Anchor.Bottom, 0, 32).Sends(name, main.Button_Click).Owner;
+    }
+
+    /// <summary>Frames a tile while its weapon is on show, and brings it into sight when the arrows turn to it.</summary>
+    static Image Marker(SceneObject showcase, MainMgr main)
+    {
+        var frame = Kit.Picture(Skins.Frame, Palette.Gold).Fill(-4);
+        var shown = false;
+        return frame.With(new EveryFrame(() =>
+        {
+            if (showcase.Active && !shown)
+                main.weaponScroll.Reveal(frame.UiRect, Kit.Gap);
+            frame.Alpha = (shown = showcase.Active) ? 1 : 0;
+        }));
     }
 
     static SceneObject Showcase(int index) => Kit.Group($"Showcase{index}",

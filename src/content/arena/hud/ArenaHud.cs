@@ -11,7 +11,7 @@ static class ArenaHud
     const float OfferPitch = 138;
 
     /// <summary>By weapon number.</summary>
-    public static Sprite[] WeaponIcons => field ??= [.. Arsenal.Arena.Select(model => model.Icon)];
+    public static Sprite[] WeaponIcons(GAMEMODE mode) => [.. Enumerable.Range(0, DataMgr.WeaponCount).Select(id => GunSpec.ModelOf(mode, id).Icon)];
 
     /// <summary>The player's health, at the top left.</summary>
     public static Label Health() => Kit.Counter(Icons.Heart, "100").At(Anchor.TopLeft, Kit.Edge, -Kit.Edge);

@@ -1,3 +1,5 @@
+using Ostrim;
+
 namespace Triptych.Content;
 
 /// <summary>How one of the thirteen main weapons fires. The numbers follow the bars on the hub's weapon page.</summary>
@@ -11,6 +13,9 @@ namespace Triptych.Content;
 /// <param name="Kick">The strength of its recoil.</param>
 sealed record GunSpec(float Interval, int Damage, float Range, int Ammo, Template Bullet, SoundClip Sound, float Pitch, float Kick)
 {
+    // The star arena has all thirteen; the other modes have six, of which the last is the rocket launcher.
+    const int Launcher = 12, CommonLauncher = 5;
+
     /// <summary>By weapon number, like <see cref="Arsenal.Arena"/>.</summary>
     public static readonly GunSpec[] All =
     [
@@ -26,8 +31,13 @@ sealed record GunSpec(float Interval, int Damage, float Range, int Ammo, Templat
         new(0.13f, 30, 100, 50, ArenaBullets.Plasma, Sfx.Twang, 1.2f, 0.5f),
         new(0.18f, 18, 125, 120, ArenaBullets.Plain, Sfx.Shot, 0.85f, 0.8f),
         new(0.07f, 15, 150, 200, ArenaBullets.Plain, Sfx.Shot, 0.72f, 0.4f),
-        new(1.2f, 160, 150, 10, ArenaBullets.Rocket, Sfx.Launch, 1, 2.4f),
+        new(1.5f, 200, 150, 10, ArenaBullets.Rocket, Sfx.Launch, 1, 2.4f),
     ];
 
     public bool FiresRockets => Bullet == ArenaBullets.Rocket;
+
+    /// <summary>Which of the thirteen stands behind a mode's weapon number.</summary>
+    public static int IndexOf(GAMEMODE mode, int id) => mode != GAMEMODE.Star && id == CommonLauncher ? Launcher : id;
+
+    public static WeaponModel ModelOf(GAMEMODE mode, int id) => Arsenal.Arena[IndexOf(mode, id)];
 }

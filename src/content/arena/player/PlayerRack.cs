@@ -20,23 +20,29 @@ static class PlayerRack
     public static Weapon[] For(GAMEMODE mode) =>
     [
         PlacingGun(),
-        .. Enumerable.Range(0, mode == GAMEMODE.Star ? DataMgr.WeaponCount : CommonGuns).Select(Gun),
+        .. Enumerable.Range(0, mode == GAMEMODE.Star ? DataMgr.WeaponCount : CommonGuns).Select(id => Gun(mode, id)),
         .. mode == GAMEMODE.Sandbox ? [SyringeGun(), WaterGun(), Flamethrower()] : Array.Empty<Weapon>(),
     ];
 
-    static Weapon Gun(int id)
+    static Weapon Gun(GAMEMODE mode, int id)
     {
-        var spec = GunSpec.All[id];
+        var spec = GunSpec.All[GunSpec.IndexOf(mode, id)];
         var gun = new Weapon
         {
             id = id, shootInterval = spec.Interval, defaultDamage = spec.Damage, rewardDamage = 2 * spec.Damage, maxDistance = spec.Range,
             amount = spec.Ammo, bullet = spec.Bullet, bulletSpeed = spec.FiresRockets ? RocketSpeed : BulletSpeed,
             flash = Effects.MuzzleFlash(spec.Sound == Sfx.Laser ? Effects.Plasma : Effects.Gunfire).Owner,
         };
-        return gun.Held($"Gun{id}", Arsenal.Arena[id], spec.Kick,
+        return gun.Held($"Gun{id}", GunSpec.ModelOf(mode, id), spec.Kick,
             new SoundSource { Clip = spec.Sound, Pitch = spec.Pitch },
             new SceneObject("ReloadSound", gun.reloadAudio = new SoundSource { Clip = Sfx.Reload }));
     }
+
+    // The reload's end allows the next shot too, and must not come after the rate timer has already done so.
+    static float ReloadSeconds(Weapon weapon) =>
+        weapon.id == Character_Animation.SlowReloadingWeapon && weapon.bullet == ArenaBullets.Rocket
+            ? weapon.shootInterval - Character_Animation.SlowReloadDelay - 2f / Time.FramesPerSecond
+            : weapon.shootInterval;
 
     static Weapon PlacingGun()
     {
@@ -90,7 +96,7 @@ static class PlayerRack
         weapon.icon = model.Icon;
         weapon.magazine = inHand.Child(WeaponModel.MagazineName);
         weapon.muzzle = new SceneObject("Muzzle") { LocalPosition = BulletStart };
-        weapon.controller = HandMotions.For(ArenaPlayer.HandsPath, $"{ArenaPlayer.HandsPath}/{name}/{inHand.Name}", kick, weapon.shootInterval);
+        weapon.controller = HandMotions.For(ArenaPlayer.HandsPath, $"{ArenaPlayer.HandsPath}/{name}/{inHand.Name}", kick, ReloadSeconds(weapon));
         _ = new SceneObject(name, [weapon, inHand, weapon.muzzle, .. parts]) { Active = false };
         return weapon;
     }

@@ -9,7 +9,7 @@ static class RunHud
 
     public static SceneObject Build(Character player, Course course, RunGuides guide)
     {
-        var hud = new RunCanvas { weaponIcons = ArenaHud.WeaponIcons, clip_Click = Sfx.Click, audio_Click = new SoundSource() };
+        var hud = new RunCanvas { weaponIcons = ArenaHud.WeaponIcons(GAMEMODE.Run), clip_Click = Sfx.Click, audio_Click = new SoundSource() };
         var controls = new ArenaControls(player);
         controls.ReportTo(guide);
         controls.Jump.Pressed += () => hud.audio_Click.PlayAtVolume(player.movement.IsGrounded ? Sfx.Jump : null);

@@ -11,7 +11,7 @@ static class RunScene
 
     public static void Register()
     {
-        Scenes.Register(ArenaScene.Run, Build);
+        ArenaContent.RegisterPlay(ArenaScene.Run, Build);
         foreach (var index in Enumerable.Range(0, 3))
             Resources.Register($"{ArenaCovers.Folder}Run{index + 1}", () => Courses[index].Cover());
     }

@@ -11,7 +11,7 @@ static class SandboxHud
     {
         var hud = new GameCanvas
         {
-            weaponIcons = ArenaHud.WeaponIcons, clip_Click = Sfx.Click,
+            weaponIcons = ArenaHud.WeaponIcons(GAMEMODE.Sandbox), clip_Click = Sfx.Click,
             audio_Click = new SoundSource(), audio_Sandbox = new SoundSource { Clip = Sfx.Whoosh },
         };
         hud.controls = [OnFoot(hud, player, world, guide), VehicleHud.Ship(hud).Hidden(), VehicleHud.Turret(hud).Hidden()];

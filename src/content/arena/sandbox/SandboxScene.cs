@@ -9,7 +9,7 @@ static class SandboxScene
 
     public static void Register()
     {
-        Scenes.Register(ArenaScene.Game, Build);
+        ArenaContent.RegisterPlay(ArenaScene.Game, Build);
         foreach (var index in Enumerable.Range(0, 3))
             Resources.Register($"{ArenaCovers.Folder}Map{index + 1}", () => Maps[index].Cover());
     }
@@ -35,7 +35,7 @@ static class SandboxScene
             player.Owner,
             SandboxHud.Build(player, world, guide),
             SandboxTutorial.Build(guide),
-            ArenaMessages.Build([.. ArenaHud.WeaponIcons[..6], SandboxVehicles.StrongShipIcon, SandboxVehicles.Turret.Icon]),
+            ArenaMessages.Build([.. ArenaHud.WeaponIcons(GAMEMODE.Sandbox)[..6], SandboxVehicles.StrongShipIcon, SandboxVehicles.Turret.Icon]),
         ];
     }
 

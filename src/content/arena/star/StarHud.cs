@@ -17,7 +17,7 @@ static class StarHud
         var hud = new StarCanvas
         {
             // A silhouette is the icon itself, on an image that is tinted dark.
-            weapon_Icons = ArenaHud.WeaponIcons, weapon_Masks = ArenaHud.WeaponIcons,
+            weapon_Icons = ArenaHud.WeaponIcons(GAMEMODE.Star), weapon_Masks = ArenaHud.WeaponIcons(GAMEMODE.Star),
             clip_Click = Sfx.Click, audio_Click = new SoundSource(),
         };
         hud.control = Controls(hud, player);

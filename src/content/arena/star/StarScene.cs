@@ -24,8 +24,6 @@ static class StarScene
             StarHud.Build(player),
             ArenaMessages.Build(),
             new SceneObject("Music", music, new EveryFrame(() => music.FollowVolume(MusicShare))),
-            // The leaderboard comes along from the hub, unless the scene was opened directly.
-            .. RankMgr.Instance.Exists() ? Array.Empty<SceneObject>() : [RankingPanel.Build()],
         ];
     }
 

@@ -1,3 +1,5 @@
+using Ostrim;
+
 namespace Triptych.Content;
 
 /// <summary>What every mode's fighter is made of: a look, a solid capsule, an agent, and the point where its bullets start.</summary>
@@ -61,9 +63,9 @@ sealed class UnitBody
     public Image AddHealthBar(Color color)
     {
         var fill = Kit.Picture(Skins.Gloss, color).Fill(4).Named("Fill");
-        var canvas = new WorldCanvas { Billboard = true }.Size(150, 26).With(new Image(Skins.Well), fill).Named("Canvas").Owner;
-        canvas.LocalScale = new(0.009f * MathF.Sqrt(size));
-        Root.Add(new SceneObject("Health", canvas) { LocalPosition = Vector3.Up * (Height + 0.45f * size) });
+        var canvas = new WorldCanvas().Size(150, 26).With(new Image(Skins.Well), fill).Named("Canvas").Owner;
+        (canvas.LocalScale, canvas.LocalEuler) = (new(0.009f * MathF.Sqrt(size)), LookAtTool.AboutFace);
+        Root.Add(new SceneObject("Health", new HealthTool(), canvas) { LocalPosition = Vector3.Up * (Height + 0.45f * size) });
         return fill;
     }
 }

@@ -11,11 +11,12 @@ static class CityHub
         return
         [
             Kit.Canvas("CityMenus", CanvasOrder.Popups, [new GameUI { views = [.. views] }, .. views.Select(view => view.Owner.Hidden())]),
-            new SceneObject(nameof(NewMainMgr), new NewMainMgr()),
             new SceneObject(nameof(MusicChange), new MusicChange(hub, views)),
-            CityLoadingScreen.Build(),
         ];
     }
+
+    /// <summary>They outlive the hub, and start the city from any arena scene.</summary>
+    public static IEnumerable<SceneObject> Managers() => [new SceneObject(nameof(NewMainMgr), new NewMainMgr()), CityLoadingScreen.Build()];
 
     /// <summary>Opens the title page; for a button of the hub.</summary>
     public static void Open()

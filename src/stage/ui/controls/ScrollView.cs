@@ -50,6 +50,14 @@ public sealed class ScrollView : Control, IDragHandler, IWheelHandler
 
     int MainAxis => Vertical ? 1 : 0;
 
+    /// <summary>Scrolls just far enough to show an entry, with a margin round it.</summary>
+    public void Reveal(UiRect entry, float margin = 0)
+    {
+        var (view, wanted) = (Viewport.Area, entry.BoundsIn(Viewport.Owner));
+        glide = Vector2.Zero;
+        Move(Vector2.Max(Vector2.Zero, view.Min + new Vector2(margin) - wanted.Min) + Vector2.Min(Vector2.Zero, view.Max - new Vector2(margin) - wanted.Max));
+    }
+
     void IDragHandler.HandleDragStart(Pointer pointer) => draggingPointer ??= pointer.Id;
 
     void IDragHandler.HandleDrag(Pointer pointer)
