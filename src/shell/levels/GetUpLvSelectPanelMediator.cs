@@ -1,8 +1,10 @@
 namespace Pellam;
 
 /// <summary>Lists the GetUp levels, unlocks them one by one and enters the chosen one.</summary>
-public sealed class GetUpLvSelectPanelMediator() : ViewMediator<GetUpLvSelectPanelView>(ViewName.GetUpLvSelectPanel)
+public sealed class GetUpLvSelectPanelMediator() : ViewMediator<GetUpLvSelectPanelView>(NAME, ViewName.GetUpLvSelectPanel)
 {
+    public const string NAME = nameof(GetUpLvSelectPanelMediator);
+
     public static GetUpLvSelectPanelMediator? instance;
 
     /// <summary>In the table's order. They live on while a level is played, which opens the next one through them.</summary>
@@ -27,9 +29,9 @@ public sealed class GetUpLvSelectPanelMediator() : ViewMediator<GetUpLvSelectPan
 
     protected override void LaterInit() => view.backBtn.Clicked += OnClick_BackBtn;
 
-    protected override void Show(Action? callBack)
+    protected override void Show(PNoticeInfo info)
     {
-        base.Show(callBack);
+        base.Show(info);
         CreateItemList();
     }
 

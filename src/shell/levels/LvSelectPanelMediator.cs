@@ -1,8 +1,10 @@
 namespace Pellam;
 
 /// <summary>Lists the levels of the campaign or the castle defence, unlocks them and enters the chosen one.</summary>
-public sealed class LvSelectPanelMediator() : ViewMediator<LvSelectPanelView>(ViewName.LvSelectPanel)
+public sealed class LvSelectPanelMediator() : ViewMediator<LvSelectPanelView>(NAME, ViewName.LvSelectPanel)
 {
+    public const string NAME = nameof(LvSelectPanelMediator);
+
     readonly List<LvItem> lvItems = [];
 
     LvList? lvList;
@@ -42,9 +44,9 @@ public sealed class LvSelectPanelMediator() : ViewMediator<LvSelectPanelView>(Vi
         }
     }
 
-    protected override void Show(Action? callBack)
+    protected override void Show(PNoticeInfo info)
     {
-        base.Show(callBack);
+        base.Show(info);
         Instance = this;
         view.pageToggles[0].SetSilently(true);
         CreateItemList(ListName.LvList);

@@ -1,8 +1,10 @@
 namespace Pellam;
 
 /// <summary>Leads from the main menu to every mode, and opens the sign-in when a claim is due.</summary>
-public sealed class MainMenuMediator() : ViewMediator<MainMenuView>(ViewName.MainMenu)
+public sealed class MainMenuMediator() : ViewMediator<MainMenuView>(NAME, ViewName.MainMenu)
 {
+    public const string NAME = nameof(MainMenuMediator);
+
     protected override void LaterInit()
     {
         view.settingBtn.Clicked += OnClick_SettingBtn;
@@ -15,9 +17,9 @@ public sealed class MainMenuMediator() : ViewMediator<MainMenuView>(ViewName.Mai
             GameFacade.ShowView(ViewName.SignMenu);
     }
 
-    protected override void Show(Action? callBack)
+    protected override void Show(PNoticeInfo info)
     {
-        base.Show(callBack);
+        base.Show(info);
         Constant.instance.changeState(ScreenCode.MainMenu);
     }
 

@@ -1,8 +1,10 @@
 namespace Pellam;
 
 /// <summary>Lists the sandbox maps and enters the chosen one, a locked one only after a rewarded video.</summary>
-public sealed class SandBoxMockMapPanelMediator() : ViewMediator<SandBoxMockMapPanelView>(ViewName.SandMockMapPanel)
+public sealed class SandBoxMockMapPanelMediator() : ViewMediator<SandBoxMockMapPanelView>(NAME, ViewName.SandMockMapPanel)
 {
+    public const string NAME = nameof(SandBoxMockMapPanelMediator);
+
     Toggle currentToggle = null!;
     SandBoxMockMaps maps = null!;
 
@@ -15,9 +17,9 @@ public sealed class SandBoxMockMapPanelMediator() : ViewMediator<SandBoxMockMapP
             AddEntry(position, map);
     }
 
-    protected override void Show(Action? callBack)
+    protected override void Show(PNoticeInfo info)
     {
-        base.Show(callBack);
+        base.Show(info);
         Constant.instance.changeState(ScreenCode.MapList);
     }
 

@@ -1,8 +1,10 @@
 namespace Pellam;
 
 /// <summary>Saves the sound switch, and leaves a battle for the main menu.</summary>
-public sealed class SettingsPanelMediator() : ViewMediator<SettingsPanelView>(ViewName.SettingsPanel)
+public sealed class SettingsPanelMediator() : ViewMediator<SettingsPanelView>(NAME, ViewName.SettingsPanel)
 {
+    public const string NAME = nameof(SettingsPanelMediator);
+
     const float LeaveSeconds = 1;
 
     protected override void LaterInit()
@@ -12,9 +14,9 @@ public sealed class SettingsPanelMediator() : ViewMediator<SettingsPanelView>(Vi
         view.exitBtn.Clicked += OnClick_ExitBtn;
     }
 
-    protected override void Show(Action? callBack)
+    protected override void Show(PNoticeInfo info)
     {
-        base.Show(callBack);
+        base.Show(info);
         view.soundBtn.State = AudioManager.IsOn(AudioManager.SoundKey);
         Constant.instance.changeState(ScreenCode.Settings);
     }

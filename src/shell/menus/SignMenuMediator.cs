@@ -1,8 +1,10 @@
 namespace Pellam;
 
 /// <summary>Marks the days of the sign-in, and lets the next one be claimed.</summary>
-public sealed class SignMenuMediator() : ViewMediator<SignMenuView>(ViewName.SignMenu)
+public sealed class SignMenuMediator() : ViewMediator<SignMenuView>(NAME, ViewName.SignMenu)
 {
+    public const string NAME = nameof(SignMenuMediator);
+
     const float CloseDelay = 0.5f;
 
     protected override void LaterInit()
@@ -12,9 +14,9 @@ public sealed class SignMenuMediator() : ViewMediator<SignMenuView>(ViewName.Sig
             button.Clicked += () => OnClick_SignBtn(day);
     }
 
-    protected override void Show(Action? callBack)
+    protected override void Show(PNoticeInfo info)
     {
-        base.Show(callBack);
+        base.Show(info);
         InitSignPanel();
     }
 

@@ -9,11 +9,11 @@ sealed class ShowPanelCommand : ICommand
         var name = info.megName + ViewMediator.NameSuffix;
         if (facade.FindMediator(name) is ViewMediator known)
         {
-            known.RequestShow(info.callback);
+            known.RequestShow(info);
         }
         else if (MediatorFactory.CreateMediator(name) is { } created)
         {
-            created.Init(() => created.RequestShow(info.callback));
+            created.Init(() => created.RequestShow(info));
             facade.Register(created);
         }
         else

@@ -1,8 +1,9 @@
 namespace Pellam;
 
 /// <summary>Drives one panel. Its view is made at the first show and kept for good, and so are its bindings and listeners.</summary>
-public abstract class ViewMediator(string viewName) : Mediator(viewName + NameSuffix)
+public abstract class ViewMediator(string name, string viewName) : Mediator(name)
 {
+    /// <summary>A mediator is named after its view, followed by this.</summary>
     public const string NameSuffix = "Mediator";
 
     protected readonly string viewPrefabName = viewName;
@@ -21,10 +22,10 @@ public abstract class ViewMediator(string viewName) : Mediator(viewName + NameSu
     });
 
     /// <summary>Does nothing, and drops the callback, while the view is still loading.</summary>
-    internal void RequestShow(Action? callBack)
+    internal void RequestShow(PNoticeInfo info)
     {
         if (ViewSlot is not null)
-            Show(callBack);
+            Show(info);
     }
 
     /// <summary>Does nothing, and drops the callback, while the view is still loading.</summary>
@@ -38,10 +39,10 @@ public abstract class ViewMediator(string viewName) : Mediator(viewName + NameSu
         listenEvents.GetValueOrDefault(notification.Name)?.Invoke(notification.Body);
 
     /// <summary>Every show, once the view exists. Override it to add steps before or after.</summary>
-    protected virtual void Show(Action? callBack)
+    protected virtual void Show(PNoticeInfo info)
     {
         ViewSlot!.Owner.Active = true;
-        callBack?.Invoke();
+        info.callback?.Invoke();
         UpdateViewInfo();
         EventManager.EventTrigger(GameEvent.ShowPanel, viewPrefabName);
     }
@@ -67,7 +68,9 @@ public abstract class ViewMediator(string viewName) : Mediator(viewName + NameSu
 }
 
 /// <summary>A mediator that knows its view's type.</summary>
-public abstract class ViewMediator<TView>(string viewName) : ViewMediator(viewName) where TView : ViewComponent
+public abstract class ViewMediator<TView>(string name, string viewName) : ViewMediator(name, viewName) where TView : ViewComponent
 {
-    public TView view => (TView)ViewSlot!;
+    TView? _view;
+
+    public TView view => _view ??= (TView)ViewSlot!;
 }

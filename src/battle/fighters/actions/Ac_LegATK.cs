@@ -6,6 +6,10 @@ public sealed class Ac_LegATK() : UnarmedAction(RagAction.LegATK)
     const float WindUpSeconds = 1;
     const float KickAngle = 100;
 
+    float ori_ULR_Force;
+    float ori_LLR_Force;
+    float ori_ULL_Force;
+    float ori_LLL_Force;
     bool useRightLeg;
 
     public override void Act(RagDollController character)
@@ -15,6 +19,18 @@ public sealed class Ac_LegATK() : UnarmedAction(RagAction.LegATK)
     }
 
     protected override RagDollMuscle[] LimbsOf(RagDollController character) => character.Legs;
+
+    protected override void SaveStrengths(RagDollController doll)
+    {
+        (ori_ULR_Force, ori_LLR_Force) = (doll.UpLegRight.force, doll.LowLegRight.force);
+        (ori_ULL_Force, ori_LLL_Force) = (doll.UpLegLeft.force, doll.LowLegLeft.force);
+    }
+
+    protected override void RestoreStrengths(RagDollController doll)
+    {
+        (doll.UpLegRight.force, doll.LowLegRight.force) = (ori_ULR_Force, ori_LLR_Force);
+        (doll.UpLegLeft.force, doll.LowLegLeft.force) = (ori_ULL_Force, ori_LLL_Force);
+    }
 
     void Kick(RagDollController character)
     {

@@ -12,18 +12,23 @@ public abstract class StrikeAction(RagAction actionName) : RD_BaseAction(actionN
     const float RestoreDelay = 1;
     const float ItemPushFactor = 5;
 
+    float ori_UHL_Force;
+    float ori_LHL_Force;
+    float ori_UHR_Force;
+    float ori_LHR_Force;
+
     // Strikes overlap, so the strengths are saved before the first of them and given back after the last.
-    readonly Dictionary<RagDollMuscle, float> savedStrengths = [];
+    bool strengthsSaved;
     Tween? restoring;
 
     public override void SetPower(RagDollController character, float power)
     {
         restoring?.Kill();
+        if (!strengthsSaved)
+            SaveStrengths(character);
+        strengthsSaved = true;
         foreach (var limb in LimbsOf(character))
-        {
-            savedStrengths.TryAdd(limb, limb.force);
             limb.force = power;
-        }
     }
 
     public override void ResetPower(RagDollController character)
@@ -31,9 +36,8 @@ public abstract class StrikeAction(RagAction actionName) : RD_BaseAction(actionN
         restoring?.Kill();
         restoring = Tween.After(RestoreDelay, () =>
         {
-            foreach (var (limb, strength) in savedStrengths)
-                limb.force = strength;
-            savedStrengths.Clear();
+            RestoreStrengths(character);
+            strengthsSaved = false;
         });
     }
 
@@ -44,7 +48,20 @@ public abstract class StrikeAction(RagAction actionName) : RD_BaseAction(actionN
     protected static void StrikeItem(RagDollController attacker, EntityProp item, Collider2D tool) =>
         item.GetHit(attacker.GetAtkPower(), (tool.Body?.Velocity ?? default).WithZ(0) * ItemPushFactor);
 
+    /// <summary>The limbs that strike: the upper and lower left one, then the upper and lower right one.</summary>
     protected virtual RagDollMuscle[] LimbsOf(RagDollController character) => character.Arms;
+
+    protected virtual void SaveStrengths(RagDollController doll)
+    {
+        (ori_UHL_Force, ori_LHL_Force) = (doll.UpHandLeft.force, doll.LowHandLeft.force);
+        (ori_UHR_Force, ori_LHR_Force) = (doll.UpHandRight.force, doll.LowHandRight.force);
+    }
+
+    protected virtual void RestoreStrengths(RagDollController doll)
+    {
+        (doll.UpHandLeft.force, doll.LowHandLeft.force) = (ori_UHL_Force, ori_LHL_Force);
+        (doll.UpHandRight.force, doll.LowHandRight.force) = (ori_UHR_Force, ori_LHR_Force);
+    }
 
     /// <summary>Throws the arms to angles, given in the order of <see cref="RagDollController.Arms"/>, and returns their way back.</summary>
     protected Tween Swing(RagDollController character, params ReadOnlySpan<float> angles)

@@ -8,19 +8,16 @@ public abstract class UnarmedAction(RagAction actionName) : StrikeAction(actionN
     /// <summary>Lets the limbs' contacts count as blows, until the returned step is run.</summary>
     protected Action Arm(RagDollController character, params RagDollMuscle[] limbs)
     {
-        foreach (var limb in limbs)
-            limb.colliderEvent.onCollisonEnter += OnContact;
-        return () =>
-        {
-            foreach (var limb in limbs)
-                limb.colliderEvent.onCollisonEnter -= OnContact;
-        };
+        var all = LimbsOf(character);
+        var armed = all.Zip<RagDollMuscle, Action<Contact2D>>([AtkEventUpLeft, AtkEventLowLeft, AtkEventUpRight, AtkEventLowRight])
+            .Where(pair => limbs.Contains(pair.First)).ToList();
+        armed.ForEach(static pair => pair.First.colliderEvent.onCollisonEnter += pair.Second);
+        return () => armed.ForEach(static pair => pair.First.colliderEvent.onCollisonEnter -= pair.Second);
 
-        void OnContact(Contact2D contact)
-        {
-            if (character.atkCoolTimer <= 0 && AtkEvent(character, contact))
-                character.SelfAtk(character.characterInfo.atk / SelfDamageDivisor, contact.Own);
-        }
+        void AtkEventUpLeft(Contact2D contact) => Land(character, all[0], contact);
+        void AtkEventLowLeft(Contact2D contact) => Land(character, all[1], contact);
+        void AtkEventUpRight(Contact2D contact) => Land(character, all[2], contact);
+        void AtkEventLowRight(Contact2D contact) => Land(character, all[3], contact);
     }
 
     /// <summary>Deals with a contact while the fighter is ready to hit, and says whether it was a blow.</summary>
@@ -43,5 +40,11 @@ public abstract class UnarmedAction(RagAction actionName) : StrikeAction(actionN
         struck.GetHit(character.characterInfo.atk, part);
         character.atkCoolTimer = character.GetATkCoolTime();
         return true;
+    }
+
+    void Land(RagDollController character, RagDollMuscle limb, Contact2D contact)
+    {
+        if (character.atkCoolTimer <= 0 && AtkEvent(character, contact))
+            character.SelfAtk(character.characterInfo.atk / SelfDamageDivisor, limb.coll);
     }
 }

@@ -8,25 +8,27 @@ public sealed class Bu_Araw : EntityBullet, ITriggerListener2D
 
     Vector3[] path = [];
     int pathIdx;
+    bool beHit;
     bool simulated;
 
     public void Follow(Vector3[] waypoints, float seconds)
     {
-        (path, pathIdx, simulated) = (waypoints, 0, false);
+        (path, pathIdx, beHit, simulated) = (waypoints, 0, false, false);
         Owner.TweenPath(path, seconds, _ => MoveOver()).Eased(Ease.Linear).Then(CheckHit);
     }
 
     void ITriggerListener2D.OnOverlapBegin(Collider2D other)
     {
-        if (onHit || Meet(other, other.PartOf) is not { } impact)
+        if (beHit || Meet(other, other.PartOf) is not { } impact)
             return;
         Pierce(other, impact, Owner.Right.XY * Push);
         Tween.KillAllOf(Owner);
+        beHit = true;
     }
 
     protected override void OnFrame()
     {
-        if (simulated && !onHit)
+        if (simulated && !beHit)
             Owner.Angle = rb2D.Velocity.Angle;
     }
 

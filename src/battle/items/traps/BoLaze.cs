@@ -20,10 +20,12 @@ public sealed class BoLaze : Trap
         SetCarried(coll, true);
         Mount(Owner, stickParent);
         yield return Wait.Seconds(FuseSeconds);
-        ParticlePoolMgr.Explode(EffectName.Sonic, Owner.Position);
+        Explode();
         SearchGetHit();
         Owner.Destroy();
     }
+
+    void Explode() => ParticlePoolMgr.Explode(EffectName.Sonic, Owner.Position);
 
     void SearchGetHit() => Blast.Spread(Owner.Position, explodeRange, sparedCamp: campIdx, push: 0);
 }

@@ -13,10 +13,11 @@ public abstract class ShootingWeapon(string bulletKind, string sound) : EntityWe
     public float HoldForce = 300;
     public string bulletName = "";
 
-    readonly Dictionary<BodyType, float> savedStrengths = [];
+    float ori_UHR_Force;
+    float ori_LHR_force;
 
-    /// <summary>The limbs that it holds, with their angles when facing right.</summary>
-    protected abstract (BodyType Limb, float Angle)[] Stance { get; }
+    /// <summary>The angles at which it holds the right arm when facing right.</summary>
+    protected abstract (float Upper, float Lower) Stance { get; }
 
     protected abstract float Impulse { get; }
 
@@ -32,16 +33,16 @@ public abstract class ShootingWeapon(string bulletKind, string sound) : EntityWe
     {
         base.Equip(ragDoll);
         campIdx = ragDoll.campIdx;
-        foreach (var (limb, angle) in Stance)
-            savedStrengths[limb] = ragDoll[limb].Hold(angle * ragDoll.Facing, HoldForce);
+        ori_UHR_Force = ragDoll.UpHandRight.Hold(Stance.Upper * ragDoll.Facing, HoldForce);
+        ori_LHR_force = ragDoll.LowHandRight.Hold(Stance.Lower * ragDoll.Facing, HoldForce);
         ragDoll.useLeftHand = true;
     }
 
     public override void Disarm(RagDollController ragDoll)
     {
         base.Disarm(ragDoll);
-        foreach (var (limb, strength) in savedStrengths)
-            ragDoll[limb].Release(strength);
+        ragDoll.UpHandRight.Release(ori_UHR_Force);
+        ragDoll.LowHandRight.Release(ori_LHR_force);
         Owner.SetParent(null);
         StartCleanUp();
         ragDoll.useLeftHand = false;

@@ -3,9 +3,10 @@ namespace Pellam.Battle;
 /// <summary>A campaign level: the red side is set up from the level's record, and the player buys the green side on a budget.</summary>
 public sealed class CampaignsManager : GameManager
 {
+    public const float EnemySpacing = 5;
+
     const int CoinsPerBonus = 500;
     const float SecondsBetweenEnemies = 0.05f;
-    const float EnemySpacing = 5;
     const float EnemyDropHeight = 5;
 
     public int coins;

@@ -32,12 +32,33 @@ public sealed partial class GetUpGamePlayPanelMediator
 
     void CreateList(string list)
     {
-        if (list is not (ListName.CharacterList or ListName.MeleeWeaponList or ListName.RangeWeaponList or ListName.PropList))
-            return;
+        Action? build = list switch
+        {
+            ListName.CharacterList => CreateCharacterList,
+            ListName.MeleeWeaponList => CreateMeleeWeaponList,
+            ListName.RangeWeaponList => CreateRangeWeaponList,
+            ListName.PropList => CreatePropList,
+            _ => null,
+        };
+        build?.Invoke();
+    }
+
+    void CreateCharacterList()
+    {
+        Log.Info("自由乱斗模式创建角色");
+        FillList(ItemKind.Fighter);
+    }
+
+    void CreateMeleeWeaponList() => FillList(ItemKind.MeleeWeapon);
+
+    void CreateRangeWeaponList() => FillList(ItemKind.RangeWeapon);
+
+    void CreatePropList() => FillList(ItemKind.Prop);
+
+    void FillList(ItemKind kind)
+    {
         CleanList();
-        if (list == ListName.CharacterList)
-            Log.Info("自由乱斗模式创建角色");
-        foreach (var (entry, record) in items.Zip(DataManager.Get<ItemList>(list).Items))
+        foreach (var (entry, record) in items.Zip(kind.Records))
         {
             entry.Owner.Active = true;
             Resources.LoadLater<Sprite>(Folders.ItemIcons + record.headIcon, picture => entry.icon.Sprite = picture);

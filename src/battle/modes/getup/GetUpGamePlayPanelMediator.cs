@@ -1,8 +1,10 @@
 namespace Pellam.Battle;
 
 /// <summary>Drives the panel of the GetUp toy and levels: the bar, clearing, leaving, and the way to the next level.</summary>
-public sealed partial class GetUpGamePlayPanelMediator() : ViewMediator<GetUpGamePlayPanelView>(ViewName.GetUpGamePlayPanel)
+public sealed partial class GetUpGamePlayPanelMediator() : ViewMediator<GetUpGamePlayPanelView>(NAME, ViewName.GetUpGamePlayPanel)
 {
+    public const string NAME = nameof(GetUpGamePlayPanelMediator);
+
     const float SlideSeconds = 0.5f;
 
     protected override void RegisterListenEvent() => EventManager.AddEventListener(GameEvent.GetUpWin, OnGetUpWin);
@@ -18,9 +20,9 @@ public sealed partial class GetUpGamePlayPanelMediator() : ViewMediator<GetUpGam
         BindLists();
     }
 
-    protected override void Show(Action? callBack)
+    protected override void Show(PNoticeInfo info)
     {
-        base.Show(callBack);
+        base.Show(info);
         InitView();
         Constant.instance.changeState(ScreenCode.Battle);
     }
@@ -55,7 +57,7 @@ public sealed partial class GetUpGamePlayPanelMediator() : ViewMediator<GetUpGam
         view.gameOver.Active = false;
         view.sectionToggles[0].IsOn = true;
         EventManager.EventTrigger(GameEvent.SelectSection, view.sectionToggles[0].sectionList);
-        CreateList(ListName.CharacterList);
+        CreateCharacterList();
 
         var inLevel = GameManager.instance is GetUpManager;
         view.lvPanel.Active = inLevel;

@@ -13,6 +13,14 @@ public sealed class TestManager : Component
         redNum.Text = $"{GameManager.Instance?.MembersOf(Camp.Right).Count ?? 0}";
     }
 
+    // Hooks for trying out a way of placing things. The scene brings its own squads, so they do nothing.
+    public void OnClickGreenSide(Pointer pointer) { }
+    public void OnClickRedSide(Pointer pointer) { }
+    public void CreateCharacter(bool onLeft, Vector3 pos) { }
+    public void CreateRangeWeapon(bool onLeft, Vector3 pos) { }
+    public void CreateArmor(bool onLeft, Vector3 pos) { }
+    public void CreateSiegeEngine(bool onLeft, Vector3 pos) { }
+
     public void OnClickFightBtn() => EventManager.EventTrigger(GameEvent.OnClickStartFight);
 
     public void OnStartFight() => fightBtn.Owner.Active = false;

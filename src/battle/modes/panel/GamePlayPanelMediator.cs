@@ -1,9 +1,9 @@
 namespace Pellam.Battle;
 
 /// <summary>Drives the in-battle panel of the sandbox battle, the campaign and the castle defence.</summary>
-public sealed partial class GamePlayPanelMediator() : ViewMediator<GamePlayPanelView>(ViewName.GamePlayPanel)
+public sealed partial class GamePlayPanelMediator() : ViewMediator<GamePlayPanelView>(NAME, ViewName.GamePlayPanel)
 {
-    public const string NAME = ViewName.GamePlayPanel + NameSuffix;
+    public const string NAME = nameof(GamePlayPanelMediator);
 
     const float TipScaleSeconds = 0.3f;
     const float TipHoldSeconds = 1;
@@ -53,10 +53,10 @@ public sealed partial class GamePlayPanelMediator() : ViewMediator<GamePlayPanel
         BindLists();
     }
 
-    protected override void Show(Action? callBack)
+    protected override void Show(PNoticeInfo info)
     {
         TakeOverUnlocks();
-        base.Show(callBack);
+        base.Show(info);
         InitView();
         if (unLockallCharacter)
             ShowTipPanel("所有角色已解锁!");

@@ -17,19 +17,33 @@ public sealed partial class GuideManager
     GuideStep CG_SelectWeapon => new(EntryHand, GameEvent.SelectWeapon);
     GuideStep CG_PutWeapon => new(LeftHand, GameEvent.PutWeapon, "放置武器", "Place the weapon");
     GuideStep CG_StartBattle => new(StartHand, GameEvent.OnClickStartFight);
+    static GuideStep OnClickStartBattle => GuideStep.End;
 
+    GuideStep SG_SelectCharacter => CG_SelectCharacter;
+    GuideStep SG_PutCharacter => CG_PutCharacter;
     GuideStep SG_PutEnemy => new(RightHand, GameEvent.PutCharacter, "放置敌人", "Place an enemy");
+    GuideStep SG_SelectMeleeWeaponSection => CG_SelectWeaponSection;
+    GuideStep SG_SelectMeleeWeapon => CG_SelectWeapon;
+    GuideStep SG_PutMeleeWeapon => CG_PutWeapon;
     GuideStep SG_SelectRangeWeaponSection => OpenTab(RangedTab);
+    GuideStep SG_SelectRangeWeapon => CG_SelectWeapon;
     GuideStep SG_PutRangeWeapon => CG_PutWeapon with { Hand = RightHand };
+    GuideStep SG_StartBattle => CG_StartBattle;
+    static GuideStep SG_OnClickStartBattle => GuideStep.End;
 
-    GuideStep[] CampaignsGuide() => [CG_SelectCharacter, CG_PutCharacter, CG_SelectWeaponSection, CG_SelectWeapon, CG_PutWeapon, CG_StartBattle];
+    GuideStep[] CampaignsGuide() =>
+    [
+        CG_SelectCharacter, CG_PutCharacter,
+        CG_SelectWeaponSection, CG_SelectWeapon, CG_PutWeapon,
+        CG_StartBattle, OnClickStartBattle,
+    ];
 
     GuideStep[] SandBoxMockGuide() =>
     [
-        CG_SelectCharacter, CG_PutCharacter, SG_PutEnemy,
-        CG_SelectWeaponSection, CG_SelectWeapon, CG_PutWeapon,
-        SG_SelectRangeWeaponSection, CG_SelectWeapon, SG_PutRangeWeapon,
-        CG_StartBattle,
+        SG_SelectCharacter, SG_PutCharacter, SG_PutEnemy,
+        SG_SelectMeleeWeaponSection, SG_SelectMeleeWeapon, SG_PutMeleeWeapon,
+        SG_SelectRangeWeaponSection, SG_SelectRangeWeapon, SG_PutRangeWeapon,
+        SG_StartBattle, SG_OnClickStartBattle,
     ];
 
     GuideStep OpenTab(int index)

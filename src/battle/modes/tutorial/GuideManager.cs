@@ -17,7 +17,8 @@ public sealed partial class GuideManager : Component
 
     static void Run(Queue<GuideStep> steps)
     {
-        if (!steps.TryDequeue(out var step))
+        var step = steps.Dequeue();
+        if (step.Hand is null)
             return;
         step.Hand.Active = true;
         foreach (var (label, text) in step.Hand.AllInChildren<Label>().Zip([step.Text, step.English]))

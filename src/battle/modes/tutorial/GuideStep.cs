@@ -6,4 +6,8 @@ namespace Pellam.Battle;
 /// <param name="Text">What the hand says, if it speaks.</param>
 /// <param name="English">The line under that text.</param>
 /// <param name="Section">For a step that awaits a change of tab: the list that has to be opened.</param>
-sealed record GuideStep(SceneObject Hand, string Awaits, string? Text = null, string? English = null, string? Section = null);
+sealed record GuideStep(SceneObject? Hand, string Awaits, string? Text = null, string? English = null, string? Section = null)
+{
+    /// <summary>The last step, which shows no hand and waits for nothing.</summary>
+    public static readonly GuideStep End = new(Hand: null, Awaits: "");
+}

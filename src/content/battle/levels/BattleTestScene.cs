@@ -16,7 +16,7 @@ static class BattleTestScene
         return
         [
             .. BattleStage.Scene(BambooGrove.Landscape, manager, BattleStage.PanningView(BambooGrove.Landscape, -Pan, Pan)),
-            Midline.Build(),
+            .. BattleStage.Sides(display.OnClickGreenSide, display.OnClickRedSide),
             Kit.Canvas("Display", CanvasOrder.Play, Kit.View(nameof(TestManager), display,
                 BattleHud.HeadCount(Camp.Left, display.greenNum = Kit.Text("0", TypeSize.Heading)),
                 BattleHud.HeadCount(Camp.Right, display.redNum = Kit.Text("0", TypeSize.Heading)),

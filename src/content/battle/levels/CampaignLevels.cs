@@ -9,8 +9,11 @@ static class CampaignLevels
 {
     const float PanLeft = -14;
     const float PanRight = 34;
-    const float FirstView = 6;
-    const float ViewSize = 13;
+    const float RearOfGreen = -16;
+    const float RoomBehindRed = 4;
+
+    // On the green half in every window and level.
+    static readonly Vector3 SummonPoint = new(300, 604, 0);
 
     static readonly Level[] Levels =
     [
@@ -19,16 +22,16 @@ static class CampaignLevels
         new(Meadow.Landscape, 1000, Unit(5), Unit(2, weapon: 101), Unit(1, weapon: 200)),
         new(Desert.Landscape, 1300, Unit(2, body: 300), Unit(4, weapon: 100), Unit(5, weapon: 101), Unit(1, weapon: 200)),
         new(Desert.Landscape, 1700, Unit(4, weapon: 100, hand: 303), Unit(3, weapon: 101, body: 300), Unit(8, weapon: 100), Unit(1, weapon: 204)),
-        new(Desert.Landscape, 2000, Unit(3, weapon: 102), Unit(9, weapon: 100, hand: 303), Unit(5, body: 304), Unit(6, weapon: 205), Unit(2, weapon: 203)),
-        new(BambooGrove.Landscape, 2500, Unit(3, weapon: 102, body: 300), Unit(3, weapon: 104), Unit(5, weapon: 101), Unit(1, weapon: 200), Unit(500)),
-        new(BambooGrove.Landscape, 3000,
+        new(Desert.Landscape, 2400, Unit(3, weapon: 102), Unit(9, weapon: 100, hand: 303), Unit(5, body: 304), Unit(6, weapon: 205), Unit(2, weapon: 203)),
+        new(BambooGrove.Landscape, 2800, Unit(3, weapon: 102, body: 300), Unit(3, weapon: 104), Unit(5, weapon: 101), Unit(1, weapon: 200), Unit(500)),
+        new(BambooGrove.Landscape, 3200,
             Unit(9, weapon: 102, hand: 305), Unit(6, weapon: 105), Unit(3, weapon: 104, body: 301), Unit(6, weapon: 205), Unit(10, weapon: 205)),
-        new(Tundra.Landscape, 3600,
+        new(Tundra.Landscape, 4300,
             Unit(4, weapon: 103, body: 301), Unit(4, weapon: 103, hand: 303), Unit(9, weapon: 102), Unit(7, weapon: 201), Unit(2, weapon: 202), Unit(501)),
-        new(Tundra.Landscape, 4200,
+        new(Tundra.Landscape, 4800,
             Unit(7, weapon: 102, body: 301, hand: 303), Unit(10, weapon: 105), Unit(9, weapon: 104, body: 302), Unit(8, weapon: 203), Unit(7, weapon: 201),
             Unit(502)),
-        new(Volcano.Landscape, 5000,
+        new(Volcano.Landscape, 5400,
             Unit(0, weapon: 102, body: 302, hand: 305), Unit(10, weapon: 103, body: 301), Unit(6, weapon: 105), Unit(4, weapon: 104, body: 301),
             Unit(7, weapon: 204), Unit(500), Unit(501)),
         new(Volcano.Landscape, 6000,
@@ -67,14 +70,17 @@ static class CampaignLevels
 
     static IEnumerable<SceneObject> Scene(Landscape landscape)
     {
-        var manager = new CampaignsManager();
+        var manager = new CampaignsManager { spawnPoint = SummonPoint };
         return
         [
             new SceneObject(nameof(DefaultLevel), new DefaultLevel(MapName(landscape))),
-            .. BattleStage.Scene(landscape, manager, BattleStage.PanningView(landscape, PanLeft, PanRight, FirstView, ViewSize)),
+            .. BattleStage.Scene(landscape, manager, BattleStage.PanningView(landscape, PanLeft, PanRight, BothArmies)),
             .. BattleStage.Sides(manager),
         ];
     }
+
+    // The player should see every enemy before spending a coin.
+    static Between BothArmies() => (RearOfGreen, CampaignsManager.EnemySpacing * DataManager.currentLv!.enemies.Count + RoomBehindRed);
 
     sealed record Level(Landscape Landscape, int Coins, params EnemyInfo[] Enemies);
 

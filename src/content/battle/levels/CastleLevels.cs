@@ -13,6 +13,8 @@ static class CastleLevels
     const float Pan = 8;
     const float ViewSize = 14;
 
+    static readonly Between RampartToRedCastle = (-25, 24.5f);
+
     static readonly Level[] Levels =
     [
         new("草原要塞", Meadow.Landscape,
@@ -68,8 +70,8 @@ static class CastleLevels
         };
         return
         [
-            manager.leftCastle.Owner, manager.rightCastle.Owner, .. steps, BackOfRedGate(),
-            .. BattleStage.Scene(level.Landscape, manager, BattleStage.PanningView(level.Landscape, -Pan, Pan, size: ViewSize)),
+            manager.leftCastle.Owner, manager.rightCastle.Owner, .. steps, BackOfRedGate(), CastleHint.Build(),
+            .. BattleStage.Scene(level.Landscape, manager, BattleStage.PanningView(level.Landscape, -Pan, Pan, () => RampartToRedCastle, ViewSize)),
         ];
     }
 

@@ -17,7 +17,6 @@ static class BattleStage
     const float GroundThickness = 20;
     const float WallHeight = 80;
     const float CameraDistance = 10;
-    const float CameraLift = 4;
 
     // A click on the path under the walking line still places.
     const float LowestClick = -1;
@@ -36,15 +35,12 @@ static class BattleStage
             Position = new Vector3(x, y ?? EyeHeight * size / ViewSize, -CameraDistance),
         };
 
-    /// <summary>A camera that starts at <paramref name="x"/> and that a drag pans between two bounds, keeping the field under the pointer.</summary>
-    public static CameraController PanningView(Landscape landscape, float left, float right, float x = 0, float size = ViewSize)
+    /// <summary>A camera that a drag pans between two bounds. It stands back until a stretch of the field, if given, is all in view.</summary>
+    public static CameraController PanningView(Landscape landscape, float left, float right, Func<Between>? stretch = null, float leastSize = ViewSize)
     {
-        var view = View(landscape, x, size);
-        return view.Add(new CameraController
-        {
-            Left = left, Right = right, Bottom = view.Position.Y, Top = view.Position.Y + CameraLift,
-            moveSpeed = 2 * size / Screen.Height / (CameraController.AxisPerScreenUnit * Time.RealDelta),
-        });
+        var controller = new CameraController { Left = left, Right = right };
+        View(landscape).With(controller, new FieldFraming(controller, stretch, leastSize));
+        return controller;
     }
 
     /// <summary>A whole battle scene round a manager.</summary>
@@ -55,12 +51,14 @@ static class BattleStage
     }
 
     /// <summary>The two halves of the field as click areas beneath the panel, with the flag that parts them.</summary>
-    public static IEnumerable<SceneObject> Sides(GameManager manager)
+    public static IEnumerable<SceneObject> Sides(GameManager manager) => Sides(manager.OnClickGreenSide, manager.OnClickRedSide);
+
+    public static IEnumerable<SceneObject> Sides(Action<Pointer> onGreen, Action<Pointer> onRed)
     {
         var areas = new PlacingAreas
         {
-            greenArea = Area("GreenSide", manager.OnClickGreenSide),
-            redArea = Area("RedSide", manager.OnClickRedSide),
+            greenArea = Area("GreenSide", onGreen),
+            redArea = Area("RedSide", onRed),
             meetingPoint = new Vector3(0, LowestClick, 0),
         };
         return [Kit.Canvas("Sides", CanvasOrder.Backdrop, areas, areas.greenArea, areas.redArea), Midline.Build()];

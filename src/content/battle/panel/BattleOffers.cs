@@ -5,24 +5,24 @@ namespace Triptych.Content;
 /// <summary>The in-battle panel's offers, each paid for with a video.</summary>
 static class BattleOffers
 {
-    const float Top = -160;
+    const float Top = -150;
     const float TileSide = 108;
 
     public static Image VideoBadge() => Kit.Icon(Icons.Video, 42).At(Anchor.TopRight, 12, 14);
 
-    /// <summary>Down the left edge: the reinforcements and the role chosen in the level select.</summary>
+    /// <summary>At the top left: the reinforcements and the role chosen in the level select.</summary>
     public static SceneObject Help(GamePlayPanelView view)
     {
         var (rewards, choice) = (new RewardManager(), new SavedChoiceOffer());
-        return Kit.Column(Kit.Gap, choice,
-            view.getRewardPanel = Kit.Column(Kit.Gap, rewards,
+        return Kit.Row(Kit.Gap, choice,
+            view.getRewardPanel = Kit.Row(Kit.Gap, rewards,
                 Tile(Icons.Team, "增援").Named("SupportBtn").OnClick(rewards.GetSupport),
                 Tile(Icons.Skull, "清屏").Named("KillAllBtn").OnClick(rewards.KillAllEnemy)).Named("getRewardPanel"),
             choice.summonBtn = Tile(Icons.Crown, "我的角色").Named("summonBtn")).At(Anchor.TopLeft, Kit.Edge, Top);
     }
 
-    /// <summary>Down the right edge: the random gift, with its two prizes and their chances, and all weapons.</summary>
-    public static SceneObject Gifts(GamePlayPanelView view) => Kit.Column(Kit.Gap,
+    /// <summary>At the top right, above the tallest castle: the random gift, with its two prizes and their chances, and all weapons.</summary>
+    public static SceneObject Gifts(GamePlayPanelView view) => Kit.Row(Kit.Gap,
         view.RandomGift = Tile(Icons.Gift, "随机礼包").With(Kit.Arranged(new ColumnLayout { Align = Anchor.Right, Spacing = 4 },
             Chance(Icons.Coin, view.CoinCenterText = Kit.Text($"{100 - GamePlayPanelMediator.HeroPercent}%", TypeSize.Caption)),
             view.heroObj = Chance(Icons.Crown, Kit.Text($"{GamePlayPanelMediator.HeroPercent}%", TypeSize.Caption)).Named("heroObj"))

@@ -11,14 +11,18 @@ static class BattlePanel
     static SceneObject Build()
     {
         var view = new GamePlayPanelView();
+        var startHand = GuideHands.PointingDown("StartHand").At(Anchor.Top, 0, 96);
+        var (leftHand, rightHand) = (GuideHands.Speaking("LeftHand"), GuideHands.Speaking("RightHand"));
+        view.guideHands = [leftHand, startHand, rightHand];
         return Kit.View(ViewName.GamePlayPanel, view,
             BattleHud.TopBar(view),
             BattleOffers.Help(view),
             BattleOffers.Gifts(view),
             ItemLists.Dock(view),
-            view.battleBtn = BattleHud.StartButton().At(Anchor.BottomRight, -Kit.Gap, ItemLists.DockHeight + Kit.Gap),
+            view.battleBtn = BattleHud.StartButton().With(startHand).At(Anchor.BottomRight, -Kit.Gap, ItemLists.DockHeight + Kit.Gap),
             view.castleGuardBtn = GuardButton().At(Anchor.BottomRight, -Kit.Gap, ItemLists.DockHeight + Kit.Gap),
-            Hands(view),
+            leftHand.At(new Vector2(0.25f, 0.42f)),
+            rightHand.At(new Vector2(0.75f, 0.42f)),
             view.tipPanel = Kit.Plate(view.tipText = Kit.Text("", TypeSize.Heading, Palette.Gold)).At(Anchor.Top, 0, -220).Named("tipPanel").Hidden(),
             view.reWardCoinPanel = BattleOffers.CoinOffer(view).Hidden(),
             view.campainResultPanel = BattleResults.OfCampaign(view).Hidden(),
@@ -26,13 +30,8 @@ static class BattlePanel
             new GuideManager());
     }
 
-    static Button GuardButton() => Kit.Button("守卫", Tone.Offer, Icons.Bow, "Hire a guard").Width(BattleHud.ActionWidth)
-        .With(Kit.Plate(Kit.Icon(Icons.Coin, 32), Kit.Text($"{CastleManager.GuardPrice}", TypeSize.Small)).At(Anchor.Top, 0, 50));
-
-    static SceneObject Hands(GamePlayPanelView view) => Kit.Group("Hands", view.guideHands =
-    [
-        GuideHands.Speaking("LeftHand").At(new Vector2(0.25f, 0.42f)),
-        GuideHands.PointingDown("StartHand").At(Anchor.BottomRight, -Kit.Gap - BattleHud.ActionWidth / 2 + 55, ItemLists.DockHeight + 120),
-        GuideHands.Speaking("RightHand").At(new Vector2(0.75f, 0.42f)),
-    ]);
+    static Button GuardButton() => Kit.Dress(new Button(), Skins.Button(Tone.Offer), Kit.Row(Kit.Gap,
+        Kit.Column(-4, Kit.Text("守卫", TypeSize.Button), Kit.Text("Guard", TypeSize.Caption - 2)),
+        Kit.Column(-2, Kit.Icon(Icons.Coin, 42), Kit.Text($"{CastleManager.GuardPrice}", TypeSize.Small, Palette.Gold))).At(0, Skins.Lip / 2))
+        .Size(BattleHud.ActionWidth, 116);
 }

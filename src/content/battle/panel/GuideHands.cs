@@ -4,9 +4,12 @@ namespace Triptych.Content;
 static class GuideHands
 {
     const float Side = 110;
+    const float CardHandSide = 80;
 
-    /// <summary>A hand whose fingertip is a little above its middle.</summary>
-    public static SceneObject PointingUp(string name) => Kit.Group(name, Tapping()).Size(Side).Hidden();
+    /// <summary>A throbbing frame round a card, with a small hand in the corner, where it hides neither picture nor price.</summary>
+    public static SceneObject OnCard(string name) => Kit.Group(name,
+        Kit.Picture(Skins.Frame, Color.White).Fill().With(new Flourish { Pulse = 0.04f, Period = 0.8f }),
+        Tapping().Size(CardHandSide).At(Anchor.BottomRight, 16, -2)).Fill().Hidden();
 
     public static SceneObject PointingDown(string name)
     {

@@ -34,7 +34,7 @@ static class ItemLists
             Kit.Picture(Skins.Rounded, Palette.Ink.WithAlpha(0.35f)).Fill(2).With(Kit.Icon(Icons.Video, 52).At(Anchor.TopRight, -4, -2)).Named("LockIcon"),
             Kit.Veil(Icons.Calendar, 60).With(Kit.Text("签到解锁", TypeSize.Caption).At(Anchor.Bottom, 0, 12)).Named("DayLockIcon"),
             frame,
-            GuideHands.PointingUp("Hand").At(26, -26)).Size(150, 154).Owner;
+            GuideHands.OnCard("Hand")).Size(150, 154).Owner;
     });
 
     /// <summary>A tab, named after its list. The label under its lock is named after the level that opens it.</summary>

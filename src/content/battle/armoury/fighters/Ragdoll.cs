@@ -25,7 +25,7 @@ static class Ragdoll
             ],
         };
         var limbs = LimbPlan.All.Select(plan => Limb(plan, bones, costume, camp));
-        return new SceneObject("Fighter", [doll, new BuffUpdater(), new DrawGroup { Order = Depth.Fighter }, .. limbs]).OnSide(camp);
+        return new SceneObject("Fighter", [doll, new BuffUpdater(), new LostLimbs(doll), new DrawGroup { Order = Depth.Fighter }, .. limbs]).OnSide(camp);
     }
 
     /// <summary>Bends a loose figure's limbs, without physics, to angles given in the order of <see cref="BodyType"/>.</summary>

@@ -57,19 +57,19 @@ static class MeleeWeapons
     public static readonly Entry<PropInfo>[] All =
     [
         Single(Mace, 250, new() { idx = 100, Name = "Mace", CNName = "狼牙棒", price = 60, atkBuff = 14, atkCoolTime = 1 }),
-        Single(Knife, 215, new() { idx = 101, Name = "Knife", CNName = "飞刀", price = 80, atkBuff = 10, atkCoolTime = 0.5f }),
+        Single(Knife, 215, new() { idx = 101, Name = "Knife", CNName = "飞刀", price = 80, atkBuff = 10, atkCoolTime = 0.5f }, reach: 2),
         Single(Greatsword, 270, new() { idx = 102, Name = "Greatsword", CNName = "大宝剑", price = 140, atkBuff = 28, atkCoolTime = 0.9f }),
         Single(Axe, 250, new() { idx = 103, Name = "Axe", CNName = "双刃战斧", price = 200, atkBuff = 48, atkCoolTime = 1.3f, dayLock = true }),
         Single(Halberd, 370, new() { idx = 104, Name = "Halberd", CNName = "长戟", price = 220, atkBuff = 32, atkCoolTime = 1, dayLock = true },
-            reach: 3),
+            reach: 4),
         new(new()
         {
-            idx = 105, Name = "DualSword", CNName = "冰火双刀", price = 280, atkBuff = 36, atkCoolTime = 0.5f, atkRandomTime = 0.2f, atkDis = 2,
+            idx = 105, Name = "DualSword", CNName = "冰火双刀", price = 280, atkBuff = 36, atkCoolTime = 0.5f, atkRandomTime = 0.2f, atkDis = 3,
             handType = HandType.BothHand, onLock = true,
         }, Pair) { Pose = Cross },
     ];
 
-    static Entry<PropInfo> Single(Artwork art, float length, PropInfo record, int reach = 2)
+    static Entry<PropInfo> Single(Artwork art, float length, PropInfo record, int reach = 3)
     {
         (record.atkDis, record.atkRandomTime) = (reach, 0.2f);
         return new(record, camp => Held(new Sword(), art, length, camp)) { Pose = model => model.Angle = -45 - Lean };
@@ -79,7 +79,7 @@ static class MeleeWeapons
     {
         var look = art.Part("Look", camp, Depth.Weapon);
         look.LocalAngle = Lean;
-        return LooseItem.Of(rules, LooseItem.Outline(-17, -length, 17, 30, Lean), look);
+        return LooseItem.Of(rules, LooseItem.Outline(-17, -length, 17, 30, Lean), look, new DrawnBlade(rules));
     }
 
     static SceneObject Pair(int camp)

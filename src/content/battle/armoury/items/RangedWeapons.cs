@@ -22,7 +22,7 @@ static class RangedWeapons
     [
         new(new()
         {
-            idx = 200, Name = "Bow", CNName = "弓箭", price = 100, atkBuff = 26, atkDis = 14, atkCoolTime = 1.2f,
+            idx = 200, Name = "Bow", CNName = "弓箭", price = 100, atkBuff = 26, atkDis = 14, atkCoolTime = 1.6f,
             atkRandomTime = 0.3f, handType = HandType.BothHand,
         }, camp => LooseItem.Of(new Bow(), LooseItem.Outline(-40, -125, 8, 125), Longbow.Shown(camp, Depth.Weapon)))
         {
@@ -30,7 +30,7 @@ static class RangedWeapons
         },
         new(new()
         {
-            idx = 201, Name = "Crossbow", CNName = "十字弩", price = 200, atkBuff = 48, atkDis = 15, atkCoolTime = 1.6f, atkRandomTime = 0.3f,
+            idx = 201, Name = "Crossbow", CNName = "十字弩", price = 200, atkBuff = 48, atkDis = 15, atkCoolTime = 2, atkRandomTime = 0.3f,
             handType = HandType.BothHand, dayLock = true,
         }, camp => LooseItem.Of(new Cross(), LooseItem.Outline(-155, -22, 74, 30), Crossbow.Shown(camp, Depth.Weapon)))
         {

@@ -8,7 +8,7 @@ static class Projectiles
     // The firers' impulses are fixed, so mass and gravity decide how far a shot carries: its range goes with 1 / (mass² × gravity).
     public static readonly (string Name, int Count, Func<int, SceneObject> Build)[] All =
     [
-        (BulletName.Arrow, 40, camp => Piercing(new Bu_Arrow(), ProjectileArt.Arrow, camp, new() { Mass = 1, GravityScale = 1.9f })),
+        (BulletName.Arrow, 40, camp => Piercing(new Bu_Arrow(), ProjectileArt.Arrow, camp, new() { Mass = 1.4f, GravityScale = 0.97f })),
         (BulletName.CrossbowBolt, 30, Quarrel),
         (BulletName.BallistaBolt, 16, camp => Piercing(new Bu_Araw(), ProjectileArt.BallistaBolt, camp, new() { Mass = 2 }, 0.3f)),
         (BulletName.Grenade, 20, camp => Piercing(new Bu_Grenade(), ProjectileArt.Grenade, camp, new() { Mass = 3, GravityScale = 1.5f }, 0.32f)),
