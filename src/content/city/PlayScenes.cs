@@ -52,7 +52,7 @@ static class PlayScenes
             // First, so that the views listen by the time anything else starts.
             new SceneObject("Managers",
                 new GameUI { views = [.. rig.Views, box.View, .. topmost] },
-                new GameModeMgr { mode = mode },
+                new GameModeMgr { mode = mode }, new Housekeeping(),
                 new NewSandboxMgr { selectItems = [.. box.Entries], portalPrefabs = CityGadgets.Portals }),
             .. rig.Objects,
             Kit.Canvas("Play", CanvasOrder.Play, [.. rig.Views, box.View]),

@@ -84,10 +84,10 @@ static class OnFootHud
                 player.CheckWeapon();
             },
             up: () =>
-        {
-            player.attacking = false;
-            player.AttackEvent();
-        });
+            {
+                player.attacking = false;
+                player.AttackEvent();
+            });
 
     static Button Jet(Player player, NewLookJoystick look)
     {
