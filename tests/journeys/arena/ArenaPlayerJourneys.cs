@@ -72,6 +72,24 @@ public sealed class ArenaPlayerJourneys
     });
 
     [Fact]
+    public void TheOffersHandOverAnotherGunEveryTimeAndLendTheTitan() => Visit(game =>
+    {
+        for (var offer = 0; offer < 8; offer++)
+        {
+            var (held, shown) = (Character.MainWeapon, GameCanvas.Instance.weaponImg.Sprite);
+            game.Play("key 5\nwait 0.5");
+            Assert.NotSame(held, Character.CurrentWeapon);
+            Assert.Same(shown, GameCanvas.Instance.mainIcon.Sprite);
+        }
+
+        game.Play("key 6\nexpect text 可使用放置枪召唤强力队友\nexpect no control TitanOffer\nwait 0.5");
+        game.ShootAt(new(5, 0, 12));
+        Assert.Contains(game.Logged, line => line.Message == "创建ALLIES_0");
+        game.Pick("Paper", 1);
+        game.Expect(Sight.Control("TitanOffer"));
+    });
+
+    [Fact]
     public void TheLauncherReloadsBetweenRocketsWhoseBlastSparesAllies() => Visit(game =>
     {
         SandboxItem[] units =

@@ -7,6 +7,9 @@ public sealed class ViewTool : Component
     public int view_Base = 50;
 
     int view_Value;
+    Camera cameraCom = null!;
+
+    protected override void OnCreate() => cameraCom = Owner.Require<Camera>();
 
     protected override void OnStart() => Apply();
 
@@ -16,5 +19,5 @@ public sealed class ViewTool : Component
             Apply();
     }
 
-    void Apply() => Owner.Require<Camera>().FieldOfView = view_Base + (view_Value = DataMgr.View);
+    void Apply() => cameraCom.FieldOfView = view_Base + (view_Value = DataMgr.View);
 }

@@ -7,7 +7,9 @@ public sealed partial class InvadeMgr
     public static readonly Vector3 FrontCenter = new(-5, 18.5f, -5);
 
     const float Spacing = 5;
-    const int LongestRow = 4;
+
+    // The places of a front row of one to four.
+    static readonly Vector3[] list_Count1 = Slots(1), list_Count2 = Slots(2), list_Count3 = Slots(3), list_Count4 = Slots(4);
 
     /// <summary>The first levels; the rest come from <see cref="InvadeCampaign"/>.</summary>
     public InvadeLevel_Info[] levels = [];
@@ -16,7 +18,9 @@ public sealed partial class InvadeMgr
 
     /// <summary>Where a unit of a row stands. A row that is too long has only the middle place.</summary>
     public static Vector3 GetLayoutPos(int row, int count, int index) =>
-        FrontCenter + Spacing * new Vector3(count is >= 1 and <= LongestRow ? index - (count - 1) / 2f : 0, 0, -row);
+        Vector3.Back * Spacing * row + count switch { 2 => list_Count2[index], 3 => list_Count3[index], 4 => list_Count4[index], _ => list_Count1[0] };
+
+    static Vector3[] Slots(int count) => [.. Enumerable.Range(0, count).Select(index => FrontCenter + Vector3.Right * Spacing * (index - (count - 1) / 2f))];
 
     void InitUIItems()
     {

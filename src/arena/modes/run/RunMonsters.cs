@@ -20,7 +20,7 @@ public sealed class RunMonsters : Component, ITriggerListener3D
             SetFighting(true);
     }
 
-    public void OnTriggerExited(Collider3D other)
+    public void OnTriggerLeft(Collider3D other)
     {
         if (other.IsPlayer())
             SetFighting(false);

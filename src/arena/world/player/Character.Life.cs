@@ -94,10 +94,11 @@ public sealed partial class Character
 
     void ShowHealth()
     {
+        var shown = Math.Max(health, 0);
         if (mode == GAMEMODE.Sandbox)
-            GameCanvas.Instance.UpdateHealth(true, health);
+            GameCanvas.Instance.UpdateHealth(true, shown);
         else if (mode == GAMEMODE.Star)
-            StarCanvas.Instance.Update_Health(health);
+            StarCanvas.Instance.Update_Health(shown);
     }
 
     void LeaveBody()
