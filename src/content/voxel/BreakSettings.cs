@@ -1,6 +1,7 @@
 using Shatterline;
 using Shatterline.Data.Fragmenter;
 using Shatterline.Settings;
+using Shatterline.VoxelModifications;
 using Shatterline.VoxelObjects;
 using static Shatterline.Settings.DynSettings;
 
@@ -9,7 +10,7 @@ namespace Triptych.Content;
 /// <summary>The settings that voxel objects share, and the templates of what breaks off them.</summary>
 public static class BreakSettings
 {
-    const float IslandMass = 600;
+    const float VoxelMass = 2, LightestIsland = 30, HeaviestIsland = 2000;
 
     /// <summary>An emptied object is destroyed.</summary>
     public static readonly MeshSettingsObj Vanishing = new();
@@ -26,9 +27,14 @@ public static class BreakSettings
         return debris;
     });
 
+    /// <summary>Rubble is light enough for a car to push aside and for a shot to knock away.</summary>
     public static readonly Template Island = new("Island", () =>
-        Breakable.Assemble("Island", Breakable.Scoring(IsoSettings.IsolationOrigin.None), Pellam.Layers.Voxel)
-            .With(new Body3D { Mass = IslandMass, AngularDrag = 0.3f }, Breakable.Blast()));
+    {
+        var (voxels, body) = (Breakable.Scoring(IsoSettings.IsolationOrigin.None), new Body3D { AngularDrag = 0.3f });
+        voxels.onVoxelDataLoaded = grid => body.Mass = Math.Clamp(grid.GetActiveVoxelCount() * VoxelMass, LightestIsland, HeaviestIsland);
+        return Breakable.Assemble("Island", voxels, Pellam.Layers.Voxel)
+            .With(body, Breakable.Blast(), new Mod_SmallFragment { thresholdVoxelCount = 40, destructionPercentage = 0.7f, destructionForce = 8 });
+    });
 
     /// <summary>One loose voxel, which lasts as long as other debris.</summary>
     public static readonly Template Crumb = new("Crumb", () =>

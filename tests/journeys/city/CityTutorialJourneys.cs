@@ -32,6 +32,10 @@ public class CityTutorialJourneys
         ExpectTip(game, "Aim at the street");
         game.FireAt(CityScenery.Start + Vector3.Forward * 12);
         ExpectTip(game, "Hold right-click");
+        var rifle = Scenes.All<GameHolder>().First(holder => holder is { type: HolderType.Weapon, weaponID: Weapons.Ak });
+        game.WalkTo(rifle.Owner.Position);
+        Assert.True(Player.CheckWeapon(Weapons.Gravity));
+        game.WalkTo(CityScenery.Start);
         var boxer = Assert.Single(NewSandboxMgr.Instance.paperItems);
         game.AimAt(boxer.CenterPoint);
         game.Hold(Key.MouseRight, 0.3f);

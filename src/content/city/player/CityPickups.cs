@@ -45,8 +45,10 @@ static class CityPickups
         holder.viodeObj = Kit.Icon(Icons.Video, 64).Owner;
         var sign = new WorldCanvas { Billboard = true }.With(Kit.Row(10, holder.viodeObj, Kit.Text(name, TypeSize.Heading))).Size(400, 80).Owner;
         (sign.LocalPosition, sign.LocalScale) = (Vector3.Up * 2.9f, new(SignScale));
+        // It waits for the end of a tutorial, whose steps hide the way back to the gravity gun.
+        var reach = new SphereCollider3D { Center = Vector3.Up, Radius = Radius, IsTrigger = true };
         return new SceneObject("Pickup", holder,
-            new SphereCollider3D { Center = Vector3.Up, Radius = Radius, IsTrigger = true },
+            reach, new EveryFrame(() => reach.Enabled = !NewGuideMgr.Guided),
             new MeshRenderer(Pad) { Tint = color.Lighter(0.25f) },
             new SceneObject("Glow", Effects.PickupGlow(color, Radius)) { LocalPosition = Vector3.Up * 0.2f },
             prize,
