@@ -21,6 +21,27 @@ public sealed class ItemTests : FieldTest
     });
 
     [Fact]
+    public void ASwordsmanSpendsNoBlowOnFriendsOrTheDeadAndStillDropsASwordThatFriendsTakeUp() => OnField((game, field) =>
+    {
+        var friend = field.Fighter(Field.Recruit, Camp.Left, -9);
+        var swordsman = field.Fighter(Field.Recruit, Camp.Left, -4, Field.Mace);
+        var (sword, enemy) = (swordsman.weapon!, field.Fighter(Field.Recruit, Camp.Right, 5));
+        game.Wait(4);
+
+        enemy.Death();
+        game.Step(2);
+        foreach (var bystander in (RagDollController[])[friend, enemy])
+        {
+            bystander.Owner.Position += new Vector3(sword.coll.Bounds.Center.X - bystander.BodyBottom.Position.X, 0, 0);
+            game.Wait(0.3f);
+            Assert.True(swordsman.atkCoolTimer < 0);
+        }
+
+        swordsman.GetHit(swordsman.LowHandRight.muscleMaxHealth, swordsman.LowHandRight.coll);
+        game.UntilTrue("the friend has the sword", () => friend.weapon == sword, within: 2);
+    });
+
+    [Fact]
     public void APairOfSwordsHasOneSecondBladeAndALateOneIsDiscarded() => OnField((game, field) =>
     {
         var doll = field.Fighter(Field.Recruit, Camp.Left, 0, Field.DualSword);

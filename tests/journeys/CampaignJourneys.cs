@@ -67,6 +67,7 @@ public sealed class CampaignJourneys
             {
                 Assert.InRange(enemy.rootBone.bone.Owner.Position.X, 5 * i + 3, 5 * i + 7);
                 Assert.InRange(enemy.rootBone.bone.Owner.Position.Y, 0, 8);
+                Assert.InRange(Camera.Main!.WorldToViewport(enemy.rootBone.Position).X, 0, 0.98f);
                 Assert.Equal(preset.weaponIdx, enemy.weapon?.weaponInfo.idx ?? -1);
                 Assert.Equal(preset.bodyArmorIdx, ((EntityArm?)enemy.bodyArm ?? enemy.chestArm)?.armorInfo.idx ?? -1);
                 Assert.Equal(preset.handArmorIdx, enemy.handArm?.armorInfo.idx ?? -1);

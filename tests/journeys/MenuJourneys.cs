@@ -78,6 +78,17 @@ public sealed class MenuJourneys
     });
 
     [Fact]
+    public void TheBonusCoinIsSavedWhenItsVideoEnds() => Journey.Play(static game =>
+    {
+        game.OpenMainMenu();
+        var publisher = SlowPublisher.Install();
+        game.Play("tap bonusCoinBtn\nwait 0.3\nkey Escape\ntap bonusCoinBtn\nwait 0.3\ntap claimBtn\nexpect no control claimBtn");
+        Assert.False(SettingsStore.Has(SaveKey.CoinCount));
+        publisher.FinishVideo();
+        Assert.Equal(1, SettingsStore.GetFloat(SaveKey.CoinCount));
+    });
+
+    [Fact]
     public void SoundOffSilencesClicksAndMusicAlsoAfterARestart()
     {
         using var saves = new TemporaryFolder();

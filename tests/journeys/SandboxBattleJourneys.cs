@@ -27,6 +27,8 @@ public sealed class SandboxBattleJourneys
         Assert.Equal(("4", "1"), (View.numL.Text, View.numR.Text));
         game.Tap("battleBtn");
         game.ExpectNo(Sight.Control("battleBtn"));
+        game.UntilTrue("a limb has come off",
+            () => Scenes.All<RagDollController>().Any(fighter => fighter.Arms.Concat(fighter.Legs).Any(limb => !limb.hingeJoint.Enabled)));
         game.Until(Sight.Text("绿队胜利"), within: 120);
         game.Expect(Sight.Text("红队被击败"));
         game.ExpectNo(Sight.Reachable("resetBtn"));

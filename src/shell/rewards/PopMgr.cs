@@ -1,6 +1,6 @@
 namespace Pellam;
 
-/// <summary>A popup that trades a rewarded video for a bonus coin. It outlives scenes, and nothing opens it so far.</summary>
+/// <summary>A popup that trades a rewarded video for a bonus coin. It outlives scenes.</summary>
 public sealed class PopMgr : Component
 {
     public SceneObject PopPanel = null!;
@@ -13,7 +13,7 @@ public sealed class PopMgr : Component
         Constant.instance.openVideo(static () => SettingsStore.SetFloat(SaveKey.CoinCount, SettingsStore.GetFloat(SaveKey.CoinCount) + 1));
     }
 
-    /// <summary>Does nothing: the offer is switched off.</summary>
+    /// <summary>Does nothing: the offer never comes up by itself, only from its button in the menu.</summary>
     public void showPanel() { }
 
     protected override void OnStart()

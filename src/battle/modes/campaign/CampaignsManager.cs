@@ -3,9 +3,9 @@ namespace Pellam.Battle;
 /// <summary>A campaign level: the red side is set up from the level's record, and the player buys the green side on a budget.</summary>
 public sealed class CampaignsManager : GameManager
 {
+    public const int CoinsPerBonus = 500;
     public const float EnemySpacing = 5;
 
-    const int CoinsPerBonus = 500;
     const float SecondsBetweenEnemies = 0.05f;
     const float EnemyDropHeight = 5;
 

@@ -15,7 +15,7 @@ static class BattleResults
         view.failTitle = Kit.Text("失败", TypeSize.Banner, Palette.Steel).At(0, TitleHeight)
             .With(Emblem(Icons.Skull, Palette.Slate).At(0, 250), Kit.Text("Defeat. Try another army", TypeSize.Small, Palette.Muted).At(0, -92)),
         Ways(view.backBtn = Back(), view.reStartBtn = Restart(),
-            view.nextLvBtn = Kit.Button("下一关", Tone.Confirm, Icons.Next, "Next level").Width(ButtonWidth)),
+            view.nextLvBtn = Kit.Button("下一关", Tone.Confirm, Icons.Next, "Next level", Key.Enter).Width(ButtonWidth)),
         Offers(view.rwardReStartBtn = WithAllFighters("全角色重来", "Retry with all fighters"),
             view.rwardNextLvBtn = WithAllFighters("全角色下一关", "Next with all fighters")));
 
@@ -25,7 +25,7 @@ static class BattleResults
         view.mainTitle = Kit.Title("", TypeSize.Banner).At(0, TitleHeight),
         view.secondTitle = Kit.Text("", TypeSize.Body, Palette.Muted).At(0, TitleHeight - 92),
         Ways(view.sandBoxBackBtn = Back(), view.sandBoxReStartBtn = Restart(),
-            view.continueBtn = Kit.Button("继续", Tone.Confirm, Icons.Play, "Continue").Width(ButtonWidth)),
+            view.continueBtn = Kit.Button("继续", Tone.Confirm, Icons.Play, "Continue", Key.Enter).Width(ButtonWidth)),
         Offers(view.sandBoxReWardReStartBtn = WithAllFighters("全角色重来", "Retry with all fighters")));
 
     static SceneObject Window(params IEnumerable<Node?> parts) =>
@@ -40,7 +40,7 @@ static class BattleResults
 
     static SceneObject Offers(params IEnumerable<Node?> buttons) => Kit.Row(Kit.Gap, buttons).At(Anchor.Bottom, 0, 40);
 
-    static Button Back() => Kit.Button("返回", Tone.Neutral, Icons.Home, "Menu").Width(ButtonWidth);
+    static Button Back() => Kit.Button("返回", Tone.Neutral, Icons.Home, "Menu", Key.Escape).Width(ButtonWidth);
 
     static Button Restart() => Kit.Button("重来", Tone.Amber, Icons.Retry, "Retry").Width(ButtonWidth);
 

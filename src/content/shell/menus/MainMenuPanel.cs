@@ -14,6 +14,7 @@ static class MainMenuPanel
         view.TimeLimitGiftPanel = RewardPopups.TimeLimitedGift(view);
         var actions = new UpdataTG { Sc1 = view.ValuebleGiftPanel, Sc2 = view.TimeLimitGiftPanel };
         var chest = new ShowReward();
+        var cover = new LoadingShow_Button();
         var chestPopup = RewardPopups.Chest(chest);
 
         return Kit.View(ViewName.MainMenu, view, actions, chest,
@@ -24,12 +25,14 @@ static class MainMenuPanel
                 Mode(ModePictures.Castle, "城堡守卫", "CASTLE DEFENCE").Named("castleBtn").OnClick(actions.EnterSC3),
                 view.getUpBtn = Mode(ModePictures.GetUpLevels, "解压闯关", "GETUP LEVELS"),
                 view.getUpMockBtn = Mode(ModePictures.GetUpToy, "解压玩具", "GETUP TOY")).At(Anchor.Bottom, 0, 44),
-            Kit.IconButton(Icons.Home).At(Anchor.TopLeft, Kit.Edge + 16, -Kit.Edge).Named("homeBtn").Does(() => GoHome(view)),
+            Kit.IconButton(Icons.Home).At(Anchor.TopLeft, Kit.Edge + 16, -Kit.Edge).Named("homeBtn").With(cover)
+                .OnClick(cover.OpenLoding).Does(() => GoHome(view)),
             view.settingBtn = Kit.IconButton(Icons.Gear, key: Key.Escape).At(Anchor.TopRight, -Kit.Edge - 16, -Kit.Edge),
             view.ValuebleGiftBtn = Side(Icons.Gift, "超值礼包", Anchor.TopLeft, 1, new Flourish { Rock = 6 }).Does(actions.OpenSceneSc1).Owner,
             view.TimeLimitGifBtn = Side(Icons.Clock, "限时礼包", Anchor.TopLeft, 2, new Flourish { Pulse = 0.06f }).Does(actions.OpenSceneSc2).Owner,
             view.signBtn = Side(Icons.Calendar, "每日签到", Anchor.TopRight, 1),
             Side(Icons.Chest, "幸运宝箱", Anchor.TopRight, 2).Named("chestBtn").Does(() => chestPopup.Active = true),
+            Side(Icons.Coins, "金币奖励", Anchor.TopRight, 3).Named("bonusCoinBtn").Does(() => PopMgr.Instance?.PopPanel.Active = true),
             view.ValuebleGiftPanel, view.TimeLimitGiftPanel, chestPopup);
     }
 

@@ -1,4 +1,5 @@
 using Pellam;
+using Pellam.Battle;
 
 namespace Triptych.Content;
 
@@ -40,8 +41,11 @@ static class RewardPopups
     public static SceneObject BonusCoin()
     {
         var offer = new PopMgr();
-        offer.PopPanel = Kit.Dialog("金币奖励", "BONUS COIN", Tone.Amber, 640, 520,
-            Kit.Rays(380).At(0, 50), Kit.Icon(Icons.Coin, 180).At(0, 50), Claim().Does(offer.getCoins)).Hidden();
+        offer.PopPanel = Kit.Dialog("金币奖励", "BONUS COIN", Tone.Amber, 720, 620,
+            Kit.Rays(380).At(0, 90), Kit.Icon(Icons.Coins, 200).At(0, 90),
+            Kit.Text($"闯关战役的初始金币 +{CampaignsManager.CoinsPerBonus}", TypeSize.Small).At(Anchor.Bottom, 0, 184),
+            Claim().Does(offer.getCoins),
+            Kit.Close().Named("closeBtn").Does(() => offer.PopPanel.Active = false)).Hidden();
         return Kit.Canvas(nameof(PopMgr), CanvasOrder.Popups, offer, offer.PopPanel);
     }
 
