@@ -38,10 +38,13 @@ public class RenderingTests : WorldTest
         Assert.Equal(new Color(1, 0, 1).Pack(), At(picture, 100, 100));
         Assert.Contains(Color.White.Pack(), Enumerable.Range(90, 12).Select(row => At(picture, 200, row * 10)));
 
-        renderer.Draw();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        renderer.Draw();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        // The runtime itself allocates now and then, as it recompiles; what drawing allocated would show in every frame.
+        Assert.Equal(0, Enumerable.Range(0, 5).Min(_ =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            renderer.Draw();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }));
         Assert.Equal(2, renderer.DrawCalls);
     }
 
