@@ -23,17 +23,15 @@ internal sealed class MeshPass(Gpu gpu) : IDisposable
         renderers.Clear();
         if (view.Loose is { } subject)
         {
-            renderers.AddRange(subject.OfType<MeshRenderer>().Where(renderer => Shows(renderer, view)));
+            foreach (var renderer in subject.OfType<MeshRenderer>())
+                Gather(renderer, view);
             sky = subject.OfType<Lighting>().LastOrDefault()?.Sky;
         }
         else
         {
             var scene = World.System<MeshScene>();
             foreach (var renderer in scene.Renderers)
-            {
-                if (Shows(renderer, view))
-                    renderers.Add(renderer);
-            }
+                Gather(renderer, view);
             sky = scene.Sky;
         }
 
@@ -85,7 +83,11 @@ internal sealed class MeshPass(Gpu gpu) : IDisposable
         gl.DeleteVertexArray(emptyLayout);
     }
 
-    static bool Shows(MeshRenderer renderer, CameraView view) => renderer.Mesh is { IsEmpty: false } && view.Sees(renderer.Owner.Layer);
+    void Gather(MeshRenderer renderer, CameraView view)
+    {
+        if (renderer.Mesh is { IsEmpty: false } && view.Sees(renderer.Owner.Layer))
+            renderers.Add(renderer);
+    }
 
     void Cull(CameraView view)
     {
