@@ -15,7 +15,7 @@ public sealed class CampaignBalanceRun : IBudgetRun
     // For each level, what every soldier is bought as: a fighter and his gear, none of it locked. The army is as many as the coins allow.
     static readonly int[][] Soldiers =
     [
-        [1], [1, 100], [1, 100], [2, 200], [3, 102], [2, 200], [2, 200], [3, 200], [1, 200], [2, 202], [1, 200], [501],
+        [1], [1, 100], [1, 100], [2, 200], [3, 102], [2, 200], [2, 200], [3, 200], [2, 200], [2, 202], [1, 200], [501],
     ];
 
     public IEnumerable<Figure> Measure()

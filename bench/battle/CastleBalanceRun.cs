@@ -33,7 +33,8 @@ public sealed class CastleBalanceRun : IBudgetRun
             if (manager.coins >= price || !GameManager.IsFighting)
             {
                 game.Pick(Fighter);
-                game.Pick(Weapon);
+                if (!BattlePlay.Panel.view.sandBoxResultPanel.Active)
+                    game.Pick(Weapon);
             }
             game.Wait(0.5f);
         }
