@@ -11,6 +11,9 @@ public sealed class CastleBalanceRun : IBudgetRun
     const int Weapon = 200;
     const float LongestSiege = 900;
 
+    // Below this health no more is bought, or the result screen could come up between two taps.
+    const int AboutToFall = 1000;
+
     public IEnumerable<Figure> Measure()
     {
         List<Figure> figures = [];
@@ -30,11 +33,10 @@ public sealed class CastleBalanceRun : IBudgetRun
         var price = ItemKind.Fighter.Find(Fighter)!.price + ItemKind.RangeWeapon.Find(Weapon)!.price;
         while (!BattlePlay.Panel.view.sandBoxResultPanel.Active && Time.Now - start < LongestSiege)
         {
-            if (manager.coins >= price || !GameManager.IsFighting)
+            if (manager.rightCastle.health > AboutToFall && (manager.coins >= price || !GameManager.IsFighting))
             {
                 game.Pick(Fighter);
-                if (!BattlePlay.Panel.view.sandBoxResultPanel.Active)
-                    game.Pick(Weapon);
+                game.Pick(Weapon);
             }
             game.Wait(0.5f);
         }
