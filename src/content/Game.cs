@@ -11,6 +11,9 @@ public static class Game
     /// <summary>Whether the developer panel exists.</summary>
     public static bool Cheats { get; private set; }
 
+    /// <summary>The scenes behind the chooser's first card.</summary>
+    public static IReadOnlyList<string> MainGameScenes { get; private set; } = [];
+
     /// <summary>Opens the chooser or, once the persistent services stand, the named scene.</summary>
     /// <exception cref="UnknownSceneException">There is no such scene.</exception>
     public static void Start(string? scene = null, bool cheats = false)
@@ -19,7 +22,8 @@ public static class Game
         scene ??= FirstScene;
         ShellContent.Register();
         BattleContent.Register();
-        var inMainGame = scene != FirstScene && Scenes.Names.Contains(scene);
+        MainGameScenes = [.. Scenes.Names.Where(name => name != FirstScene)];
+        var inMainGame = MainGameScenes.Contains(scene);
         VoxelContent.Register();
         CityContent.Register();
         ArenaContent.Register();

@@ -21,6 +21,9 @@ public sealed class OffscreenRenderer : IDisposable
     /// <summary>How many draw calls the last frame took, not counting photographs that were taken for it.</summary>
     public int DrawCalls => gpu.DrawCalls;
 
+    /// <summary>How many textures and meshes are on the graphics card.</summary>
+    public (int Textures, int Meshes) Held => (gpu.Textures.Count, renderer.MeshesHeld);
+
     /// <summary>Draws the present frame and waits until it is finished.</summary>
     public void Draw()
     {

@@ -4,6 +4,7 @@ namespace Ostrim;
 public sealed partial class DataMgr
 {
     public const int WeaponCount = 13;
+    public const int MostStars = 3;
 
     // Weapons 4, 8 and 12 come only from the daily reward.
     static readonly int[] ChallengeWeapons = [1, 2, 3, 5, 6, 7, 9, 10, 11];
@@ -45,7 +46,7 @@ public sealed partial class DataMgr
         get
         {
             if (Instance.invadeLevelUnlocks <= 0)
-                Instance.invadeLevelUnlocks = SettingsStore.GetInt("InvadeLevelUnlocks", 1);
+                Instance.invadeLevelUnlocks = SettingsStore.GetIntWithin("InvadeLevelUnlocks", 1, InvadeCampaign.LevelCount);
             return Instance.invadeLevelUnlocks;
         }
         set => SettingsStore.SetInt("InvadeLevelUnlocks", Instance.invadeLevelUnlocks = Math.Max(value, 1));
@@ -58,12 +59,12 @@ public sealed partial class DataMgr
     /// <summary>The weapon that the star challenge unlocks next, or -1 if it has none left to give.</summary>
     public static int LockWeaponIndex() => ChallengeWeapons.FirstOrDefault(index => SettingsStore.GetInt(WeaponKey(index)) == 0, -1);
 
-    public static int InvadeLevelStars(int level) => SettingsStore.GetInt(StarsKey(level));
+    public static int InvadeLevelStars(int level) => SettingsStore.GetIntWithin(StarsKey(level), 0, MostStars);
 
     public static void InvadeLevelStars(int level, int stars) => SettingsStore.SetInt(StarsKey(level), stars);
 
     /// <summary>The stars of all open levels together.</summary>
-    public static int InvadeLevelStars() => Enumerable.Range(0, Math.Max(InvadeLevelUnlocks, 0)).Sum(level => InvadeLevelStars(level));
+    public static int InvadeLevelStars() => Enumerable.Range(0, InvadeLevelUnlocks).Sum(level => InvadeLevelStars(level));
 
     /// <summary>Whether the chest for that many stars has been opened; true if there is no such chest.</summary>
     public static bool InvadeStarReward(int num) => ChestKey(num) is not { } key || ReadFlag(key);

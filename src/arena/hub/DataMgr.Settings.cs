@@ -6,17 +6,21 @@ public sealed partial class DataMgr
     public const int MaxVolume = 100;
     public const int MaxView = 10;
     public const int DefaultSensitivity = 10;
+    public const int LeastSensitivity = 1, MostSensitivity = 30;
 
     const int DefaultView = 5;
     const int LastSyringe = 5;
     const int NotRead = -1;
+
+    /// <summary>More than play can earn, and far enough from the largest whole number to count on from.</summary>
+    const int MostCounted = 9_999_999;
 
     int sensitivity = NotRead;
 
     /// <summary>0 to 100. The city game switches the same key between the two ends, so it is never cached.</summary>
     public static int Volume
     {
-        get => SettingsStore.GetInt("Sound", MaxVolume);
+        get => SettingsStore.GetIntWithin("Sound", 0, MaxVolume, MaxVolume);
         set
         {
             SettingsStore.SetInt("Sound", value);
@@ -30,14 +34,14 @@ public sealed partial class DataMgr
 
     public static int Sensitivity
     {
-        get => ReadOnce(ref Instance.sensitivity, "Sensitivity", DefaultSensitivity);
+        get => ReadOnce(ref Instance.sensitivity, "Sensitivity", LeastSensitivity, MostSensitivity, DefaultSensitivity);
         set => SettingsStore.SetInt("Sensitivity", Instance.sensitivity = value);
     }
 
     /// <summary>Degrees added to the cameras' field of view.</summary>
     public static int View
     {
-        get => SettingsStore.GetInt("View", DefaultView);
+        get => SettingsStore.GetIntWithin("View", 0, MaxView, DefaultView);
         set => SettingsStore.SetInt("View", Math.Clamp(value, 0, MaxView));
     }
 
@@ -70,12 +74,12 @@ public sealed partial class DataMgr
 
     public static int SyringeType
     {
-        get => SettingsStore.GetInt("Syringes");
+        get => SettingsStore.GetIntWithin("Syringes", 0, LastSyringe);
         set => SettingsStore.SetInt("Syringes", Math.Clamp(value, 0, LastSyringe));
     }
 
-    static int ReadOnce(ref int cache, string key, int fallback = 0) =>
-        cache == NotRead ? cache = SettingsStore.GetInt(key, fallback) : cache;
+    static int ReadOnce(ref int cache, string key, int least = 0, int most = MostCounted, int fallback = 0) =>
+        cache == NotRead ? cache = SettingsStore.GetIntWithin(key, least, most, fallback) : cache;
 
     static bool ReadFlag(string key, bool fallback = false) => SettingsStore.GetInt(key, fallback ? 1 : 0) == 1;
 

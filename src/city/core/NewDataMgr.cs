@@ -47,7 +47,9 @@ public static class NewDataMgr
     }
 
     public static SandboxSelectedData GetSelectedData() =>
-        SettingsStore.GetText(SelectedDataKey) is { Length: > 0 } text && Json.TryRead<SandboxSelectedData>(text, out var saved) ? saved : new();
+        SettingsStore.GetText(SelectedDataKey) is { Length: > 0 } text && Json.TryRead<SandboxSelectedData>(text, out var saved) && saved.data.All(entry => entry is not null)
+            ? saved
+            : new();
 
     public static void SetSelectedData(SandboxSelectedData data) => SettingsStore.SetText(SelectedDataKey, Json.Write(data));
 

@@ -14,6 +14,8 @@ internal sealed unsafe class MeshBuffers(Gpu gpu) : IDisposable
     readonly GL gl = gpu.Gl;
     readonly uint instanceBuffer = gpu.Gl.GenBuffer();
 
+    public int Count => copies.Count;
+
     public void SetInstances(ReadOnlySpan<MeshInstance> instances)
     {
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);

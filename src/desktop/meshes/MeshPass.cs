@@ -73,6 +73,8 @@ internal sealed class MeshPass(Gpu gpu) : IDisposable
         gl.BindVertexArray(0);
     }
 
+    public int MeshesHeld => buffers.Count;
+
     public void EndFrame() => buffers.Sweep();
 
     public void Dispose()

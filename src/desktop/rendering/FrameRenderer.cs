@@ -10,9 +10,12 @@ internal sealed class FrameRenderer(Gpu gpu, bool smoothEdges) : IDarkroom, IDis
     readonly DrawList mainList = new(), overlayList = new(), screenList = new();
     RenderTarget? target;
 
+    public int MeshesHeld => meshes.MeshesHeld;
+
     // Everything is gathered before anything is drawn, because a sprite that shows for the first time may need a photograph.
     public RenderTarget Draw()
     {
+        gpu.Frame = Time.Frame;
         var graphics = World.System<GraphicsSystem>();
         Atlas.Sprites.Trim();
         Atlas.Glyphs.Trim();
@@ -35,7 +38,6 @@ internal sealed class FrameRenderer(Gpu gpu, bool smoothEdges) : IDarkroom, IDis
 
         meshes.EndFrame();
         gpu.Textures.ReleaseIdle();
-        gpu.Frame++;
         return frame;
     }
 

@@ -21,7 +21,7 @@ internal sealed class Gpu
     /// <summary>Whether the processor draws, for want of a graphics card.</summary>
     public bool IsSoftware { get; }
 
-    /// <summary>How many frames have been drawn.</summary>
+    /// <summary>The game frame that is being drawn. Idle things age by it, so a machine that draws few frames lets them go as soon as any.</summary>
     public long Frame { get; set; }
 
     public int DrawCalls { get; set; }

@@ -11,6 +11,8 @@ internal sealed unsafe class TextureStore(Gpu gpu) : IDisposable
     readonly GL gl = gpu.Gl;
     readonly Dictionary<Texture, Resident> residents = [];
 
+    public int Count => residents.Count;
+
     public void Bind(Texture texture, int unit)
     {
         // Painting may take a photograph, which binds textures of its own, so it comes before the unit is chosen.

@@ -7,5 +7,6 @@ public sealed class GetUpLvList : LevelTable
 
     internal override LevelTable? Parse(string json) => Json.TryRead<GetUpLvList>(json, out var table) && AreWhole(table.lvs) ? table : null;
 
-    static bool AreWhole(List<GetUpLvInfo> levels) => levels.All(level => level is not null && HasNoGaps(level.enemies) && HasNoGaps(level.tools));
+    bool AreWhole(List<GetUpLvInfo> levels) => levels.Count > 0 && levels.All(level =>
+        level is not null && lvs.Exists(known => known.map == level.map) && IsBudget(level.coins) && HasNoGaps(level.enemies) && HasNoGaps(level.tools));
 }

@@ -7,5 +7,6 @@ public sealed class LvList : LevelTable
 
     internal override LevelTable? Parse(string json) => Json.TryRead<LvList>(json, out var table) && AreWhole(table.lvs) ? table : null;
 
-    static bool AreWhole(List<LvInfo> levels) => levels.All(level => level is not null && HasNoGaps(level.enemies));
+    bool AreWhole(List<LvInfo> levels) => levels.Count > 0 && levels.All(level =>
+        level is not null && lvs.Exists(known => known.map == level.map) && IsBudget(level.coins) && HasNoGaps(level.enemies));
 }

@@ -10,7 +10,7 @@ public sealed class PopMgr : Component
     public void getCoins()
     {
         PopPanel.Active = false;
-        Constant.instance.openVideo(static () => SettingsStore.SetFloat(SaveKey.CoinCount, SettingsStore.GetFloat(SaveKey.CoinCount) + 1));
+        Constant.instance.openVideo(BonusCoins.AddOne);
     }
 
     /// <summary>Does nothing: the offer never comes up by itself, only from its button in the menu.</summary>

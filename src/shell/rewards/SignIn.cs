@@ -17,7 +17,7 @@ public static class SignIn
         (ListName.SiegeEngineList, 502),
     ];
 
-    public static int DaysClaimed => SettingsStore.GetInt(SaveKey.SignedDays);
+    public static int DaysClaimed => SettingsStore.GetIntWithin(SaveKey.SignedDays, 0, Rewards.Count);
 
     public static bool SignedToday => SettingsStore.GetText(SaveKey.LastSignDay) == Today;
 

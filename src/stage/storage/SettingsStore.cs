@@ -12,6 +12,9 @@ public static class SettingsStore
 
     public static int GetInt(string key, int fallback = 0) => Settings.Get(key) is int value ? value : fallback;
 
+    /// <summary>A whole number that is brought into a range, ends included: the file may hold anything.</summary>
+    public static int GetIntWithin(string key, int least, int most, int fallback = 0) => Math.Clamp(GetInt(key, fallback), least, most);
+
     public static float GetFloat(string key, float fallback = 0) => Settings.Get(key) is float value ? value : fallback;
 
     public static string GetText(string key, string fallback = "") => Settings.Get(key) as string ?? fallback;

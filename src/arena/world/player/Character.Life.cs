@@ -72,9 +72,9 @@ public sealed partial class Character
     {
         var place = mode switch
         {
-            GAMEMODE.Sandbox when HasFallen => SandboxMgr.Instance.spawns[SettingsStore.GetInt("Map", DataMgr.GameMapIndex)].Position,
+            GAMEMODE.Sandbox when HasFallen => SavedSpawn(SandboxMgr.Instance.spawns, "Map", DataMgr.GameMapIndex),
             GAMEMODE.Run => RunMgr.Instance.currentPoints[DataMgr.SavePoint],
-            GAMEMODE.Star => StarMgr.Instance.spawns[SettingsStore.GetInt("Star")].Position,
+            GAMEMODE.Star => SavedSpawn(StarMgr.Instance.spawns, "Star", 0),
             GAMEMODE.Battle => BattleMgr.Instance.RevivePosition(),
             _ => Owner.Position,
         };
@@ -150,4 +150,7 @@ public sealed partial class Character
                 part.Enabled = shown;
         }
     }
+
+    static Vector3 SavedSpawn(IReadOnlyList<SceneObject> spawns, string key, int usual) =>
+        (spawns.ElementAtOrDefault(SettingsStore.GetInt(key, usual)) ?? spawns[usual]).Position;
 }

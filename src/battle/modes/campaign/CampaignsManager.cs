@@ -54,7 +54,7 @@ public sealed class CampaignsManager : GameManager
         coins = Level.coins;
         GameFacade.ShowView(ViewName.GamePlayPanel);
         CreateLv();
-        OnReWardCoins((int)SettingsStore.GetFloat(SaveKey.CoinCount) * CoinsPerBonus);
+        OnReWardCoins((int)BonusCoins.Count * CoinsPerBonus);
     }
 
     protected override void OnDestroy()

@@ -70,7 +70,7 @@ public sealed partial class GamePlayPanelMediator
                 return;
             }
         }
-        SettingsStore.SetFloat(SaveKey.CoinCount, SettingsStore.GetFloat(SaveKey.CoinCount) + 1);
+        BonusCoins.AddOne();
         ShowTipPanel("恭喜你获得了500金币\n将加在之后的关卡基础金币上");
     }
 }

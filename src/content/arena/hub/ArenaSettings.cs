@@ -5,7 +5,6 @@ namespace Triptych.Content;
 /// <summary>The settings popup of the hub and of every arena scene.</summary>
 static class ArenaSettings
 {
-    const int MostSensitivity = 30;
     const float RowWidth = 860, RowHeight = 92;
 
     /// <param name="click">The screen's click handler; the cross sends it "SettingClose".</param>
@@ -15,7 +14,7 @@ static class ArenaSettings
         Kit.Dialog("设置", "SETTINGS", Tone.Violet, MathF.Max(960, 80 + buttons.Length * 320), buttons.Length == 0 ? 570 : 710,
             Kit.Column(14,
                 Sliding(CONTROL_TYPE.SOUND, Icons.SoundOn, "音量", "VOLUME", 0, DataMgr.MaxVolume, main),
-                Sliding(CONTROL_TYPE.SENSITIVITY, Icons.Aim, "灵敏度", "LOOK SPEED", 1, MostSensitivity),
+                Sliding(CONTROL_TYPE.SENSITIVITY, Icons.Aim, "灵敏度", "LOOK SPEED", DataMgr.LeastSensitivity, DataMgr.MostSensitivity),
                 Sliding(CONTROL_TYPE.VIEW, Icons.Eye, "视野", "FIELD OF VIEW", 0, DataMgr.MaxView),
                 Row(new ControlTool { type = CONTROL_TYPE.VIBRATION }, Icons.Vibration, "震动", "VIBRATION",
                     Kit.Switch(Icons.Check, Icons.Close).At(Anchor.Right, -16).Size(150, 76).Named(nameof(CONTROL_TYPE.VIBRATION)))).At(Anchor.Top, 0, -104),

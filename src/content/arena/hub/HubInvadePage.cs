@@ -7,7 +7,6 @@ namespace Triptych.Content;
 static class HubInvadePage
 {
     const float TileWidth = 270, TileHeight = 180, BarWidth = 900;
-    const int MostStars = 3;
 
     static Sprite LockedTile => field ??= Sprite.Draw(TileWidth, TileHeight, canvas => canvas
         .Flat(Box(0, 0, TileWidth, TileHeight, 24), Palette.Ink)
@@ -46,7 +45,7 @@ static class HubInvadePage
         {
             bgs = [LockedTile, Skins.Button(Tone.Violet)],
             stars = [Icons.StarEmpty, Icons.Star],
-            img_Stars = [.. Enumerable.Range(0, MostStars).Select(_ => Kit.Icon(Icons.StarEmpty, 54))],
+            img_Stars = [.. Enumerable.Range(0, DataMgr.MostStars).Select(_ => Kit.Icon(Icons.StarEmpty, 54))],
         };
         tile.button = Kit.Dress(new Button(), null,
             tile.img_Bg = Kit.Picture(LockedTile),

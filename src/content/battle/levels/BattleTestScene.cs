@@ -20,6 +20,7 @@ static class BattleTestScene
             Kit.Canvas("Display", CanvasOrder.Play, Kit.View(nameof(TestManager), display,
                 BattleHud.HeadCount(Camp.Left, display.greenNum = Kit.Text("0", TypeSize.Heading)),
                 BattleHud.HeadCount(Camp.Right, display.redNum = Kit.Text("0", TypeSize.Heading)),
+                Kit.Back().Named("backBtn").Does(GameFacade.LoadMainMenu),
                 display.fightBtn = BattleHud.StartButton().At(Anchor.Bottom, 0, 3 * Kit.Edge))),
             new SceneObject(nameof(Squads), new Squads(manager)),
         ];

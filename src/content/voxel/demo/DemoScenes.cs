@@ -66,7 +66,8 @@ static class DemoScenes
                 ui.destInput = Kit.Dropdown([.. Modes.Select(mode => mode.Text)]).Width(ControlWidth),
                 Kit.Button("重置", Tone.Teal, Icons.Retry, "RESET", Key.R).Width(ControlWidth).Named(nameof(ui.ResetB)).OnClick(ui.ResetB)),
             Kit.Row(Kit.Gap, DemoItems.All.Select((_, index) => ItemTile(thrower, index))).At(Anchor.Bottom, 0, Kit.Edge),
-            Hint("拖动旋转 · 选择道具后点击投掷 · Esc 放下", "Drag to orbit; pick an item and click; Esc puts it away").At(Anchor.TopRight, -Kit.Edge, -Kit.Edge));
+            Hint("拖动旋转 · 选择道具后点击投掷 · Esc 放下", "Drag to orbit; pick an item and click; Esc puts it away").At(Anchor.TopRight, -Kit.Edge - 124, -Kit.Edge),
+            Kit.IconButton(Icons.Home).At(Anchor.TopRight, -Kit.Edge, -Kit.Edge).Named("homeBtn").Does(() => Scenes.Load(SceneName.MainMenu)));
         return
         [
             .. Surroundings(), focus,

@@ -1,0 +1,27 @@
+namespace Triptych.Drive;
+
+/// <summary>What the monkey knows about controls from their names.</summary>
+static class Controls
+{
+    const float LeavingAppeal = 0.01f;
+    const float SetbackAppeal = 0.1f;
+
+    static readonly string[] Exits = ["homeBtn", "Home", "exitBtn", "customExitBtn", "backBtn", "sandBoxBackBtn", "leaveBtn", "SwitchToMovement"];
+
+    /// <summary>How the names of controls begin that change from one of the arena's games to another.</summary>
+    static readonly string[] Detours = ["Mode", "StartCity", "StartBurst", "Levels"];
+
+    /// <summary>Parts of the names of controls that pause, clear or restart a game.</summary>
+    static readonly string[] Setbacks = ["setting", "reset", "retry", "delete", "clean", "erase"];
+
+    public static bool LeadsOut(SceneObject control) => Exits.Contains(control.Name);
+
+    /// <summary>How likely the monkey is to go through with pressing a control, or a part of one.</summary>
+    public static float Appeal(SceneObject? touched)
+    {
+        var name = touched?.GetInParents<Control>()?.Owner.Name ?? "";
+        if (Exits.Contains(name) || Detours.Any(start => name.StartsWith(start, StringComparison.Ordinal)))
+            return LeavingAppeal;
+        return Setbacks.Any(part => name.Contains(part, StringComparison.OrdinalIgnoreCase)) ? SetbackAppeal : 1;
+    }
+}

@@ -1,0 +1,78 @@
+namespace Triptych.Drive;
+
+/// <summary>
+/// Plays at random, but the same way for the same seed: clicks, drags, keys, resizes and lost focus. It seldom takes a control
+/// that ends or restarts a game, so that it gets deep into one.
+/// </summary>
+public sealed partial class Monkey(Driver game)
+{
+    const float MoodSeconds = 10;
+    const float SecondsBetweenChecks = 2;
+    const float SecondsToGetHome = 180;
+    const float LookAroundSeconds = 0.4f;
+
+    /// <summary>The longest pause between two moves, from frantic to watching.</summary>
+    static readonly float[] Moods = [0.03f, 0.2f, 0.2f, 0.5f, 0.5f, 2];
+
+    readonly Dice dice = new(game.Options.Seed + (int)Time.Frame);
+    int linesChecked = game.Logged.Count;
+
+    /// <exception cref="StepFailedException">The game logged an error or an exception, or something is at a position that is not a number.</exception>
+    public void Play(float seconds)
+    {
+        var (end, width, height) = (Time.Real + seconds, Screen.PixelWidth, Screen.PixelHeight);
+        var (nextMood, nextCheck, longestPause) = (0.0, 0.0, 0f);
+        while (Time.Real < end)
+        {
+            if (Time.Real >= nextMood)
+                (nextMood, longestPause) = (Time.Real + MoodSeconds, dice.Pick(Moods));
+            Act();
+            game.Wait(dice.Range(0, longestPause));
+            if (Time.Real < nextCheck)
+                continue;
+            nextCheck = Time.Real + SecondsBetweenChecks;
+            Check();
+        }
+        LetGo();
+        Screen.Resize(width, height);
+        Check();
+    }
+
+    /// <summary>Makes for the chooser as a player would: by a way out if one shows, else by Esc, else by trying things.</summary>
+    /// <exception cref="StepFailedException">It found no way there.</exception>
+    public void GoHome()
+    {
+        var end = Time.Real + SecondsToGetHome;
+        while (!Display.IsReachable(Travel.MainGameDoor))
+        {
+            if (Time.Real > end)
+                throw new StepFailedException($"there is no way back to the chooser from {Display.Describe()}");
+            if (OpenControls().FindAll(Controls.LeadsOut) is { Count: > 0 } exits)
+                game.Tap(dice.Pick(exits));
+            else if (dice.Chance(0.5f))
+                game.Stroke(Key.Escape);
+            else
+                Act();
+            LetGo();
+            game.Wait(LookAroundSeconds);
+        }
+        Check();
+    }
+
+    static List<SceneObject> OpenControls() =>
+        [.. Ui.Visible().Where(element => element.IsControl && Ui.OpenPoint(element.Object) is not null).Select(element => element.Object)];
+
+    void Check()
+    {
+        if (Scenes.Objects().Find(place => !float.IsFinite(place.Position.Length() + place.Rotation.Length())) is { } lost)
+            throw new StepFailedException($"{lost} is at {lost.Position}, turned by {lost.Rotation}");
+        for (; linesChecked < game.Logged.Count; linesChecked++)
+        {
+            if (game.Logged[linesChecked] is (LogLevel.Error, var message) && !IsAnswerToTyping(message))
+                throw new StepFailedException($"the game logged an error: {message}");
+        }
+    }
+
+    // The voxel demonstration takes a file name, and says so when there is no such file.
+    bool IsAnswerToTyping(string message) => hasTyped && (message.Contains("does not exist") || message.Contains("without valid voxeldata"));
+}
