@@ -42,7 +42,7 @@ public sealed partial class Monkey(Driver game)
     /// <exception cref="StepFailedException">It found no way there.</exception>
     public void GoHome()
     {
-        var end = Time.Real + SecondsToGetHome;
+        var (end, width, height) = (Time.Real + SecondsToGetHome, Screen.PixelWidth, Screen.PixelHeight);
         while (!Display.IsReachable(Travel.MainGameDoor))
         {
             if (Time.Real > end)
@@ -53,6 +53,7 @@ public sealed partial class Monkey(Driver game)
                 game.Stroke(Key.Escape);
             else
                 Act();
+            Screen.Resize(width, height);
             LetGo();
             game.Wait(LookAroundSeconds);
         }
