@@ -30,7 +30,7 @@ sealed class RoundTripRun : IBudgetRun
             foreach (var (first, last) in before.Zip(Weigh(game)))
             {
                 var what = $"{Rounds} round trips through {Scenes.Names.Count} scenes: {first.What}, {first.Amount:0.#} to {last.Amount:0.#}";
-                figures.Add(new(what, 100 * (last.Amount / first.Amount - 1), "%", AtMost: MostGrowth));
+                figures.Add(new(what, 100 * (last.Amount - first.Amount) / Math.Max(first.Amount, 1), "%", AtMost: MostGrowth));
             }
         });
         return figures;

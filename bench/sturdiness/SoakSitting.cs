@@ -56,7 +56,7 @@ sealed class SoakSitting(Driver game, string[] scenes)
     // A mode with many maps comes up no more often than another.
     string PickScene()
     {
-        var wanted = Scenes.Names.Where(name => scenes.Length == 0 || scenes.Any(name.StartsWith));
+        var wanted = Scenes.Names.Where(name => scenes.Length == 0 || scenes.Contains(name) || scenes.Contains(Travel.ModeOf(name)));
         return dice.Pick(dice.Pick([.. wanted.GroupBy(Travel.ModeOf).Select(maps => maps.ToList())]));
     }
 

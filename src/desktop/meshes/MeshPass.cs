@@ -75,7 +75,11 @@ internal sealed class MeshPass(Gpu gpu) : IDisposable
 
     public int MeshesHeld => buffers.Count;
 
-    public void EndFrame() => buffers.Sweep();
+    public void EndFrame()
+    {
+        renderers.Clear();
+        buffers.Sweep();
+    }
 
     public void Dispose()
     {

@@ -12,9 +12,14 @@ static class Controls
     static readonly string[] Detours = ["Mode", "StartCity", "StartBurst", "Levels"];
 
     /// <summary>Parts of the names of controls that pause, clear or restart a game.</summary>
-    static readonly string[] Setbacks = ["setting", "reset", "retry", "delete", "clean", "erase"];
+    static readonly string[] Setbacks = ["setting", "reset", "retry", "delete", "clean", "erase", "next"];
 
     public static bool LeadsOut(SceneObject control) => Exits.Contains(control.Name);
+
+    /// <summary>An entry of a list of things to put on the field.</summary>
+    public static bool IsEntry(SceneObject control) => control.Name is "Entry(Clone)" or ['U', 'n', 'i', 't', _, ..];
+
+    public static bool StartsFight(SceneObject control) => control.Name is "battleBtn" or "fightBtn" or "Start";
 
     /// <summary>How likely the monkey is to go through with pressing a control, or a part of one.</summary>
     public static float Appeal(SceneObject? touched)

@@ -9,6 +9,7 @@ public sealed partial class Monkey
     const float LongestWalk = 4;
     const float WidestLook = 400;
     const float SightRange = 60;
+    const float OwnReach = 3;
     const float GroundSlope = 0.15f;
     const int Nudges = 3;
     const int SecondFinger = 1;
@@ -31,7 +32,9 @@ public sealed partial class Monkey
 
     void Act()
     {
-        if (InputFeed.WantsText && dice.Chance(0.5f))
+        if (IsOpening())
+            Deploy();
+        else if (InputFeed.WantsText && dice.Chance(0.5f))
             Type();
         else if (dice.Chance(0.1f))
             Fidget();
@@ -56,12 +59,13 @@ public sealed partial class Monkey
     {
         switch (dice.Range(0, 100))
         {
-            case < 45: TapControl(); break;
-            case < 70: game.Tap(dice.Chance(0.5f) ? Anywhere() : OnABody()); break;
-            case < 78: game.Drag(Anywhere(), Anywhere(), dice.Range(0, LongestGesture)); break;
-            case < 84: game.Drag(OnAControl(), OnABody(), dice.Range(0, LongestGesture)); break;
+            case < 20: Deploy(); break;
+            case < 55: TapControl(); break;
+            case < 75: game.Tap(dice.Chance(0.5f) ? Anywhere() : OnABody()); break;
+            case < 77: game.Drag(Anywhere(), Anywhere(), dice.Range(0, LongestGesture)); break;
+            case < 82: game.Drag(OnAControl(), OnABody(), dice.Range(0, LongestGesture)); break;
             case < 92: Shake(OnABody()); break;
-            case < 95: Toggle(dice.Pick(HeldKeys)); break;
+            case < 94: game.Hold(dice.Pick(HeldKeys), dice.Range(0, LongestGesture)); break;
             default: Strike(dice.Pick(StruckKeys)); break;
         }
     }
@@ -70,7 +74,8 @@ public sealed partial class Monkey
     {
         switch (dice.Range(0, 100))
         {
-            case < 6: TapControl(); break;
+            case < 4: TapControl(); break;
+            case < 8: DeployFromBox(); break;
             case < 14: game.Look(dice.InCircle() * new Vector2(WidestLook, WidestLook / 4)); break;
             case < 40: GoFor(Key.MouseLeft, LongestGesture); break;
             case < 44: GoFor(Key.MouseRight, LongestGesture); break;
@@ -116,6 +121,7 @@ public sealed partial class Monkey
     /// <summary>Takes hold of a place and throws the pointer about, now and then with the right button as well.</summary>
     void Shake(Vector2 place)
     {
+        var start = place;
         game.Move(place);
         game.Press(Key.MouseLeft);
         for (var swings = dice.Range(1, 4); swings > 0; swings--)
@@ -124,6 +130,9 @@ public sealed partial class Monkey
             if (dice.Chance(0.2f))
                 Toggle(Key.MouseRight);
         }
+        // Where the drag moves the camera, going back keeps the field in view.
+        if (dice.Chance(0.8f))
+            game.Glide(place, start, LongestGesture);
         game.Release(Key.MouseLeft);
     }
 
@@ -136,6 +145,7 @@ public sealed partial class Monkey
         List<Collider3D> near = [];
         Physics3D.OverlapSphere(eye.Position, SightRange, near, triggers: true);
         near.RemoveAll(collider => !collider.IsTrigger && collider.Owner.GetInParents<NavAgent>() is null && dice.Chance(0.9f));
+        near.RemoveAll(collider => Vector3.Distance(collider.Owner.Position, eye.Position) < OwnReach);
         var point = near.Count > 0 && dice.Chance(0.7f) ? dice.Pick(near).Owner.Position + Vector3.Up : eye.Position + dice.OnSphere() with { Y = -GroundSlope };
         for (var nudge = 0; nudge < Nudges && !eye.IsDestroyed; nudge++)
         {

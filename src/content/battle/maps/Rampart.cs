@@ -16,12 +16,16 @@ static class Rampart
 
     static readonly Color Stone = Color.Hex(0xB9BFD0);
 
-    /// <summary>The steps from the front one, whose middle is at <paramref name="x"/>, leftwards. Each one's only child is its post.</summary>
-    public static SceneObject[] Steps(float x) => [.. Enumerable.Range(0, CastleManager.PostCount).Select(i => Step(x - i * StepWidth, (i + 1) * StepRise))];
+    static readonly Sprite[] Walls = [.. Enumerable.Range(0, CastleManager.PostCount).Select(i => Masonry(HeightOf(i) * Strip.Resolution))];
 
-    static SceneObject Step(float x, float height) => new("GuardPost",
+    /// <summary>The steps from the front one, whose middle is at <paramref name="x"/>, leftwards. Each one's only child is its post.</summary>
+    public static SceneObject[] Steps(float x) => [.. Enumerable.Range(0, CastleManager.PostCount).Select(i => Step(x - i * StepWidth, HeightOf(i), Walls[i]))];
+
+    static float HeightOf(int step) => (step + 1) * StepRise;
+
+    static SceneObject Step(float x, float height, Sprite wall) => new("GuardPost",
         Collider2D.Box(StepWidth, height, new Vector2(0, height / 2)),
-        new SpriteRenderer(Masonry(height * Strip.Resolution)) { Order = Order },
+        new SpriteRenderer(wall) { Order = Order },
         new SceneObject("Post") { Position = new Vector3(0, height + HipHeight, 0) })
     {
         Tag = Tags.Ground, Position = new Vector3(x, 0, 0),

@@ -21,6 +21,9 @@ static class DemoScenes
         ("消除 Remove", BreakSettings.Erasing),
     ];
 
+    static Sprite[] ItemPictures => field ??=
+        [.. DemoItems.All.Select(item => Photograph.Portrait(96, 96, () => [new SceneObject("Item", new MeshRenderer(item.Look))], new Vector3(20, 140, 25)))];
+
     public static IEnumerable<SceneObject> BuildClick()
     {
         var (camera, provider) = (new Camera { FieldOfView = 45, Far = 1500 }, new VoxFileDataProvider { modelPath = "demo/townhouse" });
@@ -122,10 +125,9 @@ static class DemoScenes
 
     static Button ItemTile(SphereHit thrower, int index)
     {
-        var (text, look, item) = DemoItems.All[index];
-        var picture = Photograph.Portrait(96, 96, () => [new SceneObject(text, new MeshRenderer(look))], new Vector3(20, 140, 25));
+        var (text, _, item) = DemoItems.All[index];
         var frame = Kit.Picture(Skins.Frame, Palette.Teal).Fill(-3);
-        return Kit.Tile(Kit.Icon(picture, 96).At(0, 20), Kit.Text(text, TypeSize.Small).At(Anchor.Bottom, 0, 8), frame).Size(156)
+        return Kit.Tile(Kit.Icon(ItemPictures[index], 96).At(0, 20), Kit.Text(text, TypeSize.Small).At(Anchor.Bottom, 0, 8), frame).Size(156)
             .With(new InHandMark(thrower, index, frame.Owner)).Named(item.item.Name).WithKey(Key.Digit1 + index).OnClick(() => thrower.SelectItem(index));
     }
 

@@ -109,7 +109,6 @@ sealed class ContactFinder(Space3D space)
     {
         if (collider.IsTrigger || collider.Proxy is null)
             return;
-        near.Clear();
         space.Index.Find(collider.WorldBounds, space.Rules.PartnersOf(collider), near);
         foreach (var other in near)
         {
@@ -118,6 +117,7 @@ sealed class ContactFinder(Space3D space)
             else if (other.Carrier is not { IsMoving: true })
                 Collide(other, collider);
         }
+        near.Clear();
     }
 
     void Collide(Collider3D first, Collider3D second)
@@ -188,6 +188,8 @@ sealed class ContactFinder(Space3D space)
         touches.Remove((touch.First, touch.Second));
         touchesOf[touch.First].Remove(touch);
         touchesOf[touch.Second].Remove(touch);
+        // One collider that is remembered keeps its whole scene in memory.
+        touch.First = touch.Second = null!;
         spareTouches.Push(touch);
     }
 

@@ -78,7 +78,6 @@ sealed class TriggerWatch(Space3D space)
         if (wayBack.Length() < collider.Whole.Thickness)
             wayBack = Vector3.Zero;
         var listens = Listeners.Exist<ITriggerListener3D>(collider);
-        near.Clear();
         space.Index.Find(collider.Whole.SweptBounds(wayBack), space.Rules.PartnersOf(collider, triggers: true), near);
         foreach (var other in near)
         {
@@ -93,5 +92,6 @@ sealed class TriggerWatch(Space3D space)
                 ? static (listener, partner) => listener.OnTriggerHeld(partner)
                 : static (listener, partner) => listener.OnTriggerEntered(partner)));
         }
+        near.Clear();
     }
 }
