@@ -9,7 +9,7 @@ static class LavaSpire
     const float LavaLevel = -52;
     const float SweepHeight = 1;
 
-    static readonly Vector3 Volcano = new(66, LavaLevel, 34);
+    static readonly Vector3 Middle = new(66, LavaLevel, 34);
     static readonly Prop[] Rubble = [Props.Basalt, Props.Crystal(0xFF6A3C), Props.Crystal(0xC070FF), Props.DeadTree];
 
     static readonly Prop Brazier = new(m => m
@@ -24,7 +24,10 @@ static class LavaSpire
 
     static readonly Sky Smoke = Skies.Volcano with
     {
-        Horizon = Color.Hex(0xD8643C),
+        Zenith = Color.Hex(0x2A1C54),
+        Clouds = 0.45f,
+        Stars = 0.5f,
+        Horizon = Color.Hex(0xE8703C),
         Sunlight = Color.Hex(0xFFD4A8),
         SkyLight = Color.Hex(0xA898C4),
         SunBearing = 205,
@@ -113,21 +116,29 @@ static class LavaSpire
             .With(new BoxCollider3D { Center = Vector3.Up * SweepHeight / 2, Size = new(length, SweepHeight, 0.5f) });
     }
 
-    static SceneObject Surroundings(Route route)
+    /// <summary>A cone with lava running down it, under fire and smoke.</summary>
+    static SceneObject Volcano(Vector3 foot, float scale, Dice dice)
     {
         const float Summit = 104;
-        var (rocks, dice) = (new Scenery(), new Dice(9));
         Vector2[] slope = [new(52, 0), new(33, 36), new(20, 72), new(12, Summit)];
-        rocks.Draw(Volcano, m => m.Paint(Basalt).Lathe(default, Vector3.Up, [.. slope, new(9, Summit - 3)], 11).Around(9, Vector3.Up, side => side
+        var cone = new Scenery()
+            .Draw(default, m => m.Paint(Basalt).Lathe(default, Vector3.Up, [.. slope, new(9, Summit - 3)], 11).Around(9, Vector3.Up, side => side
                 .Paint(Color.Hex(Basalt).Darker(dice.Range(0, 0.3f))).Rock(new(0, dice.Range(10f, 30f), 36), new(10, 22, 9), dice.Range(0, 99))
                 .Rock(new(4, dice.Range(58f, 72f), 18), new(6, 17, 6), dice.Range(0, 99))), Surfaces.Earth)
-            .Draw(Volcano, m => m.Paint(Ember).Cylinder(Vector3.Up * (Summit - 3), Vector3.Up * (Summit + 0.4f), 11).Around(7, Vector3.Up, flow =>
+            .Draw(default, m => m.Paint(0xFFA030).Cylinder(Vector3.Up * (Summit - 3), Vector3.Up * (Summit + 0.4f), 11).Around(7, Vector3.Up, flow =>
             {
                 var bends = slope.Select(point => new Vector3(dice.Range(-3f, 3f), point.Y, point.X - 0.6f)).ToArray();
                 foreach (var (from, to) in bends.Zip(bends.Skip(1)))
-                    flow.Cylinder(from, to, 2.4f - from.Y / 60, 2.4f - to.Y / 60, 5);
-            }), Surfaces.Lava);
-        var feet = Enumerable.Range(0, 80).Select(_ => Volcano + Route.Heading(dice.Range(0f, 360f)) * dice.Range(85f, 260f));
+                    flow.Cylinder(from, to, 3 - from.Y / 60, 3 - to.Y / 60, 5);
+            }), Surfaces.Lava).Build(nameof(Volcano));
+        (cone.LocalPosition, cone.LocalScale) = (foot, new(scale));
+        return cone.With(Effects.Fire(14).Placed(Vector3.Up * Summit), Effects.Smoke(Color.Hex(0x3C2C38), 18).Placed(Vector3.Up * (Summit + 6)));
+    }
+
+    static SceneObject Surroundings(Route route)
+    {
+        var (rocks, dice) = (new Scenery(), new Dice(9));
+        var feet = Enumerable.Range(0, 80).Select(_ => Middle + Route.Heading(dice.Range(0f, 360f)) * dice.Range(85f, 260f));
         foreach (var foot in feet.Where(foot => route.IsClear(foot, 16)))
         {
             var (height, radius) = (dice.Range(16f, 84f), dice.Range(5f, 12f));
@@ -136,9 +147,13 @@ static class LavaSpire
                 .Cone(Vector3.Right * radius, new(radius * 1.4f, height * 0.5f, 0), radius * 0.7f, 5)
                 .Glow(0xFFD050).Cylinder(default, Vector3.Up * 0.4f, radius * 1.9f, sides: 7), Surfaces.Earth, dice.Range(0f, 360f));
         }
-        return rocks.Build(nameof(Volcano)).With(new SceneObject("Crater",
-            Backdrops.Plain(0, 0xFF6A1C, Surfaces.Lava), Backdrops.Mountains(400, 150, 0x4A3448, 0xFF8A3C),
-            Effects.Fire(14).Placed(Vector3.Up * Summit), Effects.Smoke(Color.Hex(0x3C2C38), 18).Placed(Vector3.Up * (Summit + 6)))
-        { LocalPosition = Volcano });
+
+        // The route circles the first, which is thus never ahead; one of the others always is.
+        return rocks.Build("Crags").With(
+        [
+            Volcano(Middle, 1, dice),
+            .. Enumerable.Range(0, 5).Select(place => Volcano(Middle + Route.Heading(place * 72 - 8) * 205, 1.15f + place * 0.08f, dice)),
+            new SceneObject("Crater", Backdrops.Plain(0, 0xFF7A20, Surfaces.Lava), Backdrops.Mountains(460, 150, 0x4A3448, 0xFF8A3C)) { LocalPosition = Middle },
+        ]);
     }
 }

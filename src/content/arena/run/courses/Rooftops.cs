@@ -32,7 +32,7 @@ static class Rooftops
         SunHeight = 26,
         SunBearing = 232,
         Sunlight = Color.Hex(0xFFD090),
-        SkyLight = Color.Hex(0xA4A0D0),
+        SkyLight = Color.Hex(0xB0B0DC),
         Clouds = 0.32f,
         FogStart = 50,
         FogEnd = 520,
@@ -61,7 +61,7 @@ static class Rooftops
         var (dice, height) = (pad.Dice(), pad.Center.Y - StreetLevel);
         map.Obstacle(pad.At(0, 0, -height), new(pad.Size.X, height, pad.Size.Y), pad.Yaw)
             .Draw(pad.Center, m => Tower(m, pad.Size, height, dice), yaw: pad.Yaw)
-            .Draw(pad.Center, m => m.Paint(dice.Pick<uint>([0x8C8CA4, 0xB08C80, 0x7C9CA0])).Patch(Vector3.Up * 0.02f, pad.Size - Vector2.One), Surfaces.Paving, pad.Yaw);
+            .Draw(pad.Center, m => m.Paint(dice.Pick<uint>([0xB4B4C8, 0xD4B49C, 0x9CC0BC])).Patch(Vector3.Up * 0.02f, pad.Size - Vector2.One), Surfaces.Paving, pad.Yaw);
     }
 
     static void Roof(Scenery map, Pad pad)
@@ -89,7 +89,7 @@ static class Rooftops
         BareRoof(map, pad);
         foreach (var (ahead, height) in (ReadOnlySpan<(float, float)>)[(-pad.Size.Y * 0.24f, 0.9f), (pad.Size.Y * 0.15f, 1.5f)])
         {
-            map.Block(pad.At(0, ahead), new(pad.Size.X - 0.6f, height, 1.2f), Steel, Surfaces.Panels, pad.Yaw).Draw(pad.At(0, ahead), m => m
+            map.Block(pad.At(0, ahead), new(pad.Size.X - 0.6f, height, 1.2f), Steel, yaw: pad.Yaw).Draw(pad.At(0, ahead), m => m
                 .Repeat((int)pad.Size.X, Vector3.Right, band => band.Paint(Hazard).Box(new(0.5f - pad.Radius, height - 0.16f, 0), new(0.5f, 0.36f, 1.26f))
                     .Paint(Iron).Box(new(0.8f - pad.Radius, height / 2, 0), new(0.1f, height + 0.06f, 1.3f))), yaw: pad.Yaw);
         }
@@ -136,10 +136,11 @@ static class Rooftops
         foreach (var (width, depth, yaw) in (ReadOnlySpan<(float, float, float)>)[(size.X, size.Y, 0), (size.Y, size.X, 90)])
         {
             var bays = (int)(width / 2.8f);
-            var (first, pitch) = (0.56f - width / 2, (width - 1.12f) / bays);
+            var (first, pitch, middle) = (0.55f - width / 2, (width - 1.1f) / bays, -height / 2 - 0.2f);
             m.At(default, new(0, yaw, 0), face =>
             {
-                face.Paint(wall.Lighter(0.12f)).Repeat(bays + 1, Vector3.Right * pitch, pier => pier.Box(new(first, -height / 2 - 0.2f, 0), new(1.1f, height, depth)));
+                face.Paint(wall.Lighter(0.12f)).Repeat(bays - 1, Vector3.Right * pitch, pier => pier.Box(new(first + pitch, middle, 0), new(1.1f, height, depth)))
+                    .Around(2, Vector3.Up, corner => corner.Box(new(first, middle, depth / 2 - 0.55f), new(1.1f, height, 1.1f)));
                 for (var room = 0; room < floors * bays / 9; room++)
                     face.Glow(Lit).Box(new(first + (dice.Range(0, bays) + 0.5f) * pitch, -3.1f - dice.Range(0, floors) * Storey, 0), new(pitch - 1, 2, depth - 0.5f));
             });

@@ -7,6 +7,9 @@ static class SkyGarden
 {
     const uint Turf = 0x84C452, Soil = 0x9A6A44, Crag = 0x9C8E98, Path = 0xE8D4A4, Timber = 0xC8925A, DarkTimber = 0x84562F;
 
+    // Thin, so that bare soil marks every edge.
+    const float TurfDepth = 0.2f;
+
     static readonly Prop[] Trees = [Props.Oak, Props.Blossom, Props.Blossom, Props.Maple, Props.Pine];
     static readonly Prop[] Undergrowth = [Props.Flowers, Props.Flowers, Props.Grass];
     static readonly uint[] Brights = [0xF0564A, 0xFFC23A, 0x45A4F0, 0xA57BFF];
@@ -19,7 +22,7 @@ static class SkyGarden
     static readonly Prop Sails = new(m => m.Paint(DarkTimber).Cylinder(Vector3.Back * 0.4f, Vector3.Forward, 0.4f).Around(4, Vector3.Forward, sail => sail
         .Paint(DarkTimber).Box(Vector3.Up * 3, new(0.22f, 6, 0.22f)).Glow(0xFFF8EC, 0.4f).Box(new(0.85f, 3.8f, 0), new(1.5f, 4.2f, 0.06f))));
 
-    public static readonly Course Course = new("浮空花园", "SKY GARDEN", new() { Horizon = Color.Hex(0xDCEAF4), FogStart = 60, FogEnd = 620, SunBearing = 215 },
+    public static readonly Course Course = new("浮空花园", "SKY GARDEN", new() { Horizon = Color.Hex(0xCCE6F8), FogStart = 60, FogEnd = 620, SunBearing = 215 },
         RunTunes.Garden, Lay(), Surroundings)
     { Lookout = (new(-24, 17, 2), new(15, 30, 0)) };
 
@@ -43,7 +46,7 @@ static class SkyGarden
     static void Islet(Scenery map, Pad pad)
     {
         var dice = pad.Dice();
-        map.Place(new Prop(m => m.Paint(Turf).Cylinder(Vector3.Down * 0.6f, default, pad.Radius + 0.2f, sides: 14)) { IsRounded = true }, pad.Center, surface: Surfaces.Earth)
+        map.Place(new Prop(m => m.Paint(Turf).Cylinder(Vector3.Down * TurfDepth, default, pad.Radius + 0.2f, sides: 14)) { IsRounded = true }, pad.Center, surface: Surfaces.Earth)
             .Draw(pad.Center, m => Underside(m, pad.Radius, dice), Surfaces.Earth)
             .Scatter(Undergrowth, (int)(pad.Radius * pad.Radius * 0.7f), pad.Center, pad.Size,
                 place => Vector3.Distance(place, pad.Center) < pad.Radius - 0.5f && pad.IsBeside(place, 1.6f));
@@ -64,11 +67,11 @@ static class SkyGarden
 
     static void Underside(MeshBuilder m, float radius, Dice dice)
     {
-        m.Paint(Soil).Cylinder(Vector3.Down * (0.6f + radius * 0.2f), Vector3.Down * 0.6f, radius * 0.9f, radius, 14)
+        m.Paint(Soil).Cylinder(Vector3.Down * (0.6f + radius * 0.2f), Vector3.Down * TurfDepth, radius * 0.9f, radius, 14)
             .Paint(Crag).Lathe(default, Vector3.Up, [new(0, -radius * 1.5f), new(radius * 0.5f, -radius * 0.8f), new(radius * 0.86f, -0.6f - radius * 0.2f)], 7)
             .Around(6, Vector3.Up, side => side.Paint(Color.Hex(Crag).Darker(dice.Range(0, 0.2f)))
                 .Rock(new(0, -0.6f - radius * 0.55f, radius * 0.55f), new Vector3(0.32f, dice.Range(0.35f, 0.5f), 0.3f) * radius, dice.Range(0, 99)))
-            .Around(9, Vector3.Up, vine => vine.Paint(0x58A044).Cone(new(0, -0.4f, radius * 0.96f), new(0, -dice.Range(1.4f, 3.4f), radius * 0.96f), 0.4f, 4));
+            .Around(9, Vector3.Up, vine => vine.Paint(0x58A044).Cone(new(0, -0.15f, radius * 0.96f), new(0, -dice.Range(1.4f, 3.4f), radius * 0.96f), 0.4f, 4));
     }
 
     static void Bridge(Scenery map, Pad pad)
@@ -94,7 +97,7 @@ static class SkyGarden
             .Draw(pad.Center, m => m.Paint(0xFFF4E0).Around(7, Vector3.Up, spot => spot.Cylinder(new(0, 0, radius * 0.7f), new(0, 0.03f, radius * 0.7f), dice.Range(0.25f, 0.5f))
                     .Sphere(new(1, -0.55f, radius + 0.08f), new Vector3(0.4f, 0.3f, 0.22f), 6))
                 .Lathe(default, Vector3.Up, [new(1.3f, -9), new(0.8f, -5), new(0.9f, -1.8f), new(radius, -1.1f)])
-                .At(Vector3.Down * 9, foot => Underside(foot.Paint(Turf).Cylinder(Vector3.Down * 0.6f, default, 3.2f, sides: 14), 3, dice)));
+                .At(Vector3.Down * 9, foot => Underside(foot.Paint(Turf).Cylinder(Vector3.Down * TurfDepth, default, 3.2f, sides: 14), 3, dice)));
     }
 
     static void Cloud(Scenery map, Pad pad)
@@ -127,7 +130,7 @@ static class SkyGarden
     static void FarIsland(MeshBuilder m, Dice dice)
     {
         var radius = dice.Range(7f, 15f);
-        Underside(m.Paint(Turf).Cylinder(Vector3.Down * 0.6f, default, radius + 0.2f, sides: 14), radius, dice);
+        Underside(m.Paint(Turf).Cylinder(Vector3.Down * TurfDepth, default, radius + 0.2f, sides: 14), radius, dice);
         for (var tree = 0; tree < radius / 3; tree++)
             m.Add(dice.Pick(Trees).Mesh, Route.Heading(dice.Range(0f, 360f)) * radius * 0.72f, dice.Range(0f, 360f), dice.Range(1, 1.6f));
         if (radius > 12)
