@@ -23,7 +23,9 @@ sealed class SoakSitting(Driver game, string[] scenes)
     {
         try
         {
-            Driver.Run(new DriveOptions { Seed = seed }, game => new SoakSitting(game, scenes).Play());
+            // Every fourth seed has the window's timing of jobs, so what it finds may take several tries to show again.
+            var options = new DriveOptions { Seed = seed, Width = 480, Height = 270, Repeatable = seed % 4 != 0, Cheats = seed % 5 == 0 };
+            Driver.Run(options, game => new SoakSitting(game, scenes).Play());
             return true;
         }
         catch (StepFailedException failure)
@@ -63,11 +65,12 @@ sealed class SoakSitting(Driver game, string[] scenes)
     void Visit(string scene)
     {
         game.TravelTo(scene, dice);
-        var monkey = new Monkey(game);
+        var monkey = new Monkey(game) { IsRestless = dice.Chance(0.25f) };
         for (int stints = dice.Range(1, MostStints), astray = 0; stints > 0 && astray <= StintsAstray; stints--)
         {
             monkey.Play(StintSeconds);
-            astray += Scenes.Current == scene ? 0 : 1;
+            game.Renderer.Draw();
+            astray += Scenes.Current == scene || monkey.IsRestless ? 0 : 1;
         }
         monkey.GoHome();
     }

@@ -12,4 +12,7 @@ public sealed record DriveOptions
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;
     public bool Cheats { get; init; }
+
+    /// <summary>Without this, jobs finish whenever their threads do, as in the window.</summary>
+    public bool Repeatable { get; init; } = true;
 }

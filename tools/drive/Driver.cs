@@ -20,7 +20,10 @@ public sealed partial class Driver : IDisposable
         Options = options;
         logFile = options.DataDir is null ? null : new LogFile(options.DataDir, Console.Error);
         var noon = options.Date.ToDateTime(new TimeOnly(12, 0));
-        world = new World(new WorldSetup { Seed = options.Seed, SaveFolder = options.DataDir, Date = () => noon.AddSeconds(Time.Real), Log = Record });
+        world = new World(new WorldSetup
+        {
+            Seed = options.Seed, SaveFolder = options.DataDir, Date = () => noon.AddSeconds(Time.Real), Log = Record, Repeatable = options.Repeatable,
+        });
     }
 
     public DriveOptions Options { get; }

@@ -36,6 +36,8 @@ public sealed partial class Monkey
             Deploy();
         else if (InputFeed.WantsText && dice.Chance(0.5f))
             Type();
+        else if (dice.Chance(IsRestless ? 0.3f : 0.03f))
+            Mash();
         else if (dice.Chance(0.1f))
             Fidget();
         else if (InputFeed.WantsCapture)
@@ -87,9 +89,11 @@ public sealed partial class Monkey
 
     static void Resize((int Width, int Height) window) => Screen.Resize(window.Width, window.Height);
 
+    bool Wants(SceneObject? control) => IsRestless || dice.Chance(Controls.Appeal(control));
+
     Vector2 Anywhere() => IfAppealing(new Vector2(dice.Next(), dice.Next()) * Screen.Size);
 
-    Vector2 IfAppealing(Vector2 place) => dice.Chance(Controls.Appeal(Ui.HitTest(place))) ? place : Anywhere();
+    Vector2 IfAppealing(Vector2 place) => Wants(Ui.HitTest(place)) ? place : Anywhere();
 
     Vector2 OnAControl() => OpenControls().FindAll(control => Controls.Appeal(control) == 1) is { Count: > 0 } open
         ? Ui.OpenPoint(dice.Pick(open))!.Value
@@ -104,7 +108,7 @@ public sealed partial class Monkey
     // Of two controls it takes the kind that it has tapped less, so a long list does not crowd out a single button.
     void TapControl()
     {
-        var open = OpenControls().FindAll(control => dice.Chance(Controls.Appeal(control)));
+        var open = OpenControls().FindAll(control => Wants(control));
         if (open.Count == 0)
             return;
         var chosen = new[] { dice.Pick(open), dice.Pick(open) }.MinBy(control => taps.GetValueOrDefault(control.Name))!;
@@ -114,7 +118,7 @@ public sealed partial class Monkey
 
     void Strike(Key key)
     {
-        if (dice.Chance(Controls.Appeal(OpenControls().Find(control => control.Components.OfType<Hotkey>().Any(hotkey => hotkey.Key == key)))))
+        if (Wants(OpenControls().Find(control => control.Components.OfType<Hotkey>().Any(hotkey => hotkey.Key == key))))
             game.Stroke(key);
     }
 
@@ -154,6 +158,24 @@ public sealed partial class Monkey
             game.Step(Nudges);
         }
         game.Hold(key, dice.Range(0, longest));
+    }
+
+    /// <summary>Presses several controls, or one twice, within a frame or two.</summary>
+    void Mash()
+    {
+        var places = OpenControls().FindAll(Wants).ConvertAll(control => Ui.OpenPoint(control)!.Value);
+        if (places.Count == 0)
+            return;
+        var (first, second, key) = (dice.Pick(places), dice.Pick(places), IsRestless ? dice.Pick(StruckKeys) : dice.Pick(HeldKeys));
+        for (var times = dice.Range(1, 3); times > 0; times--)
+        {
+            InputFeed.FingerDown(SecondFinger, first);
+            InputFeed.FingerDown(SecondFinger + 1, second);
+            game.Press(key);
+            InputFeed.FingerUp(SecondFinger, first);
+            InputFeed.FingerUp(SecondFinger + 1, second);
+            game.Release(key);
+        }
     }
 
     void TouchAsWell()

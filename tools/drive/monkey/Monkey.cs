@@ -17,6 +17,9 @@ public sealed partial class Monkey(Driver game)
     readonly Dice dice = new(game.Options.Seed + (int)Time.Frame);
     int linesChecked = game.Logged.Count;
 
+    /// <summary>Whether it takes every control alike, and so keeps changing scenes.</summary>
+    public bool IsRestless { get; init; }
+
     /// <exception cref="StepFailedException">The game logged an error or an exception, or something is at a position that is not a number.</exception>
     public void Play(float seconds)
     {
