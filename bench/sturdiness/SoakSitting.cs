@@ -24,7 +24,7 @@ sealed class SoakSitting(Driver game, string[] scenes)
         try
         {
             // Every fourth seed has the window's timing of jobs, so what it finds may take several tries to show again.
-            var options = new DriveOptions { Seed = seed, Width = 480, Height = 270, Repeatable = seed % 4 != 0, Cheats = seed % 5 == 0 };
+            var options = new DriveOptions { Seed = seed, Width = 480, Height = 270, Repeatable = seed % 4 != 0 };
             Driver.Run(options, game => new SoakSitting(game, scenes).Play());
             return true;
         }

@@ -47,7 +47,12 @@ public sealed class CheatTool : Component
 
     public static void Max_Jetpack(bool on) => MaxJetpack = on;
 
-    public static void Reload() => ArenaScene.Open(ArenaScene.Game);
+    public static void Reload()
+    {
+        // The main game's panels would stay on the screen, over the arena.
+        if (!Pellam.Main.Instance.Owner.Active)
+            ArenaScene.Open(ArenaScene.Game);
+    }
 
     public static void ClearData() => SettingsStore.DeleteAll();
 
