@@ -6,7 +6,9 @@ public sealed class RD_BattleIdle() : RD_BaseState(FSMState.BattleIdle)
     public override void Enter(object? info)
     {
         dollctl.Act(RagAction.Idle);
-        EventManager.AddEventListener<int, EntityCharacter>(GameEvent.RemoveEntityCharacter, OnRemoveCamp);
+        // A blow ends on a timer, perhaps after its fighter has been cleared away; nothing would take that one off the bus.
+        if (dollctl.IsRunning)
+            EventManager.AddEventListener<int, EntityCharacter>(GameEvent.RemoveEntityCharacter, OnRemoveCamp);
     }
 
     public override void UpdateState(object? info)
