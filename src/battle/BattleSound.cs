@@ -1,8 +1,9 @@
 namespace Pellam.Battle;
 
-/// <summary>The names of the sounds that weapons and engines play.</summary>
+/// <summary>The names of the sounds of a fight's start, its weapons and its engines.</summary>
 public static class BattleSound
 {
+    public const string Start = "StartBattle";
     public const string Explode = "Explode";
     public const string Bow = "Bow";
     public const string Crossbow = "CrossATK";

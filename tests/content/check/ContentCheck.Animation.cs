@@ -1,5 +1,6 @@
 using Ostrim;
 using Pellam.Battle;
+using Triptych.Content;
 
 namespace Triptych.Tests;
 
@@ -37,8 +38,14 @@ public sealed partial class ContentCheck
     /// <summary>Some names are used only by one sort of a class's objects.</summary>
     static bool Asks(Component user, string name) => (user, name) switch
     {
+        (StarItem unit, "Shoot") => unit.attackType == ATTACK_TYPE.RANGE,
+        (StarItem unit, "Attack") => unit.attackType == ATTACK_TYPE.MELEE,
+        (BattleItem unit, "Shoot") => !Pounces(unit),
+        (TeamFlair flair, TeamUnits.Pounce) => Pounces(flair),
         _ => true,
     };
+
+    static bool Pounces(Component fighter) => fighter.Owner.Require<TeamFlair>().MuzzleFlash is null;
 
     static IEnumerable<string> UnboundMotions(Inventory content, GameCode code)
     {

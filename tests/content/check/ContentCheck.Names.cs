@@ -1,6 +1,8 @@
 using Ostrim;
 using Pellam;
 using Pellam.Battle;
+using Shatterline.VoxDataProviders;
+using Shatterline.Tools;
 using Triptych.Content;
 using Vardel;
 
@@ -51,8 +53,8 @@ public sealed partial class ContentCheck
             .. Absent<Template>("", items.SelectMany(item => Sides.Select(side => ItemKind.Of(item.idx)?.Folder + item.Name + side))),
             .. Absent<MapCover>(ArenaCovers.Folder, arenaCovers),
             .. GameCode.ConstantsOf(typeof(ListName)).Except(DataManager.SDT.Keys).Except(DataManager.DDT.Keys).Select(list => $"There is no list {list}"),
-            .. content.All<Shatterline.VoxDataProviders.VoxFileDataProvider>().Select(provider => provider.modelPath).Where(path => path != "" && !PackedFiles.Exists(path))
-                .Select(path => $"There is no packed file \"{path}\""),
+            .. content.All<VoxFileDataProvider>().Select(provider => provider.modelPath)
+                .Where(path => path != "" && !PackedFiles.Exists(path + VoxelParser.Extension)).Select(path => $"There is no packed file \"{path}\""),
         ];
 
         static bool IsMapCard(string name) => name is [.. var series, >= '1' and <= '9'] && series is "Map" or "Run" or "BattleMap";
@@ -98,6 +100,8 @@ public sealed partial class ContentCheck
             named.AddRange((enemy.bodyArmorIdx, [ItemKind.Armor]), (enemy.handArmorIdx, [ItemKind.Armor]));
         }
         named.AddRange(Some(content.All<ToolInfo>()).Select(tool => (tool.idx, new[] { ItemKind.Named(tool.ListName) })));
+        named.AddRange(code.Texts.Select(text => (GameManager.GetCharacterNum(text), new ItemKind?[] { ItemKind.Fighter })));
+        named.AddRange(code.Texts.Select(text => (GameManager.GetWeaponNum(text), new ItemKind?[] { ItemKind.MeleeWeapon })));
         return
         [
             .. named.Where(use => use.Index != -1 && !use.Kinds.Any(kind => kind?.Find(use.Index) is not null))
@@ -127,6 +131,8 @@ public sealed partial class ContentCheck
 
     static IEnumerable<string> MissingChildren(Inventory content, GameCode code) =>
         from call in Some(code.Arguments(typeof(SceneObject), nameof(SceneObject.Child)))
+            // Only a model with a skeleton has that bone, and its users do without it.
+        where !call.Text.StartsWith(FixedObjRotate.LegPath, StringComparison.Ordinal)
         let askers = content.All<Component>().Where(call.Caller.IsInstanceOfType).ToArray()
         where askers is not [] && !askers.Any(asker => asker.Owner.Tree().Exists(part => part.Child(call.Text) is not null))
         select $"No {call.Caller.Name} has a child \"{call.Text}\"";

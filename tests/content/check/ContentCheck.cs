@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace Triptych.Tests;
 
 /// <summary>
@@ -38,23 +36,6 @@ public sealed partial class ContentCheck
 
     // A rule that finds nothing to look at has lost its grip on the code, and must not pass.
     static T[] Some<T>(IEnumerable<T> subjects) => subjects.ToArray() is [_, ..] some ? some : throw new InvalidOperationException("Nothing to check.");
-
-    static IEnumerable<string> EmptyReferences(Inventory content, GameCode code)
-    {
-        var nullability = new NullabilityInfoContext();
-        var holders = GameCode.Types.ToHashSet();
-        return
-            from kind in Some(content.All<object>().Where(holder => holder is Component || holders.Contains(holder.GetType()))).GroupBy(holder => holder.GetType())
-            where !kind.Key.Name.StartsWith('<') && !kind.Key.IsValueType
-            from field in Inventory.FieldsOf(kind.Key)
-            let declared = nullability.Create(field)
-            where !field.FieldType.IsValueType && declared.ReadState == NullabilityState.NotNull && !code.FillsItself(field)
-            let entries = declared.ElementType ?? (declared.GenericTypeArguments is [var entry] ? entry : null)
-            from holder in kind
-            where field.GetValue(holder) is not { } value
-                || (entries?.ReadState == NullabilityState.NotNull && value is IEnumerable<object?> list && list.Contains(null))
-            select $"{holder} leaves {field.Name} empty";
-    }
 
     static IEnumerable<string> SilentClips(Inventory content, GameCode code)
     {

@@ -11,17 +11,11 @@ public sealed class RunJourneys
     static RunMonsters NearestZone => Scenes.All<RunMonsters>().MinBy(zone => Vector3.Distance(zone.Owner.Position, Me.Owner.Position))!;
 
     [Theory, InlineData(0), InlineData(1), InlineData(2)]
-    public void ACourseIsFinishedWithoutTheJetpackAndTheWinStays(int course) => OnCourse(course, game =>
+    public void ACourseIsFinishedOnOneLifeWithoutTheJetpackAndTheWinStays(int course) => OnCourse(course, game =>
     {
         game.RunUntil("the end", () => DataMgr.Paused);
-
-        // With the first gun and no healing, the last monsters may cost one life; a fall may not.
-        if (Me.health <= 0)
-        {
-            game.TapWhenOpen("ReviveFree");
-            game.RunUntil("the end", () => DataMgr.Paused);
-        }
         Assert.False(Me.Dead);
+        Assert.Equal(RunMgr.FreeRevives, DataMgr.ReviveCount);
         Assert.Equal(0, Character.Energy);
         Assert.Equal(1, RunCanvas.Instance.progressFill.FillAmount);
         Assert.Empty(Scenes.All<SavePoint>());

@@ -93,7 +93,7 @@ public sealed partial class GamePlayPanelMediator() : ViewMediator<GamePlayPanel
 
     static void OnClick_BattleBtn()
     {
-        AudioManager.PlaySound("StartBattle");
+        AudioManager.PlaySound(BattleSound.Start);
         EventManager.EventTrigger(GameEvent.OnClickStartFight);
     }
 

@@ -16,9 +16,9 @@ sealed class PaperBody : Component
         })
     { LocalScale = new(size) };
 
-    /// <summary>Idles on "Idle", falls on "Death", and waddles and pounces on the triggers of these names.</summary>
+    /// <summary>Idles on "Idle" and "Fight", falls on "Death", and waddles and pounces on the triggers of these names.</summary>
     public static MotionGraph OnTriggers(string move, string attack) =>
-        FigureMotions.OnTriggers(Idle(), PaperMen.Waddle(move, Sheet), Crumple(), Pounce(attack));
+        FigureMotions.OnTriggers(Idle(), PaperMen.Waddle(move, Sheet), Crumple(), Idle("Fight"), Pounce(attack));
 
     /// <summary>Waddles while the player walks.</summary>
     public static MotionGraph Following(Character_Movement movement)
@@ -35,7 +35,7 @@ sealed class PaperBody : Component
             Owner.Rotation = Quaternion.Looking((Owner.Position - camera.Owner.Position).Flat);
     }
 
-    static Motion Idle() => new Motion("Idle", 1.6f, loops: true).Turn(Sheet, phase => new(0, 0, 2.5f * MathF.Sin(phase * MathF.Tau)));
+    static Motion Idle(string name = "Idle") => new Motion(name, 1.6f, loops: true).Turn(Sheet, phase => new(0, 0, 2.5f * MathF.Sin(phase * MathF.Tau)));
 
     static Motion Pounce(string name) => new Motion(name, 0.45f)
         .Move(Sheet, (0, Vector3.Zero), (0.15f, new(0, 0.5f, 0)), (0.3f, Vector3.Zero))

@@ -20,6 +20,7 @@ static class BattleSounds
         Add(HitBody, () => Sfx.Punch);
         Add(HitMetal, () => Clip(HitMetal, 0.35f, Metal(520, 0.3f) + Thump(110, 0.14f) + Noise().HighPass(2500).Decay(0.03f) * 0.6f, 0.8f));
         Add(HitSoft, () => Clip(HitSoft, 0.25f, Noise().BandPass((1900, 350, 0.12f), 4).Decay(0.2f) * 3 + Thump(130, 0.12f), 0.8f));
+        Add(BattleSound.Start, () => Sfx.Horn);
         Add(BattleSound.Explode, () => Sfx.Explosion);
         Add(BattleSound.Bow, () => Sfx.Twang);
         Add(BattleSound.Throw, () => Sfx.Whoosh);
