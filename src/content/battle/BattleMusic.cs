@@ -53,7 +53,7 @@ static class BattleMusic
     }
 
     /// <summary>Plays a theme for as long as its scene lasts.</summary>
-    public static SceneObject Build(string theme) => BackgroundTune.Build(Resources.Load<SoundClip>(Folders.Sounds + theme)!, volume: 0.25f);
+    public static SceneObject Build(string theme) => BackgroundTune.Build(Resources.Load<SoundClip>(Folders.Sounds + theme)!);
 
     static void Register(string name, float beatsPerMinute, params Track[] tracks) =>
         Resources.Register(Folders.Sounds + name, () => Music.Loop(name, beatsPerMinute, tracks));

@@ -5,9 +5,9 @@ namespace Triptych.Content;
 /// <summary>Loops the music of one of the main game's scenes, and keeps it quiet behind the chooser and while sound is switched off.</summary>
 sealed class BackgroundTune(SoundSource source) : Component
 {
-    public static SceneObject Build(SoundClip clip, float volume)
+    public static SceneObject Build(SoundClip clip)
     {
-        var source = new SoundSource { Clip = clip, Loops = true, PlaysOnEnable = true, Volume = volume, Enabled = false };
+        var source = new SoundSource { Clip = clip, Loops = true, PlaysOnEnable = true, Enabled = false };
         return new SceneObject("Music", source, new BackgroundTune(source));
     }
 

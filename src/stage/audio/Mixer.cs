@@ -9,6 +9,7 @@ public sealed class Mixer
     public const int Channels = 2;
 
     const float Ceiling = 0.95f;
+    const float LoudestUnison = 2;
     const float RecoveryPerSample = 4f / SoundClip.SampleRate;
 
     readonly ConcurrentQueue<Voice> arriving = [];
@@ -25,7 +26,10 @@ public sealed class Mixer
             return;
         block.Clear();
         while (arriving.TryDequeue(out var voice))
-            voices.Add(voice);
+        {
+            if (!IsDrownedOut(voice))
+                voices.Add(voice);
+        }
         for (var i = voices.Count - 1; i >= 0; i--)
         {
             if (!voices[i].Render(block))
@@ -38,6 +42,21 @@ public sealed class Mixer
     {
         voice.Samples = voice.Clip.Prepare();
         arriving.Enqueue(voice);
+    }
+
+    // Copies of a clip that start together add up in step. Two dozen blows in one frame would sound like one, only loud
+    // enough to make the limiter duck everything else.
+    bool IsDrownedOut(Voice newcomer)
+    {
+        if (newcomer.Loops)
+            return false;
+        var unison = 0f;
+        foreach (var voice in voices)
+        {
+            if (voice.Clip == newcomer.Clip)
+                unison += voice.OnsetGain;
+        }
+        return unison >= LoudestUnison;
     }
 
     void Limit(Span<Vector2> block)

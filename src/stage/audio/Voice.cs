@@ -3,6 +3,8 @@ namespace Stage;
 /// <summary>One playing of a clip. The game thread steers it and keeps its game time; the device thread renders it.</summary>
 sealed class Voice(SoundSource source, SoundClip clip, float loudness, bool isOneShot)
 {
+    const int OnsetSamples = SoundClip.SampleRate / 12;
+
     // Single words, each written by the game thread only, so they need no lock.
     volatile float left;
     volatile float right;
@@ -18,6 +20,11 @@ sealed class Voice(SoundSource source, SoundClip clip, float loudness, bool isOn
     public SoundSource Source => source;
     public SoundClip Clip => clip;
     public Task<float[]>? Samples { get; set; }
+
+    public bool Loops => loops;
+
+    /// <summary>How loud it is while it has only just begun, and 0 afterwards. For the device thread.</summary>
+    public float OnsetGain => cursor < OnsetSamples && !stopped && !paused ? MathF.Max(left, right) : 0;
 
     public bool Paused
     {

@@ -2,8 +2,6 @@ namespace Triptych.Tests;
 
 public sealed class SoundTests : WorldTest
 {
-    readonly SoundClip steady = new("Steady", 1, () => [.. Enumerable.Repeat(0.5f, SoundClip.SampleRate)]);
-
     [Fact]
     public void WithoutADeviceSoundsKeepTimeAndAreNeverSynthesised()
     {
@@ -26,6 +24,21 @@ public sealed class SoundTests : WorldTest
         Assert.True(source.IsPlaying);
         source.Owner.Active = false;
         Assert.False(source.IsPlaying || made);
+    }
+
+    [Fact]
+    public void ACrowdOfOneClipDoesNotDuckTheRestAndLaterCopiesAreHeard()
+    {
+        var source = Place(new SoundSource());
+        var blow = Audible(0.1f);
+        for (var i = 0; i < 30; i++)
+            source.PlayOnce(blow);
+        source.PlayOnce(Audible(0.3f));
+        Assert.Equal(2 * 0.1f + 0.3f, Listen()[0], 0.001f);
+
+        Speakers.Connect().Render(new float[SoundClip.SampleRate / 2]);
+        source.PlayOnce(blow);
+        Assert.Equal(3 * 0.1f + 0.3f, Listen()[0], 0.001f);
     }
 
     [Fact]
@@ -63,8 +76,9 @@ public sealed class SoundTests : WorldTest
         return block;
     }
 
-    SoundClip Audible()
+    static SoundClip Audible(float level = 0.5f)
     {
+        var steady = new SoundClip("Steady", 1, () => [.. Enumerable.Repeat(level, SoundClip.SampleRate)]);
         Speakers.Connect();
         Assert.NotEmpty(steady.Samples);
         return steady;

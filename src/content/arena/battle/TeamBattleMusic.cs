@@ -5,8 +5,6 @@ namespace Triptych.Content;
 /// <summary>The match by ear: a horn at its start, a march while it lasts, a chime for each of the player's kills, and a tune for its end.</summary>
 sealed class TeamBattleMusic(BattleMgr rules) : Component
 {
-    const float MarchShare = 0.3f;
-
     readonly SoundSource march = new() { Clip = March, Loops = true }, cues = new();
 
     static SoundClip March => field ??= Music.Loop("TeamMarch", 138,
@@ -32,7 +30,7 @@ sealed class TeamBattleMusic(BattleMgr rules) : Component
         cues.PlayAtVolume(Sfx.Horn);
         for (var heard = 0; !rules.IsOver; heard = PlayerKills)
         {
-            march.FollowVolume(MarchShare);
+            march.FollowVolume();
             yield return Wait.NextFrame;
             if (PlayerKills > heard)
                 cues.PlayAtVolume(Sfx.Coin);

@@ -5,8 +5,6 @@ namespace Triptych.Content;
 /// <summary>The scene of the run mode, with the course that was chosen in the hub.</summary>
 static class RunScene
 {
-    const float MusicShare = 0.3f;
-
     public static readonly Course[] Courses = [SkyGarden.Course, Rooftops.Course, LavaSpire.Course];
 
     public static void Register()
@@ -31,7 +29,7 @@ static class RunScene
         return
         [
             new SceneObject(nameof(RunMgr), [rules, .. rules.maps]),
-            new SceneObject("Music", music, new EveryFrame(() => music.FollowVolume(MusicShare))),
+            new SceneObject("Music", music, new EveryFrame(() => music.FollowVolume())),
             player.Owner,
             RunHud.Build(player, chosen, guide),
             RunTutorial.Build(guide),

@@ -5,8 +5,6 @@ namespace Triptych.Content;
 /// <summary>The scene of the star arena, for the kind of run that was chosen in the hub.</summary>
 static class StarScene
 {
-    const float MusicShare = 0.3f;
-
     public static IEnumerable<SceneObject> Build()
     {
         var player = ArenaPlayer.Build(GAMEMODE.Star, StarMap.Start);
@@ -23,7 +21,7 @@ static class StarScene
             player.Owner,
             StarHud.Build(player),
             ArenaMessages.Build(),
-            new SceneObject("Music", music, new EveryFrame(() => music.FollowVolume(MusicShare))),
+            new SceneObject("Music", music, new EveryFrame(() => music.FollowVolume())),
         ];
     }
 

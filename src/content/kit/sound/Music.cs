@@ -7,6 +7,9 @@ public sealed record Track(Func<float, float, Signal> Instrument, string Pattern
 /// <summary>A small sequencer for seamless loops, with a few instruments.</summary>
 public static class Music
 {
+    /// <summary>Every tune is made this loud, which leaves the effects room above it.</summary>
+    const float Loudness = 0.3f;
+
     const float RingOut = 1.2f;
     const float ConcertA = 440;
 
@@ -20,7 +23,7 @@ public static class Music
             var samples = new float[Signal.CountOf(steps * stepSeconds)];
             foreach (var track in tracks)
                 Play(track, steps, stepSeconds, samples);
-            return Synth.Level(samples, 0.7f);
+            return Synth.Level(samples, Loudness);
         });
     }
 

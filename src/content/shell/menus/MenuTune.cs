@@ -15,5 +15,5 @@ static class MenuTune
         new Track(Music.Kick, "x . . . x . . .", 0.7f),
         new Track(Music.Snare, ". . x . . . x . | . . x . . x x x", 0.4f));
 
-    public static SceneObject Build() => BackgroundTune.Build(March, volume: 0.35f);
+    public static SceneObject Build() => BackgroundTune.Build(March);
 }
