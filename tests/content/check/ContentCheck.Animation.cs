@@ -9,14 +9,18 @@ public sealed partial class ContentCheck
 {
     static IEnumerable<string> MissingStates(Inventory content, GameCode code)
     {
-        var set = new[] { nameof(Animator.SetBool), nameof(Animator.SetFloat) }.SelectMany(method => code.ArgumentsReaching(typeof(Animator), method));
-        var read = code.Arguments(typeof(Animator), nameof(Animator.GetBool), nameof(Animator.GetFloat))
-            .Concat(code.Arguments(typeof(MotionLayer), nameof(MotionLayer.While)));
+        var set = Some(new[] { nameof(Animator.SetBool), nameof(Animator.SetFloat) }
+            .SelectMany(method => code.ArgumentsReaching(typeof(Animator), method)).Select(call => call.Text));
+
+        // A condition names its value outright, or has captured the name.
+        var read = Some(code.Arguments(typeof(Animator), nameof(Animator.GetBool), nameof(Animator.GetFloat)).Select(call => call.Text).Concat(
+            content.All<MotionLayer.Transition>().Select(transition => transition.Condition?.Target).OfType<object>().SelectMany(Inventory.HeldBy<string>)));
         return
         [
             .. Unknown(nameof(Animator.SetTrigger), (graph, name) => graph.Knows(name)),
             .. Unknown(nameof(Animator.CrossFade), (graph, name) => MotionsOf(graph).Any(motion => motion.Name == name)),
-            .. Some(read).Select(call => call.Text).Except(set.Select(call => call.Text)).Select(name => $"Nothing sets the animation value \"{name}\""),
+            .. read.Except(set).Select(name => $"Nothing sets the animation value \"{name}\""),
+            .. set.Except(read).Select(name => $"No animation reads the value \"{name}\""),
             .. from boss in Some(content.All<ToiletMan>())
                from name in new[] { boss.bornAni, boss.atkAni, boss.deathAni }
                where !MotionsOf(boss.Owner.GetInChildren<MotionPlayer>()).Any(motion => motion.Name == name)

@@ -30,7 +30,11 @@ public sealed partial class ContentCheck
 
     static IEnumerable<string> MissingResources(Inventory content, GameCode code)
     {
-        var views = GameCode.ConstantsOf(typeof(ViewName));
+        string[] views =
+        [
+            .. GameCode.ConstantsOf(typeof(ViewName)),
+            .. Some(code.Arguments(typeof(GameFacade), nameof(GameFacade.ShowView), nameof(GameFacade.HideView))).Select(call => call.Text),
+        ];
         string[] sounds =
         [
             .. GameCode.ConstantsOf(typeof(BattleSound)),
@@ -112,26 +116,35 @@ public sealed partial class ContentCheck
     }
 
     // On both buses a listener hears only what is sent under its name with the very same payload types.
-    static IEnumerable<string> UnsentEvents(Inventory content, GameCode code)
+    static IEnumerable<string> UnmatchedEvents(Inventory content, GameCode code)
     {
         string[] neverSent = [GameEvent.AchieveTask];
         return
         [
-            .. Unsent(typeof(EventManager), nameof(EventManager.AddEventListener), nameof(EventManager.EventTrigger)),
-            .. Unsent(typeof(GameMsg), nameof(GameMsg.Register), nameof(GameMsg.Send)),
+            .. Unmatched(typeof(EventManager), nameof(EventManager.AddEventListener), nameof(EventManager.EventTrigger), typeof(GameEvent)),
+            .. Unmatched(typeof(GameMsg), nameof(GameMsg.Register), nameof(GameMsg.Send), typeof(Msg)),
         ];
 
-        IEnumerable<string> Unsent(Type bus, string listen, string send) => Events(bus, listen).Except(Events(bus, send)).Select(name => $"Nothing sends {name}");
+        IEnumerable<string> Unmatched(Type bus, string listen, string send, Type names)
+        {
+            var (heard, sent) = (Events(bus, listen), Events(bus, send));
+            return
+            [
+                .. heard.Except(sent).Where(use => !neverSent.Contains(use.Name)).Select(use => $"Nothing sends {use}"),
+                .. sent.Except(heard).Where(use => heard.Any(listener => listener.Name == use.Name)).Select(use => $"The listeners expect another payload than {use}"),
 
-        string[] Events(Type bus, string method) => Some(
-            from call in code.Arguments(bus, method)
-            where !neverSent.Contains(call.Text)
-            select $"{call.Text}({string.Join(", ", call.Callee.GetGenericArguments().Select(type => type.Name))})");
+                // A text that is sent along cannot be told from a name.
+                .. sent.Where(use => !use.Payload.Contains(nameof(String)) && !GameCode.ConstantsOf(names).Contains(use.Name)).Select(use => $"There is no event {use}"),
+            ];
+        }
+
+        (string Name, string Payload)[] Events(Type bus, string method) => Some(code.Arguments(bus, method)
+            .Select(call => (call.Text, string.Join(", ", call.Callee.GetGenericArguments().Select(type => type.Name)))));
     }
 
     static IEnumerable<string> MissingChildren(Inventory content, GameCode code) =>
         from call in Some(code.Arguments(typeof(SceneObject), nameof(SceneObject.Child)))
-            // Only a model with a skeleton has that bone, and its users do without it.
+        // Only a model with a skeleton has that bone, and its users do without it.
         where !call.Text.StartsWith(FixedObjRotate.LegPath, StringComparison.Ordinal)
         let askers = content.All<Component>().Where(call.Caller.IsInstanceOfType).ToArray()
         where askers is not [] && !askers.Any(asker => asker.Owner.Tree().Exists(part => part.Child(call.Text) is not null))

@@ -12,7 +12,7 @@ public sealed partial class ContentCheck
         ["resource paths"] = MissingResources,
         ["pools"] = MissingPools,
         ["record indices"] = MissingRecords,
-        ["events"] = UnsentEvents,
+        ["events"] = UnmatchedEvents,
         ["child paths"] = MissingChildren,
         ["triggers and states"] = MissingStates,
         ["motions"] = UnboundMotions,

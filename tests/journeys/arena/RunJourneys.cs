@@ -70,7 +70,17 @@ public sealed class RunJourneys
 
         game.RunUntil("the zone again", () => monsters[0].fighting, fights: false);
         game.RunUntil("the next save point", () => DataMgr.SavePoint == 2, fights: false);
-        Assert.Equal([ITEM_STATE.IDLE, ITEM_STATE.IDLE, ITEM_STATE.IDLE], monsters.Select(monster => monster.state));
+        Assert.Equal(Enumerable.Repeat((false, ITEM_STATE.IDLE), 3), monsters.Select(monster => (monster.fighting, monster.state)));
+    });
+
+    [Fact]
+    public void ATurningBarShovesAPlayerWhoStandsStill() => OnCourse(2, game =>
+    {
+        var hub = Scenes.Find("Sweeper")!.Position;
+        game.RunUntil("the bar's pad", () => Me.movement.IsGrounded && Vector3.Distance(Me.Owner.Position, hub) < 4.5f);
+        game.Wait(0.3f);
+        var stood = Me.Owner.Position;
+        game.UntilTrue("the shove", () => Vector3.Distance(Me.Owner.Position.Flat, stood.Flat) > 2, within: 8);
     });
 
     [Fact]

@@ -28,5 +28,5 @@ static class RunFoes
         new("RunSkeleton", ENEMIES, Health: 75, Damage: 8, Speed: 8) { Outfit = Outfits.Skeleton, Weapon = Arsenal.Sword, Interval = 1.3f };
 
     public static readonly FighterRecipe Golem =
-        new("RunGolem", ENEMIES, Health: 380, Damage: 24, Speed: 4.5f) { Outfit = Outfits.Golem, Interval = 1.8f };
+        new("RunGolem", ENEMIES, Health: 380, Damage: 18, Speed: 4.5f) { Outfit = Outfits.Golem, Interval = 1.8f };
 }

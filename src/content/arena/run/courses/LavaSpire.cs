@@ -86,7 +86,8 @@ static class LavaSpire
         Pillar(map, pad);
         map.Draw(pad.Center, m => m.Paint(0x7C4450).Cylinder(default, Vector3.Up * 0.02f, pad.Radius * 0.55f, sides: 12), Surfaces.Paving)
             .Draw(pad.Center, m => m.Glow(Ember).Tube(default, Vector3.Up * 0.04f, pad.Radius * 0.57f, pad.Radius * 0.55f, 12)
-                .Around(6, Vector3.Up, rune => rune.Box(new(0, 0.02f, pad.Radius * 0.27f), new(pad.Radius * 0.94f, 0.04f, 0.14f))));
+                .Tube(default, Vector3.Up * 0.04f, pad.Radius * 0.16f, pad.Radius * 0.14f, 12)
+                .Around(12, Vector3.Up, ray => ray.Box(new(0, 0.02f, pad.Radius * 0.35f), new(0.14f, 0.04f, pad.Radius * 0.28f))));
         foreach (var place in pad.Ring(6, pad.Radius - 1.8f, clearance: 5))
             map.Place(Turret, place, surface: Surfaces.Bricks);
         foreach (var place in pad.Ring((int)(pad.Radius * 2.6f), pad.Radius - 0.9f, clearance: 4))
