@@ -19,9 +19,7 @@ public sealed unsafe class DesktopHost : IDisposable
         window = new GlWindow(title, StartWidth, StartHeight, visible: true);
         SDL_SetWindowMinimumSize(window.Handle, SmallestWidth, SmallestHeight);
         SDL_GL_SetSwapInterval(1);
-        var gpu = new Gpu(window.Gl);
-        // Without a graphics card, multisampling costs more frames than smooth edges are worth.
-        renderer = new FrameRenderer(gpu, smoothEdges: !gpu.IsSoftware);
+        renderer = new FrameRenderer(new Gpu(window.Gl, realTime: true));
     }
 
     /// <summary>Raised after each picture has gone to the window.</summary>
@@ -61,7 +59,7 @@ public sealed unsafe class DesktopHost : IDisposable
 
     void Present()
     {
-        renderer.Draw().CopyToWindow();
+        renderer.DrawToWindow();
         SDL_GL_SwapWindow(window.Handle);
         Presented?.Invoke();
     }

@@ -14,8 +14,8 @@ public sealed class OffscreenRenderer : IDisposable
     /// <exception cref="DisplayException">There is no OpenGL 3.3.</exception>
     public OffscreenRenderer()
     {
-        gpu = new Gpu(window.Gl);
-        renderer = new FrameRenderer(gpu, smoothEdges: true);
+        gpu = new Gpu(window.Gl, realTime: false);
+        renderer = new FrameRenderer(gpu);
     }
 
     /// <summary>How many draw calls the last frame took, not counting photographs that were taken for it.</summary>

@@ -36,15 +36,17 @@ public static class Breakable
 
     /// <summary>Only the look of a model, meshed at once: for photographs, whose subjects never start.</summary>
     public static SceneObject Still(VoxelModel model) =>
-        new("Still", new SceneObject("Voxel Mesh", new MeshRenderer(MeshOf(model.Grid), Grain)) { LocalPosition = -model.Pivot * VoxelSize });
+        new("Still", new SceneObject("Voxel Mesh", new MeshRenderer(FinishMesh(BeginMesh(model.Grid)), Grain)) { LocalPosition = -model.Pivot * VoxelSize });
 
     /// <summary>Switches on and meshes every voxel object of a loose tree, likewise for a photograph.</summary>
     public static SceneObject Posed(SceneObject root)
     {
-        foreach (var provider in root.AllInChildren<VoxGridDataProvider>(includeInactive: true))
+        // All are begun before any is awaited, so that the workers share them.
+        var begun = root.AllInChildren<VoxGridDataProvider>(includeInactive: true).Select(provider => (provider, BeginMesh(provider.Grid))).ToList();
+        foreach (var (provider, mesher) in begun)
         {
             provider.Owner.Active = true;
-            provider.Owner.Require<VoxelObjBase>().targetFilter.Mesh = MeshOf(provider.Grid);
+            provider.Owner.Require<VoxelObjBase>().targetFilter.Mesh = FinishMesh(mesher);
         }
         return root;
     }
@@ -66,12 +68,18 @@ public static class Breakable
         return new SceneObject(name, voxels, new SceneObject("Voxel Mesh", voxels.targetFilter, voxels.targetCollider) { Layer = layer }) { Layer = layer };
     }
 
-    static Mesh? MeshOf(CachedVoxelData model)
+    static GreedyMesher BeginMesh(CachedVoxelData model)
     {
         using var grid = new VoxelData(model);
-        using var mesher = new GreedyMesher(VoxelSize, grid);
+        var mesher = new GreedyMesher(VoxelSize, grid);
         mesher.Prepare(grid);
-        return mesher.CreateMeshInstantly();
+        return mesher;
+    }
+
+    static Mesh FinishMesh(GreedyMesher mesher)
+    {
+        using (mesher)
+            return mesher.CreateMeshInstantly();
     }
 
     static SceneObject Of(string name, VoxelModel model, DynamicVoxelObj voxels, int layer)

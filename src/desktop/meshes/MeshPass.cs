@@ -5,7 +5,7 @@ namespace Stage.Desktop;
 /// <summary>Draws what a camera sees of the meshes: shadows first, then solids, the sky behind them, and what is see-through.</summary>
 internal sealed class MeshPass(Gpu gpu) : IDisposable
 {
-    const float SmallestPixels = 1.5f;
+    const float SmallestPixels = 1.5f, ThriftySmallestPixels = 6;
 
     readonly GL gl = gpu.Gl;
     readonly MeshBuffers buffers = new(gpu);
@@ -41,7 +41,7 @@ internal sealed class MeshPass(Gpu gpu) : IDisposable
         hasShadows = false;
         if (sky is not { ShadowDistance: > 0 } || renderers.Count == 0)
             return;
-        (shadows ??= new ShadowMaps(gl, buffers)).Render(view, sky, renderers);
+        (shadows ??= new ShadowMaps(gpu, buffers)).Render(view, sky, renderers);
         hasShadows = true;
     }
 
@@ -51,7 +51,7 @@ internal sealed class MeshPass(Gpu gpu) : IDisposable
         if (renderers.Count == 0 && sky is null)
             return;
         Cull(view);
-        shaders ??= new MeshShaders(gl);
+        shaders ??= new MeshShaders(gl, softShadows: !gpu.IsThrifty);
         shaders.Begin(view, sky ?? Sky.Studio with { SunBearing = Sky.Studio.SunBearing + view.Camera.Owner.Euler.Y }, hasShadows ? shadows : null);
         buffers.SetInstances(batches.Instances);
 
@@ -97,10 +97,11 @@ internal sealed class MeshPass(Gpu gpu) : IDisposable
 
     void Cull(CameraView view)
     {
+        var smallest = gpu.IsThrifty ? ThriftySmallestPixels : SmallestPixels;
         foreach (var renderer in renderers)
         {
             var bounds = renderer.Bounds;
-            if (!view.Sees(bounds) || bounds.Size.Length() * view.DensityAt(bounds.Center) < SmallestPixels)
+            if (!view.Sees(bounds) || bounds.Size.Length() * view.DensityAt(bounds.Center) < smallest)
                 continue;
             batches.Add(renderer, renderer.Material, Vector3.DistanceSquared(bounds.Center, view.Position));
         }

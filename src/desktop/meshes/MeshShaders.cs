@@ -9,6 +9,7 @@ internal sealed class MeshShaders : IDisposable
     const int NoiseUnit = 14;
 
     readonly GL gl;
+    readonly bool softShadows;
     readonly uint noise;
     readonly Dictionary<(bool Stars, bool Clouds), ShaderProgram> skies = [];
     readonly Dictionary<(SurfacePattern, Blend?, bool Unlit, bool Shadows), ShaderProgram> surfaces = [];
@@ -17,9 +18,9 @@ internal sealed class MeshShaders : IDisposable
     Sky sky = null!;
     ShadowMaps? shadows;
 
-    public MeshShaders(GL gl)
+    public MeshShaders(GL gl, bool softShadows)
     {
-        this.gl = gl;
+        (this.gl, this.softShadows) = (gl, softShadows);
         noise = gl.GenTexture();
         gl.ActiveTexture(TextureUnit.Texture0 + NoiseUnit);
         gl.BindTexture(TextureTarget.Texture2D, noise);
@@ -55,7 +56,8 @@ internal sealed class MeshShaders : IDisposable
         {
             var blend = kind.Blend switch { null => "SOLID", Blend.Additive => "ADDITIVE", _ => null };
             surfaces[kind] = program = ShaderFiles.Compile(gl, "surface",
-                kind.Pattern.ToString().ToUpperInvariant(), blend, kind.Unlit ? "UNLIT" : null, kind.Shadows ? "SHADOWS" : null);
+                kind.Pattern.ToString().ToUpperInvariant(), blend, kind.Unlit ? "UNLIT" : null, kind.Shadows ? "SHADOWS" : null,
+                softShadows ? "SOFT_SHADOWS" : null);
         }
         program.Use();
         if (informed.Add(program))

@@ -3,15 +3,13 @@ namespace Stage.Desktop;
 /// <summary>A ball of the world in front of the camera, as the sun sees it.</summary>
 internal readonly record struct ShadowCascade(Matrix4x4 WorldToClip, float TexelSize)
 {
-    public const int Resolution = 2048;
-
     /// <summary>How far ahead of the camera the ball's centre lies, as a share of its radius.</summary>
     const float Lead = 0.65f;
 
-    public static ShadowCascade Ahead(CameraView view, Vector3 toSun, float reach)
+    public static ShadowCascade Ahead(CameraView view, Vector3 toSun, float reach, int resolution)
     {
         var radius = reach / (1 + Lead);
-        var texel = 2 * radius / Resolution;
+        var texel = 2 * radius / resolution;
         var toSunSpace = Matrix4x4.CreateFromQuaternion(Quaternion.Looking(-toSun).Inverted);
         var center = Vector3.Transform(view.Position + view.Forward * radius * Lead, toSunSpace);
         // Moving in whole texels keeps the edges of shadows from crawling as the camera moves.

@@ -7,25 +7,34 @@ internal sealed unsafe class ShadowMaps : IDisposable
 {
     // The last unit, which no batch of sprites reaches, so that the texture stays bound.
     const int Unit = 15;
-    const int Side = ShadowCascade.Resolution;
+    const int FineSide = 2048, ThriftySide = 1024;
+
+    /// <summary>How many pictures share one distant map when drawing is thrifty. Little that moves shows in it.</summary>
+    const int ThriftyFarUses = 6;
+
     const float NearShare = 0.2f;
 
+    readonly Gpu gpu;
     readonly GL gl;
     readonly MeshBuffers buffers;
     readonly MeshBatches batches = new();
     readonly ShaderProgram program;
     readonly uint texture;
     readonly uint framebuffer;
+    readonly int side;
     ShadowCascade near, far;
+    Sky? farSky;
+    int farUsesLeft;
 
-    public ShadowMaps(GL gl, MeshBuffers buffers)
+    public ShadowMaps(Gpu gpu, MeshBuffers buffers)
     {
-        (this.gl, this.buffers) = (gl, buffers);
+        (this.gpu, gl, this.buffers) = (gpu, gpu.Gl, buffers);
+        side = gpu.IsThrifty ? ThriftySide : FineSide;
         program = ShaderFiles.Compile(gl, "shadow");
         (texture, framebuffer) = (gl.GenTexture(), gl.GenFramebuffer());
         gl.ActiveTexture(TextureUnit.Texture0 + Unit);
         gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, 2 * Side, Side, 0,
+        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent16, 2 * (uint)side, (uint)side, 0,
             PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureCompareMode, (int)TextureCompareMode.CompareRefToTexture);
@@ -38,11 +47,10 @@ internal sealed unsafe class ShadowMaps : IDisposable
 
     public void Render(CameraView view, Sky sky, List<MeshRenderer> renderers)
     {
-        near = ShadowCascade.Ahead(view, sky.ToSun, sky.ShadowDistance * NearShare);
-        far = ShadowCascade.Ahead(view, sky.ToSun, sky.ShadowDistance);
+        near = ShadowCascade.Ahead(view, sky.ToSun, sky.ShadowDistance * NearShare, side);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.DepthMask(true);
-        gl.Clear(ClearBufferMask.DepthBufferBit);
+        gl.Enable(EnableCap.ScissorTest);
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.CullFace);
         // Casters between the sun and a cascade are flattened onto its near side instead of being cut off.
@@ -51,7 +59,13 @@ internal sealed unsafe class ShadowMaps : IDisposable
         gl.PolygonOffset(1.2f, 4);
         program.Use();
         RenderCascade(near, left: 0, renderers);
-        RenderCascade(far, left: Side, renderers);
+        if (view.Loose is not null || !ReferenceEquals(sky, farSky) || --farUsesLeft <= 0)
+        {
+            far = ShadowCascade.Ahead(view, sky.ToSun, sky.ShadowDistance, side);
+            RenderCascade(far, left: side, renderers);
+            (farSky, farUsesLeft) = (sky, gpu.IsThrifty && view.Loose is null ? ThriftyFarUses : 1);
+        }
+        gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.Disable(EnableCap.DepthClamp);
     }
@@ -61,7 +75,7 @@ internal sealed unsafe class ShadowMaps : IDisposable
         surface.Set("uShadows", Unit);
         surface.Set("uNearShadow", near.WorldToClip);
         surface.Set("uFarShadow", far.WorldToClip);
-        surface.Set("uShadowTexels", new Vector3(near.TexelSize, far.TexelSize, 1f / Side));
+        surface.Set("uShadowTexels", new Vector3(near.TexelSize, far.TexelSize, 1f / side));
     }
 
     public void Dispose()
@@ -79,7 +93,9 @@ internal sealed unsafe class ShadowMaps : IDisposable
                 batches.Add(renderer, Material.Plain, distance: 0);
         }
         batches.Finish();
-        gl.Viewport(left, 0, Side, Side);
+        gl.Viewport(left, 0, (uint)side, (uint)side);
+        gl.Scissor(left, 0, (uint)side, (uint)side);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
         program.Set("uWorldToClip", cascade.WorldToClip);
         buffers.SetInstances(batches.Instances);
         foreach (var batch in batches.Batches)

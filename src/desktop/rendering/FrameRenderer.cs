@@ -1,44 +1,61 @@
+using System.Diagnostics;
+
 namespace Stage.Desktop;
 
 /// <summary>Draws a frame of the running world: the main camera, the overlay camera, then the screen's own list.</summary>
-internal sealed class FrameRenderer(Gpu gpu, bool smoothEdges) : IDarkroom, IDisposable
+internal sealed class FrameRenderer(Gpu gpu) : IDarkroom, IDisposable
 {
+    const int ThriftyViewPixels = 854 * 480;
+
+    static readonly TimeSpan PhotographTime = TimeSpan.FromMilliseconds(50);
+
     readonly ListPass lists = new(gpu);
     readonly MeshPass meshes = new(gpu);
     readonly RenderQueue queue = new();
     readonly CameraView mainView = new(), overlayView = new();
     readonly DrawList mainList = new(), overlayList = new(), screenList = new();
-    RenderTarget? target;
+    RenderTarget? target, window;
+    bool hasMain, hasOverlay;
+    long? photographsBegan;
 
     public int MeshesHeld => meshes.MeshesHeld;
 
-    // Everything is gathered before anything is drawn, because a sprite that shows for the first time may need a photograph.
+    public bool HasTime => !gpu.IsRealTime || Stopwatch.GetElapsedTime(photographsBegan ??= Stopwatch.GetTimestamp()) < PhotographTime;
+
+    /// <summary>Draws the frame at full size into a target that can be read.</summary>
     public RenderTarget Draw()
     {
-        gpu.Frame = Time.Frame;
-        var graphics = World.System<GraphicsSystem>();
-        Atlas.Sprites.Trim();
-        Atlas.Glyphs.Trim();
-        Photograph.Darkroom = this;
-        var hasMain = Gather(graphics.Foremost(overlay: false), mainView, mainList);
-        var hasOverlay = Gather(graphics.Foremost(overlay: true), overlayView, overlayList);
-        graphics.DrawScreen(screenList);
-        lists.Prepare(screenList);
-        Photograph.Darkroom = null;
-
-        gpu.DrawCalls = 0;
-        var frame = FitTarget();
-        if (hasMain)
-            DrawView(mainView, mainList, frame, mainView.Camera.Background.WithAlpha(1));
-        else
-            frame.Clear(Color.Black);
-        if (hasOverlay)
-            DrawView(overlayView, overlayList, frame, background: null);
-        lists.Draw(screenList, Matrix4x4.CreateScale(2 / Screen.Width, 2 / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0), depthTested: false);
-
-        meshes.EndFrame();
-        gpu.Textures.ReleaseIdle();
+        GatherFrame();
+        var frame = FitTarget(Screen.PixelWidth, Screen.PixelHeight);
+        DrawCameras(frame);
+        FinishFrame();
         return frame;
+    }
+
+    public void DrawToWindow()
+    {
+        if (window?.Width != Screen.PixelWidth || window.Height != Screen.PixelHeight)
+            window = RenderTarget.OfWindow(gpu.Gl, Screen.PixelWidth, Screen.PixelHeight);
+        if (!gpu.IsThrifty)
+        {
+            Draw().CopyTo(window);
+            return;
+        }
+
+        // Flat pictures need no depth and go straight to the window. A deep view is drawn small and stretched under the crisp controls.
+        GatherFrame();
+        if (hasOverlay || hasMain && (!mainView.Camera.Orthographic || World.System<MeshScene>().Renderers.Count > 0))
+        {
+            var scale = MathF.Min(1, MathF.Sqrt((float)ThriftyViewPixels / (window.Width * window.Height)));
+            var small = FitTarget(Maths.RoundToInt(window.Width * scale), Maths.RoundToInt(window.Height * scale));
+            DrawCameras(small);
+            small.CopyTo(window);
+        }
+        else
+        {
+            DrawCameras(window);
+        }
+        FinishFrame();
     }
 
     public Pixels Develop(CameraView view)
@@ -46,7 +63,7 @@ internal sealed class FrameRenderer(Gpu gpu, bool smoothEdges) : IDarkroom, IDis
         var list = new DrawList();
         new RenderQueue().Fill(list, view);
         lists.Prepare(list);
-        using var film = new RenderTarget(gpu.Gl, view.PixelWidth, view.PixelHeight, smoothEdges: true);
+        using var film = new RenderTarget(gpu.Gl, view.PixelWidth, view.PixelHeight, smoothEdges: !gpu.IsThrifty);
         DrawView(view, list, film, view.HasBackground ? view.Camera.Background.WithAlpha(1) : Color.Clear);
         return film.Read();
     }
@@ -57,6 +74,39 @@ internal sealed class FrameRenderer(Gpu gpu, bool smoothEdges) : IDarkroom, IDis
         lists.Dispose();
         meshes.Dispose();
         gpu.Textures.Dispose();
+    }
+
+    // Everything is gathered before anything is drawn, because a sprite that shows for the first time may need a photograph.
+    void GatherFrame()
+    {
+        gpu.Frame = Time.Frame;
+        var graphics = World.System<GraphicsSystem>();
+        Atlas.Sprites.Trim();
+        Atlas.Glyphs.Trim();
+        (Photograph.Darkroom, photographsBegan) = (this, null);
+        hasMain = Gather(graphics.Foremost(overlay: false), mainView, mainList);
+        hasOverlay = Gather(graphics.Foremost(overlay: true), overlayView, overlayList);
+        graphics.DrawScreen(screenList);
+        lists.Prepare(screenList);
+        Photograph.Darkroom = null;
+        gpu.DrawCalls = 0;
+    }
+
+    void DrawCameras(RenderTarget into)
+    {
+        if (hasMain)
+            DrawView(mainView, mainList, into, mainView.Camera.Background.WithAlpha(1));
+        else
+            into.Clear(Color.Black);
+        if (hasOverlay)
+            DrawView(overlayView, overlayList, into, background: null);
+    }
+
+    void FinishFrame()
+    {
+        lists.Draw(screenList, Matrix4x4.CreateScale(2 / Screen.Width, 2 / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0), depthTested: false);
+        meshes.EndFrame();
+        gpu.Textures.ReleaseIdle();
     }
 
     bool Gather(Camera? camera, CameraView view, DrawList list)
@@ -77,11 +127,11 @@ internal sealed class FrameRenderer(Gpu gpu, bool smoothEdges) : IDarkroom, IDis
         lists.Draw(list, view.ViewProjection, depthTested: !view.Camera.Orthographic);
     }
 
-    RenderTarget FitTarget()
+    RenderTarget FitTarget(int width, int height)
     {
-        if (target?.Width == Screen.PixelWidth && target.Height == Screen.PixelHeight)
+        if (target?.Width == width && target.Height == height)
             return target;
         target?.Dispose();
-        return target = new RenderTarget(gpu.Gl, Screen.PixelWidth, Screen.PixelHeight, smoothEdges);
+        return target = new RenderTarget(gpu.Gl, width, height, smoothEdges: !gpu.IsThrifty);
     }
 }

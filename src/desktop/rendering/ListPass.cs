@@ -75,13 +75,10 @@ internal sealed unsafe class ListPass : IDisposable
                 gl.Enable(EnableCap.DepthTest);
             else
                 gl.Disable(EnableCap.DepthTest);
-            for (var unit = 0; unit < batch.TextureCount; unit++)
-                gpu.Textures.Bind(list.Textures[batch.FirstTexture + unit], unit);
-            var program = programs[batch.TextureCount] ??= Compile(batch.TextureCount);
-            program.Use();
-            program.Set("viewProjection", viewProjection);
-            gl.DrawElements(PrimitiveType.Triangles, (uint)batch.IndexCount, DrawElementsType.UnsignedInt, (void*)(batch.FirstIndex * sizeof(int)));
-            gpu.DrawCalls++;
+            if (gpu.IsThrifty)
+                DrawTextureByTexture(list, batch, viewProjection);
+            else
+                DrawRun(list.Textures.Slice(batch.FirstTexture, batch.TextureCount), batch.FirstIndex, batch.IndexCount, viewProjection);
         }
         gl.BindVertexArray(0);
     }
@@ -93,6 +90,32 @@ internal sealed unsafe class ListPass : IDisposable
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffer(vertexBuffer);
         gl.DeleteBuffer(indexBuffer);
+    }
+
+    // A software renderer reads every texture of a batch for every pixel, which costs it far more than further draw calls do.
+    void DrawTextureByTexture(DrawList list, DrawBatch batch, in Matrix4x4 viewProjection)
+    {
+        var end = batch.FirstIndex + batch.IndexCount;
+        for (int first = batch.FirstIndex, next = first; first < end; first = next)
+        {
+            var slot = SlotAt(first);
+            while (next < end && SlotAt(next) == slot)
+                next += 3;
+            DrawRun(slot == PackedVertex.Untextured ? [] : list.Textures.Slice(batch.FirstTexture + slot, 1), first, next - first, viewProjection);
+        }
+
+        int SlotAt(int index) => list.Vertices[list.Indices[index]].Slot;
+    }
+
+    void DrawRun(ReadOnlySpan<Texture> textures, int firstIndex, int indexCount, in Matrix4x4 viewProjection)
+    {
+        for (var unit = 0; unit < textures.Length; unit++)
+            gpu.Textures.Bind(textures[unit], unit);
+        var program = programs[textures.Length] ??= Compile(textures.Length);
+        program.Use();
+        program.Set("viewProjection", viewProjection);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+        gpu.DrawCalls++;
     }
 
     // GLSL 3.30 cannot index samplers by a variable, hence the branches. A triangle has one slot throughout, so they do not
@@ -110,7 +133,7 @@ internal sealed unsafe class ListPass : IDisposable
             void main()
             {
                 vec4 texel = vec4(1.0);
-                {{string.Concat(slots.Select(slot => $"if (slot == {slot}) texel = texture(image{slot}, uv, bias);\n"))}}
+                {{string.Concat(slots.Select(slot => $"if ({(gpu.IsThrifty ? "true" : $"slot == {slot}")}) texel = texture(image{slot}, uv, bias);\n"))}}
                 result = texel * color;
             }
             """);

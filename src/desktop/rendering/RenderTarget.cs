@@ -23,8 +23,13 @@ internal sealed unsafe class RenderTarget : IDisposable
             resolved = CreateFramebuffer(samples: 0);
     }
 
+    RenderTarget(GL gl, int width, int height) => (this.gl, Width, Height) = (gl, width, height);
+
     public int Width { get; }
     public int Height { get; }
+
+    /// <summary>The window's own picture, which has no depth.</summary>
+    public static RenderTarget OfWindow(GL gl, int width, int height) => new(gl, width, height);
 
     public void Bind()
     {
@@ -42,12 +47,13 @@ internal sealed unsafe class RenderTarget : IDisposable
         gl.Clear(ClearBufferMask.DepthBufferBit | (color is null ? 0 : ClearBufferMask.ColorBufferBit));
     }
 
-    public void CopyToWindow()
+    /// <summary>Stretches it over another target, and leaves that one bound.</summary>
+    public void CopyTo(RenderTarget other)
     {
         Resolve();
-        Copy(resolved, to: 0);
+        Copy(resolved, other.drawn, other.Width, other.Height);
         // On macOS a swap shows nothing unless the window's own framebuffer is bound.
-        gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        other.Bind();
     }
 
     public Pixels Read()
@@ -90,13 +96,14 @@ internal sealed unsafe class RenderTarget : IDisposable
     void Resolve()
     {
         if (resolved != drawn)
-            Copy(drawn, resolved);
+            Copy(drawn, resolved, Width, Height);
     }
 
-    void Copy(uint from, uint to)
+    void Copy(uint from, uint to, int toWidth, int toHeight)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        var filter = (toWidth, toHeight) == (Width, Height) ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
+        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, toWidth, toHeight, ClearBufferMask.ColorBufferBit, filter);
     }
 }

@@ -16,7 +16,7 @@ static class Covers
     public static Sprite OfMap(Landscape landscape) => Of(landscape, x: 0, size: 9.5f, () => []);
 
     /// <summary>What a camera of that size sees of a landscape and whatever stands in it.</summary>
-    public static Sprite Of(Landscape landscape, float x, float size, Func<IEnumerable<SceneObject>> cast) => Sprite.Draw(Width, Height, canvas =>
+    public static Sprite Of(Landscape landscape, float x, float size, Func<IEnumerable<SceneObject>> cast) => Photograph.Montage(Width, Height, canvas =>
     {
         var eye = new Vector2(x, size * EyeShare);
         landscape.Paint(canvas, Rect.Around(eye, 2 * size * new Vector2(Width / Height, 1)), scale: Height / (2 * size));

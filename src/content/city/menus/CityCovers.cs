@@ -7,12 +7,9 @@ static class CityCovers
 
     const float Height = 810;
 
-    public static Sprite Street => field ??= Cover(() => [City], CityScenery.Start + new Vector3(-1, 2.6f, 8), new(-9, 4, 0));
-    public static Sprite Roofs => field ??= Cover(() => [City], new(58, 44, -118), new(13, -28, 0));
-    public static Sprite Arena => field ??= Cover(() => [Breakable.Posed(BurstScenery.Build()), Breakable.Posed(BossFigures.Golem().Root)],
-        new(20, 5, 44), new(-14, 204, 0));
-
-    static SceneObject City => Breakable.Posed(CityScenery.Build());
+    public static Sprite Street => field ??= Cover(CityScenery.Posed, CityScenery.Start + new Vector3(-1, 2.6f, 8), new(-9, 4, 0));
+    public static Sprite Roofs => field ??= Cover(CityScenery.Posed, new(58, 44, -118), new(13, -28, 0));
+    public static Sprite Arena => field ??= Cover(BossInArena, new(20, 5, 44), new(-14, 204, 0));
 
     /// <summary>Covers its parent with one picture after another, shaded towards the bottom, and stops pointers.</summary>
     public static SceneObject SlideShow()
@@ -23,6 +20,12 @@ static class CityCovers
 
     /// <summary>The same with one picture.</summary>
     public static SceneObject Still(Sprite cover) => Backdrop(Wide(cover, alpha: 1).Owner);
+
+    static IEnumerable<SceneObject> BossInArena()
+    {
+        yield return Breakable.Posed(BurstScenery.Build());
+        yield return Breakable.Posed(BossFigures.Golem().Root);
+    }
 
     static Sprite Cover(Func<IEnumerable<SceneObject>> subject, Vector3 from, Vector3 angles) => Photograph.View(Height * Aspect, Height, subject,
         () => new SceneObject("Camera", new Camera { FieldOfView = 50 }) { LocalPosition = from, LocalEuler = angles });

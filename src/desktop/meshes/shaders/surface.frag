@@ -28,11 +28,15 @@ float sunshine(vec3 normal)
     vec3 place = (isNear ? near : far) * 0.5 + 0.5;
     // The two maps lie side by side in one texture.
     place.x = place.x * 0.5 + (isNear ? 0.0 : 0.5);
+  #ifdef SOFT_SHADOWS
     vec3 across = vec3(0.35, 0.25, 0.0) * uShadowTexels.z;
     vec3 along = vec3(-0.125, 0.7, 0.0) * uShadowTexels.z;
-    float lit = texture(uShadows, place + across) + texture(uShadows, place - across)
-        + texture(uShadows, place + along) + texture(uShadows, place - along);
-    return mix(lit * 0.25, 1.0, smoothstep(0.75, 0.98, dot(far, far)));
+    float lit = 0.25 * (texture(uShadows, place + across) + texture(uShadows, place - across)
+        + texture(uShadows, place + along) + texture(uShadows, place - along));
+  #else
+    float lit = texture(uShadows, place);
+  #endif
+    return mix(lit, 1.0, smoothstep(0.75, 0.98, dot(far, far)));
 #else
     return 1.0;
 #endif

@@ -4,7 +4,8 @@ namespace Stage;
 
 /// <summary>
 /// Sprites that show real objects: icons, covers, map pictures. The subject is built loose, so none of its hooks runs, and only
-/// when the sprite is first drawn. Like any sprite, a photograph can be painted into another drawing.
+/// when the sprite is first drawn. Like any sprite, a photograph can be painted into another drawing. In a window it stays
+/// blank until a frame has time for it.
 /// </summary>
 public static class Photograph
 {
@@ -17,6 +18,8 @@ public static class Photograph
     /// <summary>The renderer that is drawing a frame just now.</summary>
     internal static IDarkroom? Darkroom { get; set; }
 
+    internal static bool HasTime => Darkroom?.HasTime ?? true;
+
     /// <summary>The subject cut out, centred and as large as fits.</summary>
     /// <param name="width">The sprite's width.</param>
     /// <param name="height">The sprite's height.</param>
@@ -27,9 +30,8 @@ public static class Photograph
     public static Sprite Portrait(
         float width, float height, Func<IEnumerable<SceneObject>> subject,
         Vector3 angles = default, float? fieldOfView = null, float margin = 0.04f) =>
-        Sprite.Draw(width, height, canvas =>
+        Of(width, height, new Sitting(subject), (canvas, parts) =>
         {
-            var parts = PartsOf(subject);
             var camera = Framing.Fit(parts, Quaternion.Euler(angles), fieldOfView, width / height);
             var picture = Take(canvas, new Vector2(width, height) * PortraitOversize, camera, parts, cutOut: true);
             var covered = Framing.Covered(picture);
@@ -46,32 +48,21 @@ public static class Photograph
     /// <param name="cutOut">Leaves the background transparent.</param>
     public static Sprite View(
         float width, float height, Func<IEnumerable<SceneObject>> subject, Func<SceneObject>? camera = null, bool cutOut = false) =>
-        Sprite.Draw(width, height, canvas =>
+        Of(width, height, new Sitting(subject), (canvas, parts) =>
         {
-            var parts = PartsOf(subject);
-            var cameras = (camera is null ? parts : PartsOf(() => [camera()])).OfType<Camera>();
+            var cameras = (camera is null ? parts : new Sitting(() => [camera()]).Finish()).OfType<Camera>();
             var lens = cameras.Where(found => !found.IsOverlay).MaxBy(found => found.Priority)
                 ?? throw new InvalidOperationException("The photograph has no camera.");
             using var image = Take(canvas, new Vector2(width, height), lens, parts, cutOut).ToImage();
             canvas.DrawImage(image, SKRect.Create(width, height), Smooth);
         });
 
-    // The recipe rolls dice of its own: a run that is drawn must play out exactly like one that is not.
-    static List<Component> PartsOf(Func<IEnumerable<SceneObject>> recipe)
-    {
-        var world = World.Current;
-        var dice = (world.GameDice, world.CosmeticDice);
-        world.GameDice = world.CosmeticDice = new Dice(0);
-        try
-        {
-            var objects = recipe().Where(root => root.Active).SelectMany(root => root.Tree(includeInactive: false));
-            return [.. objects.SelectMany(part => part.Components).Where(part => part.Enabled)];
-        }
-        finally
-        {
-            (world.GameDice, world.CosmeticDice) = dice;
-        }
-    }
+    /// <summary>A drawing that has photographs painted into it, and so may show as late as they would.</summary>
+    public static Sprite Montage(float width, float height, Action<SKCanvas> paint, float? density = null) =>
+        Sprite.Draw(width, height, paint, density: density).WhenReady(() => HasTime);
+
+    static Sprite Of(float width, float height, Sitting sitting, Action<SKCanvas, List<Component>> paint) =>
+        Sprite.Draw(width, height, canvas => paint(canvas, sitting.Finish())).WhenReady(sitting.Prepare);
 
     static Pixels Take(SKCanvas canvas, Vector2 size, Camera camera, List<Component> parts, bool cutOut)
     {

@@ -12,6 +12,7 @@ public sealed class Sprite
     readonly Action<SKCanvas> paint;
     readonly float density;
     TextureRegion region;
+    Func<bool>? getReady;
 
     Sprite(Vector2 canvasSize, Action<SKCanvas> paint, float density) => (CanvasSize, this.paint, this.density) = (canvasSize, paint, density);
 
@@ -30,7 +31,7 @@ public sealed class Sprite
     /// <summary>What it covers, with the pivot at the origin.</summary>
     public Rect Rect => new(-Pivot * Size, Size);
 
-    internal TextureRegion Region => region.IsStale ? region = Place() : region;
+    internal TextureRegion Region => !region.IsStale ? region : getReady?.Invoke() == false ? TextureRegion.Blank : region = Place();
 
     /// <summary>Makes a sprite of a drawing whose origin is its top left corner, with y pointing down.</summary>
     /// <param name="width">Width in drawing coordinates.</param>
@@ -73,10 +74,21 @@ public sealed class Sprite
         paint(canvas);
     }
 
+    /// <summary>Marks it as slow to paint: each time it is wanted, the step is asked whether it may be painted now, and until then it is blank.</summary>
+    internal Sprite WhenReady(Func<bool> step)
+    {
+        getReady = step;
+        return this;
+    }
+
     TextureRegion Place()
     {
         int width = Math.Max(1, Maths.RoundToInt(CanvasSize.X * density)), height = Math.Max(1, Maths.RoundToInt(CanvasSize.Y * density));
         var texture = new Texture(width, height, canvas => Paint(canvas, SKRect.Create(width, height)));
-        return Math.Max(width, height) <= Atlas.LargestPicture ? Atlas.Sprites.Add(texture.Rasterise()) : TextureRegion.Whole(texture);
+        if (Math.Max(width, height) <= Atlas.LargestPicture)
+            return Atlas.Sprites.Add(texture.Rasterise());
+        if (getReady is not null)
+            texture.PaintForGood();
+        return TextureRegion.Whole(texture);
     }
 }
