@@ -70,13 +70,15 @@ public sealed partial class ContentCheck
                select $"\"{bound.Key.Name}\" moves \"{bound.Key.Path}\", which none of its players has",
         ];
 
-        static bool IsHeard(SceneObject? place, Type hearer) => place is not null && (place.Components.Any(hearer.IsInstanceOfType) || IsHeard(place.Parent, hearer));
+        static bool IsHeard(SceneObject? place, Type hearer) =>
+            place is not null && (place.Components.Any(hearer.IsInstanceOfType) || IsHeard(place.Parent, hearer));
     }
 
     static MotionGraph[] GraphsOf(Component user) =>
     [
         .. Inventory.HeldBy<MotionGraph>(user),
-        .. Inventory.HeldBy<Animator>(user).Concat(user.Owner.AllInChildren<Animator>(includeInactive: true)).Select(animator => animator.Graph).OfType<MotionGraph>(),
+        .. Inventory.HeldBy<Animator>(user).Concat(user.Owner.AllInChildren<Animator>(includeInactive: true))
+            .Select(animator => animator.Graph).OfType<MotionGraph>(),
     ];
 
     static IEnumerable<Motion> MotionsOf(object? source) => source switch

@@ -86,7 +86,8 @@ public sealed partial class ContentCheck
         var kinds = fired.Concat(GameCode.ConstantsOf(typeof(BulletName))).Except([""]);
         return
         [
-            .. kinds.SelectMany(kind => Sides.Select(side => kind + side)).Except(shots).Concat(shown.Except([.. effects, ""])).Select(name => $"There is no pool \"{name}\""),
+            .. kinds.SelectMany(kind => Sides.Select(side => kind + side)).Except(shots).Concat(shown.Except([.. effects, ""]))
+                .Select(name => $"There is no pool \"{name}\""),
             .. Absent<Template>(BattleFolders.Bullets, shots),
             .. Absent<Template>(BattleFolders.Particles, effects),
         ];
@@ -131,10 +132,12 @@ public sealed partial class ContentCheck
             return
             [
                 .. heard.Except(sent).Where(use => !neverSent.Contains(use.Name)).Select(use => $"Nothing sends {use}"),
-                .. sent.Except(heard).Where(use => heard.Any(listener => listener.Name == use.Name)).Select(use => $"The listeners expect another payload than {use}"),
+                .. sent.Except(heard).Where(use => heard.Any(listener => listener.Name == use.Name))
+                    .Select(use => $"The listeners expect another payload than {use}"),
 
                 // A text that is sent along cannot be told from a name.
-                .. sent.Where(use => !use.Payload.Contains(nameof(String)) && !GameCode.ConstantsOf(names).Contains(use.Name)).Select(use => $"There is no event {use}"),
+                .. sent.Where(use => !use.Payload.Contains(nameof(String)) && !GameCode.ConstantsOf(names).Contains(use.Name))
+                    .Select(use => $"There is no event {use}"),
             ];
         }
 

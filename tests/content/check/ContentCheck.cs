@@ -49,7 +49,8 @@ public sealed partial class ContentCheck
     {
         using var bold = Font.ForSkia(1, bold: true);
         return [..
-            from use in Some(code.Texts.Concat(content.All<string>())).SelectMany(text => text.Select(character => (character, text))).DistinctBy(use => use.character)
+            from use in Some(code.Texts.Concat(content.All<string>())).SelectMany(text => text.Select(character => (character, text)))
+                .DistinctBy(use => use.character)
             where !char.IsWhiteSpace(use.character) && !(Font.Has(use.character) && bold.ContainsGlyph(use.character))
             select $"The font lacks U+{(int)use.character:X4} of \"{use.text}\""];
     }

@@ -54,7 +54,8 @@ sealed class GameCode
         for (var known = 0; known != relays.Count;)
         {
             known = relays.Count;
-            relays.UnionWith([.. calls.Where(call => call.Texts is [] && relays.Contains(call.Callee) && TextParameters(call.Caller) == 1).Select(call => call.Caller)]);
+            relays.UnionWith([.. calls.Where(call => call.Texts is [] && relays.Contains(call.Callee) && TextParameters(call.Caller) == 1)
+                .Select(call => call.Caller)]);
         }
         return Arguments(relays.Contains);
     }

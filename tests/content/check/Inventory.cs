@@ -49,7 +49,8 @@ sealed class Inventory
 
     /// <summary>A class's instance fields, inherited ones included.</summary>
     public static FieldInfo[] FieldsOf(Type? type) =>
-        type is null ? [] : Fields.GetValueOrDefault(type) ?? (Fields[type] = [.. type.GetFields(GameCode.Declared & ~BindingFlags.Static), .. FieldsOf(type.BaseType)]);
+        type is null ? [] : Fields.GetValueOrDefault(type)
+            ?? (Fields[type] = [.. type.GetFields(GameCode.Declared & ~BindingFlags.Static), .. FieldsOf(type.BaseType)]);
 
     public static IEnumerable<T> HeldBy<T>(object holder) => FieldsOf(holder.GetType()).Select(field => field.GetValue(holder)).OfType<T>();
 
