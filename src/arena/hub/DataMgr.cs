@@ -54,14 +54,5 @@ public sealed partial class DataMgr : Component
 
     public static int ItemIndex { get; set; } = 1;
 
-    protected override void OnCreate()
-    {
-        if (instance.Exists())
-        {
-            Owner.Destroy();
-            return;
-        }
-        instance = this;
-        Owner.Persistent = true;
-    }
+    protected override void OnCreate() => instance = this.KeepOnly(instance);
 }

@@ -29,15 +29,9 @@ public sealed class NewLoadScene : Component
 
     protected override void OnCreate()
     {
-        if (Instance.Exists())
-        {
-            Owner.Active = false;
-            Owner.Destroy();
-            return;
-        }
-        Init();
-        Instance = this;
-        Owner.Persistent = true;
+        Instance = this.KeepOnly(Instance);
+        if (Instance == this)
+            Init();
     }
 
     protected override void OnFrame()

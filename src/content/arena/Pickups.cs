@@ -82,6 +82,9 @@ static class Pickups
         };
     }
 
-    static SceneObject VideoSign(float height) =>
-        new("Video", new LookAtTool(), new SceneObject("Face", new SpriteRenderer(Icons.Video) { Size = new Vector2(0.6f) }) { LocalEuler = LookAtTool.AboutFace }) { LocalPosition = Vector3.Up * height };
+    static SceneObject VideoSign(float height)
+    {
+        var face = new SceneObject("Face", new SpriteRenderer(Icons.Video) { Size = new Vector2(0.6f) }) { LocalEuler = LookAtTool.AboutFace };
+        return new SceneObject("Video", new LookAtTool(), face) { LocalPosition = Vector3.Up * height };
+    }
 }

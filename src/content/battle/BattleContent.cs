@@ -8,8 +8,7 @@ static class BattleContent
 {
     public static void Register()
     {
-        Resources.Register(Folders.Panels, BattlePanel.Template);
-        MediatorFactory.Register<GamePlayPanelMediator>();
+        MenuContent.Panel<GamePlayPanelMediator>(ViewName.GamePlayPanel, BattlePanel.Build);
         ArmouryContent.Register();
         BattleMusic.Register();
         SandboxMaps.Register();

@@ -9,8 +9,7 @@ static class ShellContent
     {
         Scenes.Register(SceneName.Main, MainScene.Build);
         Scenes.Register(SceneName.MainMenu, () => [MenuBackdrop.Build(), MenuTune.Build(), Chooser.Build()]);
-        Resources.Register(Folders.Panels, LoadingScreens.Panel);
-        MediatorFactory.Register<LoadingPanelMediator>();
+        MenuContent.Panel<LoadingPanelMediator>(ViewName.LoadingPanel, LoadingScreens.Panel);
         MenuContent.Register();
     }
 }

@@ -68,13 +68,13 @@ internal sealed unsafe class ListPass : IDisposable
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.DepthMask(false);
+        if (depthTested)
+            gl.Enable(EnableCap.DepthTest);
+        else
+            gl.Disable(EnableCap.DepthTest);
 
         foreach (var batch in list.Batches)
         {
-            if (depthTested && !batch.ThroughWalls)
-                gl.Enable(EnableCap.DepthTest);
-            else
-                gl.Disable(EnableCap.DepthTest);
             if (gpu.IsThrifty)
                 DrawTextureByTexture(list, batch, viewProjection);
             else

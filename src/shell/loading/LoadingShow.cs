@@ -24,16 +24,7 @@ public sealed class LoadingShow : Component
         StartRoutine(ShowProgress());
     }
 
-    protected override void OnCreate()
-    {
-        if (Instance.Exists())
-        {
-            Owner.Destroy();
-            return;
-        }
-        Instance = this;
-        Owner.Persistent = true;
-    }
+    protected override void OnCreate() => Instance = this.KeepOnly(Instance);
 
     protected override void OnStart() => nowLevel = Scenes.Current;
 

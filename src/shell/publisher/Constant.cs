@@ -43,16 +43,7 @@ public sealed class Constant : Component
         service?.ReportScreen(num);
     }
 
-    protected override void OnCreate()
-    {
-        if (instance.Exists())
-        {
-            Owner.Destroy();
-            return;
-        }
-        instance = this;
-        Owner.Persistent = true;
-    }
+    protected override void OnCreate() => instance = this.KeepOnly(instance);
 
     void GrantReward()
     {

@@ -13,17 +13,7 @@ public sealed class Main : Component
     /// <summary>Whether the start-up ends in the main menu; not when the application was told to open another scene.</summary>
     public bool OpensMenu { get; set; } = true;
 
-    protected override void OnCreate()
-    {
-        if (Instance.Exists())
-        {
-            Owner.Active = false;
-            Owner.Destroy();
-            return;
-        }
-        Owner.Persistent = true;
-        Instance = this;
-    }
+    protected override void OnCreate() => Instance = this.KeepOnly(Instance);
 
     protected override void OnStart() => StartGame();
 

@@ -15,7 +15,6 @@ public static class Screen
     public static float Width => Height * PixelWidth / PixelHeight;
     public static Vector2 Size => new(Width, Height);
     public static Rect Rect => new(Vector2.Zero, Size);
-    public static float Aspect => (float)PixelWidth / PixelHeight;
     public static int PixelWidth => Graphics.PixelWidth;
     public static int PixelHeight => Graphics.PixelHeight;
 

@@ -22,8 +22,6 @@ public sealed class World : IDisposable
 
     public static World Current => current ?? throw new InvalidOperationException("No world is running.");
 
-    public static bool IsRunning => current is not null;
-
     public WorldSetup Setup { get; }
 
     /// <summary>True while the application shuts down and its objects are destroyed.</summary>
@@ -52,7 +50,6 @@ public sealed class World : IDisposable
         {
             Lifecycle.RunPhysicsHooks();
             Run(Phase.PhysicsStep);
-            Scheduler.ResumeAfterPhysicsStep();
             Lifecycle.RunStartHooks();
         }
         Run(Phase.AfterPhysics);

@@ -27,8 +27,6 @@ public static class Input
 
     public static bool WasPressed(Key key) => State.Changed(key) && State.IsHeld(key);
 
-    public static bool WasReleased(Key key) => State.Changed(key) && !State.IsHeld(key);
-
     /// <summary>One axis of <see cref="Movement"/>: "Horizontal" or "Vertical".</summary>
     public static float Axis(string name) => name switch
     {

@@ -41,11 +41,6 @@ public static class Vectors
 
         public float SignedAngleTo(Vector3 other, Vector3 axis) =>
             Vector3.Dot(axis, Vector3.Cross(vector, other)) < 0 ? -vector.AngleTo(other) : vector.AngleTo(other);
-
-        public Vector3 SmoothDamp(Vector3 to, ref Vector3 velocity, float smoothTime, float elapsed) => new(
-            Maths.SmoothDamp(vector.X, to.X, ref velocity.X, smoothTime, elapsed),
-            Maths.SmoothDamp(vector.Y, to.Y, ref velocity.Y, smoothTime, elapsed),
-            Maths.SmoothDamp(vector.Z, to.Z, ref velocity.Z, smoothTime, elapsed));
     }
 
     extension(Vector2 vector)

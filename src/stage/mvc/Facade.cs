@@ -13,8 +13,6 @@ public abstract class Facade
 
     public Mediator? FindMediator(string name) => mediators.GetValueOrDefault(name);
 
-    public Proxy? FindProxy(string name) => proxies.GetValueOrDefault(name);
-
     public void Notify(string name, object? body = null)
     {
         var notification = new Notification(name, body);

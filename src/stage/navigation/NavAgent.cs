@@ -44,9 +44,6 @@ public sealed class NavAgent : Component
     /// <summary>The room it keeps from other agents.</summary>
     public float Radius { get; set; } = 0.5f;
 
-    /// <summary>How high above the ground the object's origin is carried.</summary>
-    public float BaseOffset { get; set; }
-
     /// <summary>Whether the object is turned to face the way it walks.</summary>
     public bool TurnsBody { get; set; } = true;
 
@@ -60,8 +57,6 @@ public sealed class NavAgent : Component
     internal Vector3 Foothold => spot!.Value.Point;
 
     static NavSystem System => World.System<NavSystem>();
-
-    Vector3 Feet => Owner.Position - Vector3.Up * BaseOffset;
 
     /// <summary>Heads for a point, or as close to it as the ground leads. Cheap enough for every frame.</summary>
     public void SetDestination(Vector3 point)
@@ -150,8 +145,8 @@ public sealed class NavAgent : Component
     void Place(NavSpot place)
     {
         (spot, lastFeet) = (place, place.Point);
-        if (Feet != place.Point)
-            Owner.Position = place.Point + Vector3.Up * BaseOffset;
+        if (Owner.Position != place.Point)
+            Owner.Position = place.Point;
     }
 
     // Attaching waits until somebody asks, so it does not matter whether the agent or the surface was enabled first.
@@ -160,7 +155,7 @@ public sealed class NavAgent : Component
         if (!IsRunning)
             return null;
         var ground = System.Ground;
-        var feet = Feet;
+        var feet = Owner.Position;
         if (seeksGround || bake != System.Bakes || (spot is not null && Vector3.Distance(lastFeet, feet) > Teleport))
         {
             (seeksGround, bake, lastFeet) = (false, System.Bakes, feet);

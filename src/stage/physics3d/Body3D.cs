@@ -92,21 +92,6 @@ public sealed partial class Body3D : Component
 
     public void AddImpulse(Vector3 impulse) => Velocity += impulse / Mass;
 
-    /// <summary>An impulse at a point of the world, which also sets the body turning.</summary>
-    public void AddImpulse(Vector3 impulse, Vector3 point)
-    {
-        Settle();
-        AddImpulse(impulse);
-        AngularVelocity += SpinFrom(Vector3.Cross(point - WorldCenter, impulse));
-    }
-
-    /// <summary>Twists for the length of the next step.</summary>
-    public void AddTorque(Vector3 torque)
-    {
-        Settle();
-        AngularVelocity += SpinFrom(torque * Time.PhysicsDelta);
-    }
-
     /// <summary>Pushes away from a point for one step, fading to nothing at the radius. Lift makes it seem to come from lower down.</summary>
     public void AddExplosion(float force, Vector3 center, float radius, float lift = 0)
     {
@@ -115,8 +100,6 @@ public sealed partial class Body3D : Component
         var away = (WorldCenter - center + Vector3.Up * lift).Normalized;
         AddForce((away == Vector3.Zero ? Vector3.Up : away) * force * strength);
     }
-
-    public Vector3 VelocityAt(Vector3 point) => velocity + Vector3.Cross(spin, point - WorldCenter);
 
     void Drive(ref Vector3 motion, Vector3 value)
     {

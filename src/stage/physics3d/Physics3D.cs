@@ -31,10 +31,6 @@ public static class Physics3D
     public static void OverlapSphere(Vector3 center, float radius, List<Collider3D> found, int mask = AllLayers, bool triggers = false) =>
         Space3D.Synced.Index.Overlap(new(center, Quaternion.Identity, Vector3.Zero, radius), new(mask, triggers), found);
 
-    /// <summary>Adds each collider whose bounds touch a region to a list, once.</summary>
-    public static void CollidersNear(Bounds region, List<Collider3D> found, int mask = AllLayers, bool triggers = false) =>
-        Space3D.Synced.Index.Find(region, new(mask, triggers), found);
-
     /// <summary>Lets two layers pass through each other, or collide again. It holds for triggers and characters too.</summary>
     public static void IgnoreLayers(int first, int second, bool ignore = true) => Space3D.Current.Rules.IgnoreLayers(first, second, ignore);
 

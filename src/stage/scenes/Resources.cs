@@ -20,9 +20,6 @@ public static class Resources
     public static void LoadLater<T>(string path, Action<T?> completed) where T : class =>
         World.Current.Director.Request(() => completed(Load<T>(path)));
 
-    /// <summary>Every resource of a type under a folder, in the order of registration.</summary>
-    public static List<T> LoadAll<T>(string folder) where T : class => [.. NamesIn(folder).Select(name => Load<T>(Folder(folder) + name)).OfType<T>()];
-
     /// <summary>The paths under a folder, without the folder, in the order of registration.</summary>
     public static List<string> NamesIn(string folder)
     {

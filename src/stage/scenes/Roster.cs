@@ -12,8 +12,6 @@ public sealed class Roster<T> where T : class
 
     public int Count => places.Count;
 
-    public bool Contains(T member) => places.ContainsKey(member);
-
     public void Add(T member)
     {
         if (slots.Count > 2 * places.Count)

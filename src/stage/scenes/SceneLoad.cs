@@ -14,7 +14,6 @@ public sealed class SceneLoad
     public bool HeldBack { get; set; }
 
     public float Progress { get; internal set; }
-    public bool IsDone => Progress >= 1;
 
     internal Action? Completed { get; }
 }

@@ -101,13 +101,6 @@ public sealed partial class SceneObject
     /// <summary>Turns about its own axes, in degrees.</summary>
     public void Rotate(float pitch, float yaw, float roll) => LocalRotation *= Quaternion.Euler(pitch, yaw, roll);
 
-    /// <summary>Circles a point of the world, turning as it goes.</summary>
-    public void RotateAround(Vector3 center, Vector3 axis, float degrees)
-    {
-        var turn = Quaternion.Around(axis, degrees);
-        (Position, Rotation) = (center + turn * (Position - center), turn * Rotation);
-    }
-
     static Quaternion Mirror(Quaternion turn, Vector3 scale)
     {
         var sign = Vector3.CopySign(Vector3.One, scale);

@@ -11,34 +11,28 @@ public sealed class Routine
     long waitingSince;
     bool stopped;
 
-    internal Routine(IEnumerator<Wait> steps, Component? host, bool runsWhileHidden)
+    internal Routine(IEnumerator<Wait> steps, Component host, bool runsWhileHidden)
     {
         this.steps = steps;
         this.runsWhileHidden = runsWhileHidden;
         Host = host;
-        hostDeactivations = host?.Owner.Deactivations ?? 0;
+        hostDeactivations = host.Owner.Deactivations;
     }
 
-    public bool IsDone => stopped || (Host is not null && (Host.IsDestroyed || (!runsWhileHidden && HostWasHidden(Host.Owner))));
+    public bool IsDone => stopped || Host.IsDestroyed || (!runsWhileHidden && HostWasHidden(Host.Owner));
 
-    internal Component? Host { get; }
-
-    /// <summary>Starts a routine that belongs to no object and outlives scenes. The first step runs at once.</summary>
-    public static Routine Start(IEnumerator<Wait> steps) => World.Current.Scheduler.Start(new Routine(steps, null, true));
+    internal Component Host { get; }
 
     public void Stop() => stopped = true;
 
     // The compiler names an iterator's class after its method: "<Reload>d__3", or "<<Fire>g__Reload|4_0>d" for a local one.
     internal bool IsNamed(string method) => steps.GetType().Name is var name && (name.StartsWith($"<{method}>") || name.Contains($"__{method}|"));
 
-    internal bool IsDueAfterPhysicsStep => wait.Kind == WaitKind.PhysicsStep;
-
     internal bool IsDue(Clock clock) => clock.Frame > waitingSince && wait.Kind switch
     {
         WaitKind.Seconds => clock.Now + Clock.Tolerance >= due,
         WaitKind.RealSeconds => clock.Real + Clock.Tolerance >= due,
         WaitKind.Condition => ConditionHolds(),
-        WaitKind.PhysicsStep => false,
         _ => true,
     };
 

@@ -43,13 +43,4 @@ sealed class Scheduler
         routines.RemoveAll(static routine => routine.IsDone);
         calls.RemoveAll(static call => call.IsDone);
     }
-
-    public void ResumeAfterPhysicsStep()
-    {
-        for (int i = 0, count = routines.Count; i < count; i++)
-        {
-            if (routines[i].IsDueAfterPhysicsStep && !routines[i].IsDone)
-                routines[i].Advance(Clock);
-        }
-    }
 }

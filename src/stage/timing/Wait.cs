@@ -7,9 +7,6 @@ public readonly struct Wait
 
     public static Wait NextFrame => default;
 
-    /// <summary>Until the next physics step and its contacts are over.</summary>
-    public static Wait PhysicsStep => new(WaitKind.PhysicsStep);
-
     internal WaitKind Kind { get; }
     internal float Duration { get; }
     internal Func<bool>? Condition { get; }
@@ -21,8 +18,6 @@ public readonly struct Wait
 
     /// <summary>Asks once a frame, from the next frame on.</summary>
     public static Wait Until(Func<bool> condition) => new(WaitKind.Condition, condition: condition);
-
-    public static Wait For(Routine other) => Until(() => other.IsDone);
 }
 
 enum WaitKind
@@ -31,5 +26,4 @@ enum WaitKind
     Seconds,
     RealSeconds,
     Condition,
-    PhysicsStep,
 }

@@ -5,12 +5,6 @@ public static class ObjectTweens
 {
     extension(SceneObject target)
     {
-        public Tween TweenPosition(Vector3 end, float seconds) =>
-            Tween.To(() => target.Position, value => target.Position = value, end, seconds).For(target);
-
-        public Tween TweenLocalPosition(Vector3 end, float seconds) =>
-            Tween.To(() => target.LocalPosition, value => target.LocalPosition = value, end, seconds).For(target);
-
         public Tween TweenScale(Vector3 end, float seconds) =>
             Tween.To(() => target.LocalScale, value => target.LocalScale = value, end, seconds).For(target);
 

@@ -12,9 +12,6 @@ public abstract partial class Tween
     public static Tween To(Func<Vector3> read, Action<Vector3> write, Vector3 end, float seconds) =>
         new Change<Vector3>(read, write, end, seconds, Vector3.Lerp);
 
-    public static Tween To(Func<Color> read, Action<Color> write, Color end, float seconds) =>
-        new Change<Color>(read, write, end, seconds, Color.Lerp);
-
     /// <summary>A tween that changes nothing and only calls back.</summary>
     public static Tween After(float seconds, Action? callback) => new Timer(seconds).Then(callback);
 

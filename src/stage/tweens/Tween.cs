@@ -13,7 +13,6 @@ public abstract partial class Tween
     LoopMode? loop;
     bool unscaled;
     bool begun;
-    bool paused;
     Action? completed;
 
     private protected Tween(float duration)
@@ -73,16 +72,10 @@ public abstract partial class Tween
         return this;
     }
 
-    public Tween Pause()
-    {
-        paused = true;
-        return this;
-    }
-
-    /// <summary>Plays it again from the start value that it first read, even if it is paused, completed or killed.</summary>
+    /// <summary>Plays it again from the start value that it first read, even if it is completed or killed.</summary>
     public void Restart()
     {
-        (elapsed, paused) = (0, false);
+        elapsed = 0;
         Player.Enlist(this);
     }
 
@@ -94,7 +87,7 @@ public abstract partial class Tween
         if (Target is { IsDestroyed: true })
             Kill();
         var step = unscaled ? Time.RealDelta : Time.Delta;
-        if (!IsAlive || paused || step == 0)
+        if (!IsAlive || step == 0)
             return;
         elapsed += step;
         if (!ShowAt(elapsed) || !IsAlive)

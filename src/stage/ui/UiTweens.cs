@@ -3,13 +3,7 @@ namespace Stage;
 /// <summary>Tweens of what the UI has beyond a pose.</summary>
 public static class UiTweens
 {
-    public static Tween TweenColor(this Graphic target, Color end, float seconds) =>
-        Tween.To(() => target.Color, color => target.Color = color, end, seconds).For(target);
-
     public static Tween TweenAlpha(this Graphic target, float end, float seconds) =>
-        Tween.To(() => target.Alpha, alpha => target.Alpha = alpha, end, seconds).For(target);
-
-    public static Tween TweenAlpha(this UiGroup target, float end, float seconds) =>
         Tween.To(() => target.Alpha, alpha => target.Alpha = alpha, end, seconds).For(target);
 
     public static Tween TweenFill(this Image target, float end, float seconds) =>

@@ -53,14 +53,5 @@ public sealed class VoxelManager : Component
         return data;
     }
 
-    protected override void OnCreate()
-    {
-        if (instance.Exists())
-        {
-            Owner.Destroy();
-            return;
-        }
-        instance = this;
-        Owner.Persistent = true;
-    }
+    protected override void OnCreate() => instance = this.KeepOnly(instance);
 }

@@ -1,5 +1,3 @@
-using Pellam;
-
 namespace Ostrim;
 
 /// <summary>A stretch of a run course whose monsters fight while the player is on it.</summary>

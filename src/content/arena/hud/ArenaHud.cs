@@ -5,9 +5,6 @@ namespace Triptych.Content;
 /// <summary>Small parts that the HUDs of all arena modes share.</summary>
 static class ArenaHud
 {
-    public const float ToolSide = 112;
-
-    const float ToolPitch = ToolSide + Kit.Gap;
     const float OfferPitch = 138;
 
     /// <summary>By weapon number.</summary>
@@ -16,11 +13,7 @@ static class ArenaHud
     /// <summary>The player's health, at the top left.</summary>
     public static Label Health() => Kit.Counter(Icons.Heart, "100").At(Anchor.TopLeft, Kit.Edge, -Kit.Edge);
 
-    /// <summary>A round button in the row along the top right; place 0 is the corner.</summary>
-    public static Button Tool(Sprite icon, string text, Key key, int place) =>
-        Kit.HudButton(icon, text, key, ToolSide).At(Anchor.TopRight, -Kit.Edge - place * ToolPitch, -Kit.Edge + 6);
-
-    public static Button SettingButton(Action<string> click) => Tool(Icons.Gear, "设置", Key.Escape, 0).Sends("Setting", click);
+    public static Button SettingButton(Action<string> click) => Kit.Tool(Icons.Gear, "设置", Key.Escape, 0).Sends("Setting", click);
 
     /// <summary>A reward for a video, in the column down the left side. The picture's parent is the button's face.</summary>
     public static Button Offer(Image picture, string text, Key key, int place) => Kit.Dress(new Button(), Skins.Glass,
@@ -30,12 +23,6 @@ static class ArenaHud
     /// <summary>Tells a mouse player how to reach the buttons that have no key.</summary>
     public static SceneObject CursorHint() =>
         Kit.Row(8, Kit.KeyCap(Key.Alt), Kit.Text("显示鼠标 Cursor", TypeSize.Caption)).At(Anchor.BottomLeft, 2 * Kit.Edge, 14);
-
-    /// <summary>One of a tutorial's tips; steps count from 0.</summary>
-    public static SceneObject Tip(string chinese, string english, int step, int steps) => Kit.Group("Tip", new PopIn(),
-        Kit.Picture(Skins.Panel(Tone.Amber)).Fill(-Skins.ShadowMargin),
-        Kit.Text($"{step + 1}/{steps}", TypeSize.Small, Palette.Gold).At(Anchor.Left, 26),
-        Kit.Column(0, Kit.Text(chinese), Kit.Caption(english, TypeSize.Caption + 2)).At(44, 0)).Size(1020, 128);
 
     /// <summary>Gives a pad its fire button, in the bottom right corner.</summary>
     public static SceneObject AddFire(this LookJoystick pad, Action down, Action up)

@@ -10,6 +10,9 @@ static class ArenaWays
 
     public static Button Home(Action<string> click) => Kit.Button("主页", Tone.Neutral, Icons.Home, "HOME").Sends("Home", click);
 
+    /// <summary>Buttons of one width along the bottom of a dialog.</summary>
+    public static SceneObject Row(params Button[] buttons) => Kit.Row(Kit.Gap, buttons.Select(button => button.Width(300))).At(Anchor.Bottom, 0, 44);
+
     /// <summary>A strip along the bottom of the screen with every mode but the present one, and the city's two.</summary>
     public static SceneObject OtherModes(GAMEMODE present, Action<string> click, Action<int> startCity, bool withRun = true)
     {

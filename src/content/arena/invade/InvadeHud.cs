@@ -26,10 +26,10 @@ static class InvadeHud
             Kit.Plate(Kit.Title($"第 {DataMgr.InvadeLevelIndex + 1} 关", TypeSize.Button), Kit.Text(levelName, TypeSize.Small))
                 .At(Anchor.TopLeft, Kit.Edge, -Kit.Edge),
             rules.health = ArmyHealth(),
-            hud.obj_Pause = ArenaHud.Tool(Icons.Pause, "暂停", Key.Space, 1).Sends("Pause", click).Owner,
+            hud.obj_Pause = Kit.Tool(Icons.Pause, "暂停", Key.Space, 1).Sends("Pause", click).Owner,
             hud.obj_Start = Kit.Group("Paused",
                 Kit.Heading("已暂停", "PAUSED").At(Anchor.Bottom, 0, 60),
-                ArenaHud.Tool(Icons.Play, "继续", Key.Space, 1).Sends("Resume", click)));
+                Kit.Tool(Icons.Play, "继续", Key.Space, 1).Sends("Resume", click)));
         hud.popups = [Placing(hud, rects).Hidden(), InvadePopups.Settings(hud).Hidden(), InvadePopups.Result(hud).Hidden()];
 
         // The settings can be opened over the result too.
@@ -41,7 +41,7 @@ static class InvadeHud
     static SceneObject Placing(InvadeCanvas hud, InvadeGuideRects rects)
     {
         var start = Kit.Button("开战", Tone.Confirm, Icons.Swords, "START", Key.Enter).Width(270).At(Anchor.BottomRight, -Kit.Edge, AboveStrip);
-        var delete = ArenaHud.Tool(Icons.Trash, "删除", Key.X, 1).Sends("Delete", hud.Button_Click);
+        var delete = Kit.Tool(Icons.Trash, "删除", Key.X, 1).Sends("Delete", hud.Button_Click);
         (hud.obj_Delete, hud.img_Delete) = (delete.Owner, delete.Owner.AllInChildren<Image>(includeInactive: true).First(image => image.Sprite == Icons.Trash));
         var strips = Kit.Row(0, hud.obj_Humans = Kit.Row(CardGap, hud.humans), hud.obj_enemies = Kit.Row(CardGap, hud.enemies))
             .At(Anchor.Bottom, 0, 20).With(new ShrinkToScreen());

@@ -21,7 +21,7 @@ static class InvadePopups
             .. hud.obj_Stars,
             Kit.Caption($"剩余兵力 {InvadeHealthItem.TwoStarShare * 100:0}% 得两星，{InvadeHealthItem.ThreeStarShare * 100:0}% 得三星", TypeSize.Small)
                 .At(0, -72),
-            Buttons(Levels(hud), ArenaWays.Retry(hud.Button_Click),
+            ArenaWays.Row(Levels(hud), ArenaWays.Retry(hud.Button_Click),
                 Kit.Button("下一关", Tone.Confirm, Icons.Next, "NEXT", Key.Enter).Sends("Next", hud.Button_Click)),
         ]);
         hud.obj_Fail = Kit.Dialog("失败", "DEFEAT", Tone.Danger, 860, 560,
@@ -29,13 +29,11 @@ static class InvadePopups
             Kit.Column(2,
                 Kit.Text("换个阵容再试试：子弹也会打中挡在前面的队友", TypeSize.Small),
                 Kit.Caption("Try another army. Bullets also hit friends who stand in the way")).At(0, -44),
-            Buttons(Levels(hud), ArenaWays.Retry(hud.Button_Click).WithKey(Key.Enter)));
+            ArenaWays.Row(Levels(hud), ArenaWays.Retry(hud.Button_Click).WithKey(Key.Enter)));
         return Kit.Group("Result", hud.obj_Win, hud.obj_Fail, OtherModes(hud));
     }
 
     static Image Star(Sprite sprite, int place) => Kit.Icon(sprite, place == 1 ? StarSide * 1.2f : StarSide).At((place - 1) * 200, place == 1 ? 90 : 60);
-
-    static SceneObject Buttons(params Button[] buttons) => Kit.Row(Kit.Gap, buttons.Select(button => button.Width(300))).At(Anchor.Bottom, 0, 44);
 
     static Button Levels(InvadeCanvas hud) => Kit.Button("关卡", Tone.Neutral, Icons.Grid, "LEVELS").Sends("Levels", hud.Button_Click);
 

@@ -1,5 +1,4 @@
 using Ostrim;
-using Vardel;
 
 namespace Triptych.Content;
 
@@ -19,13 +18,12 @@ static class InvadeTutorial
         var (tap, drag) = (Hand().At(0, -170), Hand().At(220, -60).With(new Flourish { Rock = 24 }));
         (guide.rects.rect_Touch1, guide.rects.rect_Touch2) = (tap.UiRect, drag.UiRect);
         SceneObject[] hands = [Hand().At(Anchor.Bottom, 50, 60), tap, drag, Hand().At(Anchor.BottomRight, -190, 225)];
-        guide.mask = new NewGuideMask { Color = Palette.Dim.WithAlpha(0.55f) }.Fill().Named("GuideMask").Hidden();
-        guide.tips = [.. Tips.Select((tip, step) =>
-            Kit.Group($"Tips_{step}", ArenaHud.Tip(tip.Chinese, tip.English, step, Tips.Length).At(Anchor.Top, 0, -210), hands[step]).Hidden())];
+        guide.mask = TutorialParts.Mask();
+        guide.tips = [.. TutorialParts.Steps(Tips, Anchor.Top, -210, step => hands[step])];
 
         // Beneath the popups, as the later tips leave the settings within reach.
         return Kit.Canvas(nameof(InvadeGuide), CanvasOrder.Menus, [guide, guide.mask, .. guide.tips]);
     }
 
-    static SceneObject Hand() => Kit.Group("Hand", Kit.Icon(Icons.Pointer, 96).With(new Flourish { Pulse = 0.14f, Period = 0.7f })).Size(1);
+    static SceneObject Hand() => Kit.Group("Hand", TutorialParts.Finger()).Size(1);
 }

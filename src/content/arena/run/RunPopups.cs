@@ -11,7 +11,7 @@ static class RunPopups
     public static SceneObject Win(RunCanvas hud, Course course) => Kit.Dialog("抵达终点", "FINISH", Tone.Amber, 1040, 600,
             Kit.Rays(420).At(0, 85), Kit.Icon(Icons.Trophy, 210).At(0, 90).With(new Flourish { Rock = 5 }),
             Kit.Heading($"{course.Name} 通关！", $"{course.English} CLEARED", TypeSize.Heading).At(0, -66),
-            Buttons(ArenaWays.Home(hud.Button_Click), ArenaWays.Retry(hud.Button_Click),
+            ArenaWays.Row(ArenaWays.Home(hud.Button_Click), ArenaWays.Retry(hud.Button_Click),
                 Kit.Button("继续", Tone.Confirm, Icons.Next, "NEXT", Key.Enter).Sends("Next", hud.Button_Click)))
         .Named("Win").With(OtherModes(hud), Jingle(Sfx.Win), new AudioTool());
 
@@ -20,13 +20,13 @@ static class RunPopups
         hud.text_ReviveCount = Kit.Title("", TypeSize.Heading).At(0, 84);
         return Kit.Dialog("挑战失败", "YOU ARE DOWN", Tone.Danger, 1040, 660,
                 Kit.Icon(Icons.Skull, 130).At(Anchor.Top, 0, -74),
-                hud.text_ReviveCoin = Kit.Counter(Icons.Coin).At(Anchor.TopRight, -36, -90).Width(180),
+                hud.text_ReviveCoin = ReviveParts.Coins(),
                 hud.text_ReviveCount,
                 hud.btn_Free = Revive("ReviveFree", "免费复活", Tone.Confirm, Icons.Heart),
                 hud.btn_Revive = Revive("RevivoCoin", "复活 x1", Tone.Confirm, Icons.Coin),
                 hud.btn_Reward = Revive("ReviveReward", "看视频复活", Tone.Offer, Icons.Video),
                 Kit.Caption("回到上一个存档点  Back to the last save point").At(0, -118),
-                Buttons(ArenaWays.Retry(hud.Button_Click), Hub(hud), ArenaWays.Home(hud.Button_Click)))
+                ArenaWays.Row(ArenaWays.Retry(hud.Button_Click), Hub(hud), ArenaWays.Home(hud.Button_Click)))
             .Named("Fail").With(OtherModes(hud), Jingle(Sfx.Lose), new AudioTool());
 
         SceneObject Revive(string name, string text, Tone tone, Sprite icon) =>
@@ -44,8 +44,6 @@ static class RunPopups
 
     static SceneObject Tip(Sprite icon, string chinese, string english) => Kit.Card(
         Kit.Icon(icon, 68).At(Anchor.Left, 22), Kit.Text(chinese).At(Anchor.Left, 112, 16), Kit.Caption(english).At(Anchor.Left, 112, -22)).Size(1000, 104);
-
-    static SceneObject Buttons(params Button[] buttons) => Kit.Row(Kit.Gap, buttons.Select(button => button.Width(300))).At(Anchor.Bottom, 0, 44);
 
     static Button Hub(RunCanvas hud) => Kit.Button("大厅", Tone.Neutral, Icons.Grid, "MODES").Sends("Next", hud.Button_Click);
 

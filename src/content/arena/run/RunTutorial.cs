@@ -1,5 +1,4 @@
 using Ostrim;
-using Vardel;
 
 namespace Triptych.Content;
 
@@ -16,9 +15,8 @@ static class RunTutorial
     public static SceneObject Build(RunGuides guide)
     {
         UiRect[] targets = [guide.rects.joy_Btn, guide.rects.jump_Btn, guide.rects.shoot_Btn];
-        guide.mask = new NewGuideMask { Color = Palette.Dim.WithAlpha(0.55f) }.Fill().Named("GuideMask").Hidden();
-        guide.runTips = [.. Tips.Select((tip, step) => Kit.Group($"Tips_{step}",
-            ArenaHud.Tip(tip.Chinese, tip.English, step, Tips.Length).At(Anchor.Bottom, 0, 330), HandOver(targets[step])).Hidden())];
+        guide.mask = TutorialParts.Mask();
+        guide.runTips = [.. TutorialParts.Steps(Tips, Anchor.Bottom, 330, step => HandOver(targets[step]))];
         return Kit.Canvas(nameof(RunGuides), CanvasOrder.Tutorial, [guide, guide.mask, .. guide.runTips]);
     }
 
@@ -32,7 +30,7 @@ static class RunTutorial
 
     static SceneObject HandOver(UiRect control)
     {
-        var hand = Kit.Icon(Icons.Pointer, 96).At(Anchor.BottomLeft).With(new Flourish { Pulse = 0.14f, Period = 0.7f }).Pivot(Anchor.Center);
+        var hand = TutorialParts.Finger().At(Anchor.BottomLeft).Pivot(Anchor.Center);
         return hand.With(new EveryFrame(() => hand.UiRect.Offset = control.ScreenRect.Center + new Vector2(30, -30))).Owner;
     }
 }

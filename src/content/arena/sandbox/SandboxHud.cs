@@ -25,7 +25,7 @@ static class SandboxHud
         hud.characterLooked = controls.Pad;
         AddGrabButton(hud, player);
 
-        var palette = ArenaHud.Tool(Icons.Crate, "沙盒", Key.B, 1).Sends("Sandbox_Btn", hud.Button_Click).Reporting(guide);
+        var palette = Kit.Tool(Icons.Crate, "沙盒", Key.B, 1).Sends("Sandbox_Btn", hud.Button_Click).Reporting(guide);
         palette.Argument = "Sandbox";
         var mainGun = Slot("MainGun", "武器", Character.MainSlot, () => Character.MainWeapon).Reporting(guide);
         (guide.guideRects.sandbox_Btn, guide.guideRects.weapon_Btn, guide.guideRects.shoot_Btn) = (palette.UiRect, mainGun.UiRect, controls.Fire.UiRect);
@@ -36,7 +36,7 @@ static class SandboxHud
                 .Size(220, 64).At(Anchor.TopLeft, Kit.Edge, -Kit.Edge - 76),
             ArenaHud.SettingButton(hud.Button_Click),
             palette,
-            ArenaHud.Tool(Icons.Eraser, "清除", Key.X, 2).Sends("Erase", hud.Button_Click)
+            Kit.Tool(Icons.Eraser, "清除", Key.X, 2).Sends("Erase", hud.Button_Click)
                 .With(world.video = Kit.Icon(Icons.Video, 48).At(Anchor.TopLeft, -10, 6).Named("EraseVideo").Owner),
             Slot("GravyGun", "放置枪", Character.GravySlot, () => player.gravyWeapon),
             mainGun,

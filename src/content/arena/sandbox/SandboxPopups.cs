@@ -10,9 +10,9 @@ static class SandboxPopups
 
     public static SceneObject Death(GameCanvas hud) => Kit.Dialog("你倒下了", "YOU ARE DOWN", Tone.Danger, 860, 600,
             Kit.Icon(Icons.Skull, 150).At(Anchor.Top, 0, -90),
-            hud.text_ReviveCoin = Kit.Counter(Icons.Coin).At(Anchor.TopRight, -36, -90).Width(180),
-            hud.btn_Revive = Kit.Button("复活 x1", Tone.Confirm, Icons.Coin, "REVIVE", Key.Enter).Width(420).At(0, -20).Sends("Revive", hud.Button_Click).Owner,
-            hud.btn_Reward = Kit.Button("免费复活", Tone.Offer, Icons.Video, "REVIVE", Key.Enter).Width(420).At(0, -20).Sends("ReviveReward", hud.Button_Click).Owner,
+            hud.text_ReviveCoin = ReviveParts.Coins(),
+            hud.btn_Revive = ReviveParts.ForCoin(hud.Button_Click).Width(420).At(0, -20).Owner,
+            hud.btn_Reward = ReviveParts.ForVideo(hud.Button_Click).Width(420).At(0, -20).Owner,
             Kit.Row(Kit.Gap, ArenaWays.Retry(hud.Button_Click), ArenaWays.Home(hud.Button_Click)).At(Anchor.Bottom, 0, 44))
         .Named("Death").With(OtherModes(hud));
 

@@ -1,5 +1,4 @@
 using Ostrim;
-using Vardel;
 
 namespace Triptych.Content;
 
@@ -25,9 +24,9 @@ static class SandboxTutorial
 
     public static SceneObject Build(GuideMgr guide)
     {
-        guide.mask = new NewGuideMask { Color = Palette.Dim.WithAlpha(0.55f) }.Fill().Named("GuideMask").Hidden();
-        guide.hand = Kit.Group("Hand", Kit.Icon(Icons.Pointer, 96).At(-6, 2).With(new Flourish { Pulse = 0.14f, Period = 0.7f })).Size(1).Hidden();
-        guide.guideTips = [.. Tips.Select((tip, step) => Tip(tip.Chinese, tip.English, step).Hidden())];
+        guide.mask = TutorialParts.Mask();
+        guide.hand = Kit.Group("Hand", TutorialParts.Finger().At(-6, 2)).Size(1).Hidden();
+        guide.guideTips = [.. TutorialParts.Steps(Tips, Anchor.Bottom, 210)];
 
         // The second step has no mask, and takes a click anywhere.
         var anywhere = guide.guideTips[1].Add(new Button()).With(new Image { Color = Color.Clear }, new Hotkey(Key.Enter));
@@ -37,7 +36,4 @@ static class SandboxTutorial
 
     /// <summary>Lets the tutorial hear a button's clicks.</summary>
     public static Button Reporting(this Button button, GuideMgr guide) => button.OnClick(() => guide.GuideClick(button.Owner));
-
-    static SceneObject Tip(string chinese, string english, int step) =>
-        Kit.Group($"Tips_{step}", ArenaHud.Tip(chinese, english, step, Tips.Length).At(Anchor.Bottom, 0, 210));
 }

@@ -40,7 +40,7 @@ static class VehicleHud
     [
         pad, Kit.Crosshair(), .. parts,
         ArenaHud.SettingButton(hud.Button_Click),
-        ArenaHud.Tool(Icons.Exit, "离开", Key.F, 1).Sends("Exit", GameCanvas.Event_Click),
+        Kit.Tool(Icons.Exit, "离开", Key.F, 1).Sends("Exit", GameCanvas.Event_Click),
     ]);
 
     /// <summary>A button that reports its name with "Down" and with "Up".</summary>

@@ -31,11 +31,11 @@ static class StarPopups
     public static SceneObject Revive(StarCanvas hud) => Kit.Dialog("你倒下了", "YOU ARE DOWN", Tone.Danger, 860, 560,
         Kit.Rays(300, Palette.Red.WithAlpha(0.6f)).At(0, 60),
         Kit.Icon(Icons.Skull, 190).At(0, 60),
-        hud.text_ReviveCoin = Kit.Counter(Icons.Coin).At(Anchor.TopRight, -36, -90).Width(180),
+        hud.text_ReviveCoin = ReviveParts.Coins(),
         Kit.Row(Kit.Gap * 2,
             Kit.Button("放弃", Tone.Neutral, Icons.Flag, "GIVE UP", Key.Escape).Sends("Cancel", hud.Button_Click),
-            hud.btn_Revive = Kit.Button("复活 x1", Tone.Confirm, Icons.Coin, "REVIVE", Key.Enter).Sends("Revive", hud.Button_Click).Owner,
-            hud.btn_Reward = Kit.Button("免费复活", Tone.Offer, Icons.Video, "REVIVE", Key.Enter).Sends("ReviveReward", hud.Button_Click).Owner)
+            hud.btn_Revive = ReviveParts.ForCoin(hud.Button_Click).Owner,
+            hud.btn_Reward = ReviveParts.ForVideo(hud.Button_Click).Owner)
             .At(Anchor.Bottom, 0, 44),
         StarHud.Jingle(Sfx.Lose)).Named("Death");
 

@@ -1,5 +1,3 @@
-using Ostrim;
-
 namespace Triptych.Content;
 
 /// <summary>Who fights in the star arena. Enemies come from far off, so they are quick, and tall enough to be seen there.</summary>

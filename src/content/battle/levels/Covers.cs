@@ -1,4 +1,3 @@
-using Pellam;
 using Pellam.Battle;
 
 namespace Triptych.Content;

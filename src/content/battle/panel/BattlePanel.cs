@@ -6,9 +6,7 @@ namespace Triptych.Content;
 /// <summary>The in-battle panel. Its background lets clicks through to the battlefield; its popups do not.</summary>
 static class BattlePanel
 {
-    public static Template Template { get; } = new(ViewName.GamePlayPanel, Build);
-
-    static SceneObject Build()
+    public static SceneObject Build()
     {
         var view = new GamePlayPanelView();
         var startHand = GuideHands.PointingDown("StartHand").At(Anchor.Top, 0, 96);

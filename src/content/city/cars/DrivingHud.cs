@@ -24,7 +24,7 @@ static class DrivingHud
             Hold("brakeBtn", Icons.Down, "倒车", Key.S, Key.Down, held => GameInput.Brake = held).At(Anchor.BottomRight, -Kit.Edge, Kit.Edge),
             Hold("handbrakeBtn", Icons.Brake, "漂移", Key.Space, null, held => GameInput.Handbrake = held)
                 .At(Anchor.BottomRight, -Kit.Edge - Pitch, Kit.Edge),
-            view.getOutBtn = Kit.HudButton(Icons.Exit, "下车", Key.F, 112).At(Anchor.TopRight, -Kit.Edge - 132, -Kit.Edge + 6));
+            view.getOutBtn = Kit.Tool(Icons.Exit, "下车", Key.F, place: 1));
         return view;
     }
 

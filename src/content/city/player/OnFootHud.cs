@@ -32,8 +32,8 @@ static class OnFootHud
             Kit.Crosshair(),
             HealthBar(player).With(view.healthValue),
             ui.destroyScore,
-            ui.boxBtn = Tool("boxBtn", Icons.Crate, "物品箱", Key.B, place: 1),
-            ui.eraseBtn = Tool("eraseBtn", Icons.Eraser, "清除", Key.X, place: 2).With(ui.eraseVideo),
+            ui.boxBtn = Kit.Tool(Icons.Crate, "物品箱", Key.B, place: 1).Named("boxBtn"),
+            ui.eraseBtn = Kit.Tool(Icons.Eraser, "清除", Key.X, place: 2).Named("eraseBtn").With(ui.eraseVideo),
             player.controller.joy = Kit.Joystick().Named("joy"),
             ui.gravityBtn = Slot("gravityBtn", player, WeaponType.Gravity, "重力枪", SlotPicture(Arsenal.GravityGun.Icon)),
             ui.weaponBtn = Slot("weaponBtn", player, WeaponType.Weapon, "武器", ui.weaponImg, ui.weaponAmmo),
@@ -60,9 +60,6 @@ static class OnFootHud
     }
 
     static Image HealthBar(Player player) => Gauge(Icons.Heart, Palette.Red, () => player.healthItem.value / player.health);
-
-    static Button Tool(string name, Sprite icon, string text, Key key, int place) =>
-        Kit.HudButton(icon, text, key, 112).At(Anchor.TopRight, -Kit.Edge - place * 132, -Kit.Edge + 6).Named(name);
 
     static Image SlotPicture(Sprite icon) => Kit.Icon(icon).Fill(14, 10, 14, 32);
 

@@ -12,13 +12,6 @@ public static class Skies
         SkyLight = Color.Hex(0xB4A4D2), GroundLight = Color.Hex(0xA8828A), Clouds = 0.5f,
     };
 
-    public static readonly Sky Night = new()
-    {
-        Zenith = Color.Hex(0x0A1030), Horizon = Color.Hex(0x34457E), Nadir = Color.Hex(0x101838), CloudColor = Color.Hex(0x46548A),
-        SunHeight = 38, Sunlight = Color.Hex(0x8496C4), SunDisc = Color.Hex(0xE4ECFF),
-        SkyLight = Color.Hex(0x707CB4), GroundLight = Color.Hex(0x585480), Clouds = 0.22f, Stars = 0.9f, FogEnd = 380,
-    };
-
     public static readonly Sky Space = new()
     {
         Zenith = Color.Hex(0x060818), Horizon = Color.Hex(0x141438), Nadir = Color.Hex(0x060818), Clouds = 0,

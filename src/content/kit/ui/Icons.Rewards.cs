@@ -23,8 +23,8 @@ public static partial class Icons
     public static Sprite Bolt => field ??= Drawn(canvas => canvas.Inked(Svg("M62 8 22 56H46L38 92 78 42H54Z").Grown(1.5f), Azure));
     public static Sprite Key => field ??= Drawn(canvas => canvas
         .Inked(Circle(33, 34, 24) + Line("M40 42 82 84M66 68 77 57M78 80 87 71", 11) - Circle(29, 30, 10), Gold));
-    public static Sprite Lock => field ??= Drawn(canvas => Padlock(canvas, "M33 50V31A17 17 0 0 1 67 31V50"));
-    public static Sprite Unlock => field ??= Drawn(canvas => Padlock(canvas, "M33 50V29A17 17 0 0 1 66 24"));
+    public static Sprite Lock => field ??= Drawn(canvas => canvas
+        .Inked(Line("M33 50V31A17 17 0 0 1 67 31V50", 10), Steel).Inked(Box(18, 44, 64, 46, 10), Gold).Flat(Circle(50, 62, 7) + Line("M50 62V77", 6), Ink));
     public static Sprite Video => field ??= Drawn(canvas => canvas
         .Inked(Box(8, 19, 84, 62, 14), Azure).Inked(Svg("M41 36 65 50 41 64Z").Grown(2), Paper, 3));
     public static Sprite Gift => field ??= Drawn(canvas => canvas
@@ -40,8 +40,6 @@ public static partial class Icons
         .Inked(Box(29, 77, 42, 13, 4), Wood).Flat(FivePoints.Scaled(0.3f, 50, 27), Shine));
     public static Sprite Crown => field ??= Drawn(canvas => canvas
         .Inked(Svg("M12 28 33 48 50 17 67 48 88 28 80 80H20Z").Grown(2), Gold).Inked(Circle(50, 62, 7), Red, 2));
-    public static Sprite Medal => field ??= Drawn(canvas => canvas
-        .Inked("M22 8H44L60 44H38Z", Azure).Inked("M78 8H56L40 44H62Z", Red).Placed(17, 31, 0.66f, 0, DrawCoin));
     public static Sprite Ranking => field ??= Drawn(canvas => canvas
         .Inked(Box(9, 44, 28, 42, 4), Steel).Inked(Box(63, 56, 28, 30, 4), Orange).Inked(Box(35, 18, 30, 68, 4), Gold)
         .Flat(FivePoints.Scaled(0.25f, 50, 32), Color.White));
@@ -57,9 +55,6 @@ public static partial class Icons
         .Inked(Circle(50, 50, 41), Gold)
         .Shaded(Circle(50, 50, 30), Orange, Gold)
         .Flat(FivePoints.Scaled(0.48f, 50, 49), Gold.Lighter(0.7f));
-
-    static void Padlock(SKCanvas canvas, string shackle) => canvas
-        .Inked(Line(shackle, 10), Steel).Inked(Box(18, 44, 64, 46, 10), Gold).Flat(Circle(50, 62, 7) + Line("M50 62V77", 6), Ink);
 
     static void Coffer(SKCanvas canvas, float strapTop) => canvas
         .Inked(Box(10, 50, 80, 36, 4), Wood.Darker(0.15f))

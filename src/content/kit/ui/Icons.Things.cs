@@ -34,8 +34,6 @@ public static partial class Icons
         .Flat(Circle(35, 47, 10) + Circle(65, 47, 10) + Svg("M50 58 56 69H44Z") + Line("M43 79V89M57 79V89", 4), Ink));
     public static Sprite Fire => field ??= Drawn(canvas => canvas
         .Inked(Flame, Orange.Darker(0.05f)).Shaded(Flame.Scaled(0.52f, 50, 84), Gold, Gold.Lighter(0.7f)));
-    public static Sprite Droplet => field ??= Drawn(canvas => canvas
-        .Inked("M50 8C62 30 79 44 79 62A29 29 0 0 1 21 62C21 44 38 30 50 8Z", Azure).Flat(Line("M33 62Q34 74 45 78", 6), Shine));
     public static Sprite Rocket => field ??= Drawn(canvas => canvas
         .Inked(Svg("M40 70H60L50 102Z").Turned(45, 50, 50), Gold, 3).Inked(Svg("M36 44 20 76 50 66 80 76 64 44Z").Turned(45, 50, 50), Red)
         .Inked(Svg("M50-2Q76 26 63 72H37Q24 26 50-2Z").Turned(45, 50, 50), Paper).Inked(Circle(62, 38, 7), Azure, 3));

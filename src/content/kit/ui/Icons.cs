@@ -17,12 +17,10 @@ public static partial class Icons
     public static Sprite Plus => field ??= Sign(() => Line("M50 20V80M20 50H80", 20));
     public static Sprite Minus => field ??= Sign(() => Line("M20 50H80", 20));
     public static Sprite Back => field ??= Sign(() => Arrow.Turned(-90, Middle, Middle));
-    public static Sprite Forward => field ??= Sign(() => Arrow.Turned(90, Middle, Middle));
     public static Sprite Left => field ??= Sign(() => Chevron.Turned(-90, Middle, Middle));
     public static Sprite Right => field ??= Sign(() => Chevron.Turned(90, Middle, Middle));
     public static Sprite Up => field ??= Sign(() => Chevron);
     public static Sprite Down => field ??= Sign(() => Chevron.Turned(180, Middle, Middle));
-    public static Sprite Menu => field ??= Sign(() => Line("M20 25H80M20 50H80M20 75H80", 14));
     public static Sprite Grid => field ??= Sign(() => Box(14, 14, 31, 31, 7) + Box(55, 14, 31, 31, 7) + Box(14, 55, 31, 31, 7) + Box(55, 55, 31, 31, 7));
     public static Sprite Home => field ??= Sign(() => Svg("M50 15 88 50H76V84H24V50H12Z").Grown(3) - Box(41, 59, 18, 40, 5));
     public static Sprite Retry => field ??= Sign(() => Swirl);
@@ -30,15 +28,11 @@ public static partial class Icons
     public static Sprite Exit => field ??= Sign(() => Line("M44 17H18V83H44", 11) + Arrow.Turned(90, Middle, Middle).Scaled(0.66f, 92, Middle));
     public static Sprite Enter => field ??= Sign(() => Line("M56 17H82V83H56", 11) + Arrow.Turned(90, Middle, Middle).Scaled(0.66f, 6, Middle));
     public static Sprite Jump => field ??= Sign(() => Arrow.Scaled(0.8f, Middle, 0) + Line("M26 87H74", 10));
-    public static Sprite Drop => field ??= Sign(() => Arrow.Turned(180, Middle, Middle).Scaled(0.8f, Middle, 0) + Line("M26 87H74", 10));
-    public static Sprite Swap => field ??= Sign(() =>
-        Arrow.Turned(90, Middle, Middle).Scaled(0.6f, 80, 0) + Arrow.Turned(-90, Middle, Middle).Scaled(0.6f, 20, Side));
     public static Sprite Gear => field ??= Sign(() =>
         Enumerable.Range(0, 4).Aggregate(Circle(50, 50, 31), (gear, i) => gear + Box(41, 8, 18, 84, 5).Turned(i * 45, Middle, Middle)) - Circle(50, 50, 14));
     public static Sprite SoundOn => field ??= Sign(() => Speaker + Line("M64 38Q72 50 64 62M76 26Q94 50 76 74", 8));
     public static Sprite SoundOff => field ??= Sign(() => Speaker + Line("M66 38 88 62M88 38 66 62", 8));
     public static Sprite MusicOn => field ??= Sign(() => Note);
-    public static Sprite MusicOff => field ??= Sign(() => Note - Line("M16 16 84 84", 20) + Line("M16 16 84 84", 8));
     public static Sprite Vibration => field ??= Sign(() => Box(32, 12, 36, 76, 8) - Box(40, 23, 20, 48, 2) + Line("M19 32V68M81 32V68", 8));
     public static Sprite Eye => field ??= Sign(() => Svg("M8 50Q50-4 92 50Q50 104 8 50Z") - Circle(50, 50, 19) + Circle(50, 50, 9));
     public static Sprite Aim => field ??= Sign(() => Circle(50, 50, 29).Rim(9) + Line("M50 10V30M50 70V90M10 50H30M70 50H90", 9) + Circle(50, 50, 6));

@@ -3,6 +3,8 @@ namespace Triptych.Content;
 // What lies over play: read-outs, and the controls that move and aim.
 public static partial class Kit
 {
+    const float ToolSide = 112;
+
     /// <summary>A bar in a well, as its filling; set <see cref="Image.FillAmount"/>. Placing it places the whole.</summary>
     public static Image Bar(Color color, Sprite? icon = null)
     {
@@ -27,6 +29,10 @@ public static partial class Kit
 
     /// <summary>A ring round its parent that empties clockwise; set <see cref="Image.FillAmount"/>.</summary>
     public static Image Ring(Color color) => new Image(Skins.Ring) { Color = color, FillMode = FillMode.Clockwise, BlocksPointer = false }.Fill(-6);
+
+    /// <summary>A round button in the row along the top right; place 0 is the corner.</summary>
+    public static Button Tool(Sprite icon, string text, Key key, int place) =>
+        HudButton(icon, text, key, ToolSide).At(Anchor.TopRight, -Edge - place * (ToolSide + Gap), -Edge + 6);
 
     /// <summary>The movement stick, in the bottom left corner.</summary>
     public static Joystick Joystick()

@@ -12,7 +12,7 @@ static class LoadingScreens
             canvas.Inked(Shape.Circle(100, 22, 17 - i).Turned(i * 360f / Dots, 100, 100), Color.Lerp(Palette.Gold, Palette.Orange, (float)i / Dots), 3);
     });
 
-    public static Template Panel => new(ViewName.LoadingPanel, () =>
+    public static SceneObject Panel()
     {
         var view = new LoadingPanelView();
         return Kit.View(ViewName.LoadingPanel, view,
@@ -20,7 +20,7 @@ static class LoadingScreens
             view.loadIcon = Kit.Icon(Spinner, 260).At(0, 90),
             Kit.Icon(Icons.Swords, 110).At(0, 90),
             Heading().At(0, -140));
-    });
+    }
 
     public static SceneObject Overlay()
     {

@@ -46,16 +46,12 @@ public sealed class Camera : Component
     /// <summary>Like <see cref="WorldToScreen"/>, with the screen running from 0 to 1 both ways.</summary>
     public Vector3 WorldToViewport(Vector3 point) => WorldToScreen(point) / Screen.Size.WithZ(1);
 
-    public Vector3 ViewportToWorld(Vector2 fraction, float distance = 0) => ScreenToWorld(fraction * Screen.Size, distance);
-
     /// <summary>The ray through a place on the screen, starting on the near plane.</summary>
     public Ray ScreenRay(Vector2 place)
     {
         var direction = Orthographic ? Vector3.Forward : ((place - Screen.Size / 2) / (Screen.Height / 2) * HalfHeightAt(1)).WithZ(1);
         return new Ray(ScreenToWorld(place, Near), Owner.Rotation * direction);
     }
-
-    public Ray ViewportRay(Vector2 fraction) => ScreenRay(fraction * Screen.Size);
 
     /// <summary>Half the height of what it sees at a distance.</summary>
     public float HalfHeightAt(float distance) => Orthographic ? OrthographicSize : distance * MathF.Tan(FieldOfView * Maths.DegToRad / 2);

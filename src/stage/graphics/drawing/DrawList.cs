@@ -25,9 +25,6 @@ public sealed partial class DrawList
 
     public Blend Blend { get; set; }
 
-    /// <summary>Whether shapes in the world show even where a mesh stands in front of them.</summary>
-    public bool ThroughWalls { get; set; }
-
     internal ReadOnlySpan<PackedVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
     internal ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
     internal ReadOnlySpan<Texture> Textures => CollectionsMarshal.AsSpan(textures);
@@ -46,7 +43,7 @@ public sealed partial class DrawList
 
     /// <summary>Puts transform, clip, placement, tint and blending back to plain.</summary>
     public void ResetState() =>
-        (Transform, Clip, Placement, Tint, Blend, ThroughWalls) = (Matrix4x4.Identity, null, null, Color.White, Blend.Normal, false);
+        (Transform, Clip, Placement, Tint, Blend) = (Matrix4x4.Identity, null, null, Color.White, Blend.Normal);
 
     internal void Begin(CameraView? view, float density = 1)
     {
@@ -92,7 +89,7 @@ public sealed partial class DrawList
 
     int SlotFor(Texture? texture)
     {
-        if (batches.Count == 0 || batches[^1].ThroughWalls != ThroughWalls)
+        if (batches.Count == 0)
             StartBatch();
         if (texture is null)
             return PackedVertex.Untextured;
@@ -108,5 +105,5 @@ public sealed partial class DrawList
         return CollectionsMarshal.AsSpan(batches)[^1].TextureCount++;
     }
 
-    void StartBatch() => batches.Add(new DrawBatch(indices.Count, textures.Count, ThroughWalls));
+    void StartBatch() => batches.Add(new DrawBatch(indices.Count, textures.Count));
 }

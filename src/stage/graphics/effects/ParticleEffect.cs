@@ -26,16 +26,11 @@ public sealed partial class ParticleEffect(ParticleStyle? style = null) : Render
     /// <summary>Whether it, or an effect below it, still throws out particles or has some in the air.</summary>
     public bool IsPlaying => IsAnyPlaying(Owner);
 
-    internal int ParticleCount => particles.Count(particle => Time.Now < particle.Born + particle.Life);
-
     /// <summary>Starts from the beginning, wherever the object is at the end of this frame. A running loop just runs on.</summary>
     public void Play() => ForTree(Owner, static effect => effect.Begin());
 
     /// <summary>Throws out no more; those in the air live on.</summary>
     public void Stop() => ForTree(Owner, static effect => effect.emitting = false);
-
-    /// <summary>Removes the particles in the air.</summary>
-    public void Clear() => ForTree(Owner, static effect => effect.RemoveParticles());
 
     protected override void OnEnable()
     {

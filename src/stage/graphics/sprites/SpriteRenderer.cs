@@ -7,12 +7,9 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
     public Color Color { get; set; } = Color.White;
     public Blend Blend { get; set; }
     public bool FlipX { get; set; }
-    public bool FlipY { get; set; }
 
-    /// <summary>A size other than the sprite's own. The sprite is stretched to it, keeping its border, unless it is <see cref="Tiled"/>.</summary>
+    /// <summary>A size other than the sprite's own. The sprite is stretched to it, keeping its border.</summary>
     public Vector2? Size { get; set; }
-
-    public bool Tiled { get; set; }
 
     /// <summary>Whether it turns to face the camera, whatever its object's rotation.</summary>
     public bool Billboard { get; set; }
@@ -37,16 +34,12 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
             return;
         list.Transform = Flipped(Billboard ? view.Facing(Owner.Position, Owner.Scale.XY) : Owner.Matrix);
         list.Blend = Blend;
-        if (Tiled)
-            list.Tiled(Sprite, Area, Color);
-        else
-            list.Sliced(Sprite, Area, Color);
+        list.Sliced(Sprite, Area, Color);
     }
 
     Matrix4x4 Flipped(Matrix4x4 matrix)
     {
         matrix.X *= FlipX ? -1 : 1;
-        matrix.Y *= FlipY ? -1 : 1;
         return matrix;
     }
 }

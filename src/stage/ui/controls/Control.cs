@@ -10,7 +10,7 @@ public abstract class Control : UiComponent, IPressHandler, IHoverHandler
     public bool Interactable { get; set; } = true;
 
     /// <summary>Whether it is running and interactable, and so is every <see cref="UiGroup"/> above it.</summary>
-    public bool IsUsable => Interactable && IsRunning && UiGroup.AllowsUse(Owner);
+    public bool IsUsable => Interactable && IsRunning;
 
     public ControlState State =>
         !IsUsable ? ControlState.Disabled

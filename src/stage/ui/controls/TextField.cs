@@ -4,11 +4,7 @@ namespace Stage;
 public sealed class TextField : Control
 {
     const float BlinkSeconds = 1;
-
-    public Action<string>? Changed;
-
-    /// <summary>Hears the text when Enter is pressed.</summary>
-    public Action<string>? Submitted;
+    const int MaxLength = 200;
 
     int caret;
 
@@ -21,8 +17,6 @@ public sealed class TextField : Control
     /// <summary>A child of the label, anchored on its left edge, that blinks where the next character goes.</summary>
     public SceneObject? Caret { get; init; }
 
-    public int MaxLength { get; init; } = 200;
-
     public string Text
     {
         get;
@@ -33,7 +27,6 @@ public sealed class TextField : Control
             (field, caret) = (value, value.Length);
             if (HasOwner)
                 Show();
-            Changed?.Invoke(value);
         }
     } = "";
 
@@ -70,11 +63,7 @@ public sealed class TextField : Control
             case Key.Left or Key.Right or Key.Home or Key.End:
                 caret = stroke.Key switch { Key.Left => previous, Key.Right => next, Key.Home => 0, _ => Text.Length };
                 break;
-            case Key.Enter:
-                Ui.Selected = null;
-                Submitted?.Invoke(Text);
-                break;
-            case Key.Escape:
+            case Key.Enter or Key.Escape:
                 Ui.Selected = null;
                 break;
         }

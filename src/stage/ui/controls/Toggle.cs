@@ -43,7 +43,7 @@ public class Toggle : Control, IClickHandler
     {
         if (!IsUsable)
             return;
-        if (isOn && Group is { AllowsNone: false })
+        if (isOn && Group is not null)
             Changed?.Invoke(true);
         else
             IsOn = !isOn;

@@ -1,16 +1,9 @@
 namespace Stage;
 
-/// <summary>Keeps at most one of its toggles on, shown or hidden. It never switches one on by itself.</summary>
+/// <summary>Keeps at most one of its toggles on, shown or hidden. It never switches one on by itself, and a click never switches one off.</summary>
 public sealed class ToggleGroup : Component
 {
     readonly List<Toggle> members = [];
-
-    /// <summary>Whether a click on the chosen toggle switches it off. Otherwise that click reports "on" again.</summary>
-    public bool AllowsNone { get; set; }
-
-    public Toggle? Chosen => members.Find(static member => member is { IsOn: true, IsDestroyed: false });
-
-    public void SwitchAllOff() => SwitchOthersOff(null, notify: true);
 
     internal void Join(Toggle toggle)
     {

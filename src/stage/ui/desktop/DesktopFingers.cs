@@ -11,7 +11,6 @@ sealed class DesktopFingers
     public Roster<Hotkey> Hotkeys { get; } = new();
     public Roster<Joystick> Joysticks { get; } = new();
     public Roster<MouseLook> LookPads { get; } = new();
-    public int CursorUsers { get; set; }
 
     public void Deliver(InputState input)
     {
@@ -48,10 +47,10 @@ sealed class DesktopFingers
 
         input.Typing = Ui.Selected is TextField;
         input.MovementMuted = !canMove || input.Typing;
-        input.Captured = canLook && CursorUsers == 0 && !input.Typing && !input.IsHeld(Key.Alt) && !input.Fingers.IsDown(Touch.MouseId);
+        input.Captured = canLook && !input.Typing && !input.IsHeld(Key.Alt) && !input.Fingers.IsDown(Touch.MouseId);
     }
 
-    static bool IsUsable(UiComponent target) => target.IsRunning && target.Owner.Get<Control>()?.IsUsable != false && UiGroup.AllowsUse(target.Owner);
+    static bool IsUsable(UiComponent target) => target.IsRunning && target.Owner.Get<Control>()?.IsUsable != false;
 
     static bool Ends(Key key, UiComponent target, Pointer pointer, InputState input)
     {

@@ -43,24 +43,6 @@ public class Label : Graphic, INaturalSize
         }
     }
 
-    public float FontSize
-    {
-        get => style.Size;
-        set => Style = Style with { Size = value };
-    }
-
-    public bool Bold
-    {
-        get => style.Bold;
-        set => Style = Style with { Bold = value };
-    }
-
-    public TextAlign Align
-    {
-        get => style.Align;
-        set => Style = Style with { Align = value };
-    }
-
     /// <summary>Whether lines break at the rectangle's width.</summary>
     public bool Wraps
     {

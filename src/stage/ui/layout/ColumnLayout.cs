@@ -22,12 +22,11 @@ public sealed class ColumnLayout : LineLayout
     private protected override void Arrange(List<UiRect> items, Rect room)
     {
         var length = MeasureHeight(items, room.Width);
-        var share = ShareOut(items, room.Height, ref length);
         var y = Aligned(new Vector2(0, length), room).Top;
         foreach (var item in items)
         {
             var width = WidthOf(item, room.Width);
-            var height = item.WantedHeight(width) + share * item.Weight;
+            var height = item.WantedHeight(width);
             item.TakeSlot(Aligned(new Vector2(width, height), room) with { Y = y - height });
             y -= height + Spacing;
         }

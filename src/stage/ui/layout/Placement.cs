@@ -72,15 +72,6 @@ public static class Placement
         return node;
     }
 
-    /// <summary>In a row or column, takes this share of the room that is left over.</summary>
-    public static T Grow<T>(this T node, float weight = 1) where T : Node
-    {
-        var placed = Placed(node);
-        placed.UiRect.Weight = weight;
-        placed.DisturbSiblings();
-        return node;
-    }
-
     /// <summary>Keeps its own placement although the parent has a layout: a backdrop, a badge.</summary>
     public static T OutsideLayout<T>(this T node) where T : Node
     {

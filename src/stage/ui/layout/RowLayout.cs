@@ -13,22 +13,19 @@ public sealed class RowLayout : LineLayout
 
     private protected override float MeasureHeight(List<UiRect> items, float width)
     {
-        var length = MeasureWidth(items);
-        var share = ShareOut(items, width, ref length);
         var height = 0f;
         foreach (var item in items)
-            height = Math.Max(height, item.WantedHeight(item.WantedWidth() + share * item.Weight));
+            height = Math.Max(height, item.WantedHeight(item.WantedWidth()));
         return height;
     }
 
     private protected override void Arrange(List<UiRect> items, Rect room)
     {
         var length = MeasureWidth(items);
-        var share = ShareOut(items, room.Width, ref length);
         var x = Aligned(new Vector2(length, 0), room).X;
         foreach (var item in items)
         {
-            var width = item.WantedWidth() + share * item.Weight;
+            var width = item.WantedWidth();
             item.TakeSlot(Aligned(new Vector2(width, Stretch ? room.Height : item.WantedHeight(width)), room) with { X = x });
             x += width + Spacing;
         }

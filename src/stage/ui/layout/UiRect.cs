@@ -85,9 +85,6 @@ public sealed partial class UiRect : Component
         }
     }
 
-    /// <summary>Its share of the room that is left over in a row or column.</summary>
-    internal float Weight { get; set; }
-
     internal bool IgnoresLayout { get; set; }
     internal bool FitsWidth { get; set; } = true;
     internal bool FitsHeight { get; set; } = true;

@@ -1,7 +1,7 @@
 namespace Stage;
 
 /// <summary>Forwards pointer events to delegates. Kinds of event that nobody listens to pass on to its ancestors.</summary>
-public sealed class PointerRelay : UiComponent, IPressHandler, IClickHandler, IDragHandler, IHoverHandler
+public sealed class PointerRelay : UiComponent, IPressHandler, IClickHandler, IDragHandler
 {
     public Action<Pointer>? Pressed;
 
@@ -10,10 +10,6 @@ public sealed class PointerRelay : UiComponent, IPressHandler, IClickHandler, ID
 
     public Action<Pointer>? Clicked;
     public Action<Pointer>? DragStarted;
-    public Action<Pointer>? Dragged;
-    public Action<Pointer>? DragEnded;
-    public Action<Pointer>? Entered;
-    public Action<Pointer>? Exited;
 
     void IPressHandler.HandlePress(Pointer pointer) => Pressed?.Invoke(pointer);
 
@@ -23,13 +19,9 @@ public sealed class PointerRelay : UiComponent, IPressHandler, IClickHandler, ID
 
     void IDragHandler.HandleDragStart(Pointer pointer) => DragStarted?.Invoke(pointer);
 
-    void IDragHandler.HandleDrag(Pointer pointer) => Dragged?.Invoke(pointer);
+    void IDragHandler.HandleDrag(Pointer pointer) { }
 
-    void IDragHandler.HandleDragEnd(Pointer pointer) => DragEnded?.Invoke(pointer);
+    void IDragHandler.HandleDragEnd(Pointer pointer) { }
 
-    void IHoverHandler.HandleEnter(Pointer pointer) => Entered?.Invoke(pointer);
-
-    void IHoverHandler.HandleExit(Pointer pointer) => Exited?.Invoke(pointer);
-
-    internal bool Wants<T>() => (typeof(T) == typeof(IDragHandler) ? DragStarted ?? Dragged ?? DragEnded : Pressed ?? Released ?? Clicked) is not null;
+    internal bool Wants<T>() => (typeof(T) == typeof(IDragHandler) ? DragStarted : Pressed ?? Released ?? Clicked) is not null;
 }

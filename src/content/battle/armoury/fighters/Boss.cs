@@ -1,6 +1,5 @@
 using Pellam;
 using Pellam.Battle;
-using SkiaSharp;
 
 namespace Triptych.Content;
 

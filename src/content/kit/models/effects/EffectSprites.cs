@@ -19,8 +19,6 @@ public static class EffectSprites
     public static readonly Sprite Ring = Draw(canvas => canvas
         .Blurred(Shape.Circle(Middle, Middle, 24).Rim(5), Color.White, 2.2f).Flat(Shape.Circle(Middle, Middle, 26).Rim(1.5f), Color.White));
 
-    public static readonly Sprite Plus = Draw(canvas => canvas.Flat(Shape.Line("M32 12 V52 M12 32 H52", 16), Color.White));
-
     public static readonly Sprite Spiral = Draw(canvas =>
     {
         Shape arm = "M32 32 C40 18 56 24 59 40 C62 14 34 10 32 32 Z";

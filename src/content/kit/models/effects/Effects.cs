@@ -61,11 +61,6 @@ public static partial class Effects
         Puffs with { Burst = 12, Speed = (2, 5), Life = (0.4f, 0.7f), Size = (0.7f, 1.2f), Gravity = -3, Colors = Fading(color ?? Color.White) },
         Flash with { Burst = 8, Sprite = Sparkle, Speed = (4, 8), Drag = 4, Life = 0.55f, Size = 0.5f, Colors = Hot(color ?? Gunfire) });
 
-    /// <summary>Crosses that rise round a figure standing on it.</summary>
-    public static ParticleEffect Heal(Color? color = null) => Composed("Heal", 1,
-        Flash with { Sprite = Ring, Level = true, Life = 0.7f, Size = 2.6f, Radius = 0.1f, Speed = 2, Spread = 0, Colors = Fading(color ?? Mending) },
-        Rising with { Burst = 3, Rate = 16, Duration = 0.6f, Sprite = Plus, Angle = 0, Size = (0.2f, 0.36f), Colors = Fading(color ?? Mending) });
-
     /// <summary>The streak behind a bullet: a part for the bullet's own object.</summary>
     public static Trail Tracer(Color? color = null, float width = 0.12f, float seconds = 0.06f) => new()
     {
@@ -76,8 +71,6 @@ public static partial class Effects
     /// <summary>A ray between two points of the world that its user sets.</summary>
     public static Polyline Beam(Color color, float width = 0.25f) =>
         new SceneObject("Beam").Add(new Polyline { Width = width, Sprite = SoftSprites.Band, Color = color, Core = Color.White });
-
-    static Color Mending => Color.Hex(0x5AF08A);
 
     static ParticleStyle Rising => new()
     {

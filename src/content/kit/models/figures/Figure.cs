@@ -23,9 +23,6 @@ public sealed class Figure : Component
     /// <summary>Head, trunk, arms and legs: what it bursts into.</summary>
     public required MeshRenderer[] Pieces { get; init; }
 
-    /// <summary>The right fist. What it holds points along the arm.</summary>
-    public required SceneObject Hand { get; init; }
-
     /// <summary>The mouth of its weapon, or else the fist.</summary>
     public required SceneObject Muzzle { get; init; }
 
@@ -48,7 +45,6 @@ public sealed class Figure : Component
         return root.Add(new Figure
         {
             Pieces = Array.ConvertAll([head, torso, leftArm, rightArm, leftLeg, rightLeg], piece => piece.Require<MeshRenderer>()),
-            Hand = hand,
             Muzzle = held?.Child(WeaponModel.MuzzleName) ?? hand,
             Animator = root.Add(new Animator(graph)),
         });

@@ -69,12 +69,6 @@ public static class FigureMotions
         .Turn(LeftLeg, (0, Vector3.Zero), (0.55f, new(-40, 0, -8)), (0.9f, new(0, 0, -16)))
         .Turn(RightLeg, (0, Vector3.Zero), (0.6f, new(-22, 0, 6)), (0.85f, new(0, 0, 12)));
 
-    /// <summary>Held for as long as it is in the air.</summary>
-    public static Motion Jump(string name = "Jump", Stance stance = Stance.Loose) => new Motion(name, 0.8f, loops: true)
-        .Turn(LeftLeg, phase => new(-42 + 6 * Swing(phase), 0, -5)).Turn(RightLeg, phase => new(26 - 6 * Swing(phase), 0, 5))
-        .Turn(LeftArm, _ => new(0, 0, stance == Stance.Gun ? 0 : -55)).Turn(RightArm, _ => new(0, 0, stance == Stance.Gun ? 0 : 55))
-        .Carrying(stance, swing: 8);
-
     static MotionLayer Acting(Motion idle, Motion? death, Motion[] actions)
     {
         var layer = new MotionLayer(idle).OnTrigger(idle.Name, idle);

@@ -36,7 +36,4 @@ public sealed record Outfit
 
     /// <summary>Hangs from the right shoulder, and is mirrored for the left.</summary>
     public Wear? Arm { get; init; }
-
-    /// <summary>The same figure in a team's colours.</summary>
-    public Outfit InTeam(uint rgb) => this with { Accent = rgb };
 }

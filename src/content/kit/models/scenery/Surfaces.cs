@@ -13,9 +13,6 @@ public static class Surfaces
     public static readonly Material Water = new() { Pattern = SurfacePattern.Ripples, PatternSize = 2, PatternStrength = 0.16f };
     public static readonly Material Lava = new() { Pattern = SurfacePattern.Ripples, PatternSize = 2.5f, PatternStrength = 0.35f, Unlit = true };
 
-    /// <summary>As see-through as the mesh's paint.</summary>
-    public static readonly Material Glass = new() { Blend = Blend.Normal };
-
     /// <summary>Shafts of light and force fields.</summary>
     public static readonly Material Light = new() { Blend = Blend.Additive, Unlit = true };
 

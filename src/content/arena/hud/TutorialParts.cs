@@ -1,0 +1,22 @@
+using Vardel;
+
+namespace Triptych.Content;
+
+/// <summary>What the arena's tutorials are made of.</summary>
+static class TutorialParts
+{
+    /// <summary>Dims everything but the control of the present step.</summary>
+    public static NewGuideMask Mask() => new NewGuideMask { Color = Palette.Dim.WithAlpha(0.55f) }.Fill().Named("GuideMask").Hidden();
+
+    public static Image Finger() => Kit.Icon(Icons.Pointer, 96).With(new Flourish { Pulse = 0.14f, Period = 0.7f });
+
+    /// <summary>A hidden, numbered card for each tip, all in one place, with the hand that the step may have.</summary>
+    public static IEnumerable<SceneObject> Steps((string Chinese, string English)[] tips, Vector2 anchor, float y, Func<int, SceneObject>? hand = null) =>
+        tips.Select((tip, step) =>
+            Kit.Group($"Tips_{step}", Card($"{step + 1}/{tips.Length}", tip.Chinese, tip.English).At(anchor, 0, y), hand?.Invoke(step)).Hidden());
+
+    static SceneObject Card(string number, string chinese, string english) => Kit.Group("Tip", new PopIn(),
+        Kit.Picture(Skins.Panel(Tone.Amber)).Fill(-Skins.ShadowMargin),
+        Kit.Text(number, TypeSize.Small, Palette.Gold).At(Anchor.Left, 26),
+        Kit.Column(0, Kit.Text(chinese), Kit.Caption(english, TypeSize.Caption + 2)).At(44, 0)).Size(1020, 128);
+}
