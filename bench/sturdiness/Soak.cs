@@ -40,7 +40,8 @@ sealed class Soak(double hours, int firstSeed, string[] scenes)
     void Play(int seed)
     {
         string[] arguments = [SoakSitting.Command, $"{seed}", .. scenes];
-        var start = new ProcessStartInfo("dotnet", [typeof(Soak).Assembly.Location, .. arguments]) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start =
+            new ProcessStartInfo("dotnet", [typeof(Soak).Assembly.Location, .. arguments]) { RedirectStandardOutput = true, RedirectStandardError = true };
         using var child = Process.Start(start)!;
         var (output, errors) = (child.StandardOutput.ReadToEndAsync(), child.StandardError.ReadToEndAsync());
         var hangs = !child.WaitForExit(Patience);
@@ -53,7 +54,8 @@ sealed class Soak(double hours, int firstSeed, string[] scenes)
             foreach (var stay in stays)
                 seconds[stay[0]] = seconds.GetValueOrDefault(stay[0]) + double.Parse(stay[1]);
             var verdict = hangs ? "HANGS" : child.ExitCode != 0 ? "FAILED" : "ok";
-            Console.WriteLine($"{string.Join(' ', arguments)}: {verdict}, {Hours:0.00} h so far ({string.Join(", ", stays.Select(stay => string.Join(' ', stay)))})");
+            var visited = string.Join(", ", stays.Select(stay => string.Join(' ', stay)));
+            Console.WriteLine($"{string.Join(' ', arguments)}: {verdict}, {Hours:0.00} h so far ({visited})");
             foreach (var line in errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries).Distinct().TakeLast(MostLines))
                 Console.WriteLine($"    {line}");
             failures += child.ExitCode == 0 ? 0 : 1;

@@ -11,7 +11,8 @@ public sealed class TeamBattleRulesTests
     public void AUnitSeesAShortConeAnswersAHitAndGivesUpAFarTarget() => OnEmptyField(Soldiers, game =>
     {
         var soldier = Call(Soldiers, new(0, 0, 6));
-        foreach (var (offset, seen) in (ReadOnlySpan<(Vector3, bool)>)[(new(1, 0, 4), true), (new(0, 0, 6), false), (new(0, 0, -2), false), (new(3, 0, 2), false)])
+        (Vector3, bool)[] cases = [(new(1, 0, 4), true), (new(0, 0, 6), false), (new(0, 0, -2), false), (new(3, 0, 2), false)];
+        foreach (var (offset, seen) in cases)
         {
             var paper = Call(Papers, Vector3.Forward * 6 + offset);
             game.Step(2);

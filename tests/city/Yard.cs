@@ -61,7 +61,9 @@ static class Yard
     public static HealthItem Dummy(Vector3 place, int health = 900)
     {
         var dummy = new HealthItem();
-        Scenes.Add(new SceneObject("Dummy", dummy, new BoxCollider3D { Center = Vector3.Up, Size = new(1, 2, 1) }) { Layer = Layers.Unit, LocalPosition = place });
+        Scenes.Add(new SceneObject("Dummy", dummy,
+            new BoxCollider3D { Center = Vector3.Up, Size = new(1, 2, 1) })
+        { Layer = Layers.Unit, LocalPosition = place });
         dummy.Init(health, null);
         return dummy;
     }

@@ -17,7 +17,8 @@ public sealed class DataManagerTests
     {
         var warned = false;
         using var world = new World(new WorldSetup { Log = (level, _) => warned |= level == LogLevel.Warning });
-        Resources.Register(Folders.LevelTables + ListName.LvList, () => new LvList { lvs = [new() { name = "第1关", coins = 5, enemies = [new() { idx = 2 }] }] });
+        Resources.Register(Folders.LevelTables + ListName.LvList, () =>
+            new LvList { lvs = [new() { name = "第1关", coins = 5, enemies = [new() { idx = 2 }] }] });
         if (saved is not null)
             SettingsStore.SetText(ListName.LvList, saved);
 

@@ -77,7 +77,8 @@ public static class FreshProcess
     sealed record Call(int Method, Dictionary<string, string> Captured)
     {
         public static Call Of(Delegate body) =>
-            new(body.Method.MetadataToken, FieldsOf(body.Target).ToDictionary(field => field.Name, field => JsonSerializer.Serialize(field.GetValue(body.Target), Json)));
+            new(body.Method.MetadataToken,
+                FieldsOf(body.Target).ToDictionary(field => field.Name, field => JsonSerializer.Serialize(field.GetValue(body.Target), Json)));
 
         public (MethodInfo Method, object? Target) Resolve()
         {

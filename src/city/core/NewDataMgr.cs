@@ -47,7 +47,8 @@ public static class NewDataMgr
     }
 
     public static SandboxSelectedData GetSelectedData() =>
-        SettingsStore.GetText(SelectedDataKey) is { Length: > 0 } text && Json.TryRead<SandboxSelectedData>(text, out var saved) && saved.data.All(entry => entry is not null)
+        SettingsStore.GetText(SelectedDataKey) is { Length: > 0 } text
+            && Json.TryRead<SandboxSelectedData>(text, out var saved) && saved.data.All(entry => entry is not null)
             ? saved
             : new();
 

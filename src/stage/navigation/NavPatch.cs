@@ -83,16 +83,3 @@ sealed class NavPatch(Vector2 min, Vector2 max, NavSlope slope)
         return null;
     }
 }
-
-/// <summary>The stretch of a patch's edge over which one walks onto a neighbour.</summary>
-readonly record struct NavDoor(NavPatch To, Vector2 Min, Vector2 Max, Vector2 Outward);
-
-/// <summary>A point of the ground with the patch that it lies on.</summary>
-readonly record struct NavSpot(NavPatch Patch, Vector3 Point);
-
-/// <summary>Patches that hang together, as they did at one version of the ground.</summary>
-sealed class NavIsland(int version, List<NavPatch> patches)
-{
-    public int Version => version;
-    public List<NavPatch> Patches => patches;
-}

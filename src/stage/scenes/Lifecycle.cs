@@ -63,7 +63,8 @@ sealed class Lifecycle
         {
             var type = component.GetType();
             if (!overrides.TryGetValue(type, out var listed))
-                overrides[type] = listed = type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Component);
+                overrides[type] = listed =
+                    type.GetMethod(method, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Component);
             if (listed)
                 Members.Add(component);
         }

@@ -34,7 +34,8 @@ public static class Ui
                 visible.Add(new UiElement(place, rect, place.AllInChildren<Label>().Find(IsLegible)?.PlainText ?? "", IsControl: true));
             else if (place.Get<Label>() is { } label && IsLegible(label))
                 visible.Add(new UiElement(place, rect, label.PlainText, IsControl: false));
-            if (item.Alpha >= 1 && place.Get<Image>() is { IsRunning: true, Sprite: null, Color.A: >= 1 } && rect.Width >= Screen.Width - 1 && rect.Height >= Screen.Height - 1)
+            if (item.Alpha >= 1 && place.Get<Image>() is { IsRunning: true, Sprite: null, Color.A: >= 1 }
+                && rect.Width >= Screen.Width - 1 && rect.Height >= Screen.Height - 1)
                 break;
         }
         return visible;

@@ -77,16 +77,11 @@ static class RunPlay
     static SandboxItem? Attacker() => Scenes.All<SandboxItem>().Where(monster => monster is { fighting: true, Dead: false })
         .MinBy(monster => Vector3.Distance(monster.Owner.Position, Me.Owner.Position));
 
-    static Vector2 TurnTowards(Vector3 point)
-    {
-        var (way, look) = (point - Camera.Main!.Owner.Position, Me.Owner.Require<Camera_Rotation>());
-        return new(Maths.DeltaAngle(look.angle_H, MathF.Atan2(way.X, way.Z) * Maths.RadToDeg), MathF.Atan2(way.Y, way.XZ.Length()) * Maths.RadToDeg + look.angle_V);
-    }
-
     static bool MustJump()
     {
         var (knee, ahead) = (Me.Owner.Position + Vector3.Up * 0.7f, Me.Owner.Forward);
-        return !Physics3D.Raycast(new Ray(knee + ahead * EdgeLookAhead, Vector3.Down), 1.4f, out _) || Physics3D.Raycast(new Ray(knee, ahead), HurdleLookAhead, out _);
+        return !Physics3D.Raycast(new Ray(knee + ahead * EdgeLookAhead, Vector3.Down), 1.4f, out _)
+            || Physics3D.Raycast(new Ray(knee, ahead), HurdleLookAhead, out _);
     }
 
     public sealed record Setup(int Course, bool Tutorial);

@@ -1,6 +1,5 @@
 using Ostrim;
 using Triptych.Drive;
-using Vardel;
 
 namespace Triptych.Tests;
 
@@ -30,15 +29,19 @@ static class SandboxPlay
     public static void Pick(this Driver game, string page, int entry) =>
         game.Play($"key B\nwait 0.4\ntap {page}\nwait 0.3\ntap \"SelectItem ({entry})\"\nkey B\nwait 0.6");
 
+    /// <summary>The degrees that the walking player has to turn, right and up, to face a point.</summary>
+    public static Vector2 TurnTowards(Vector3 point)
+    {
+        var (bearing, view) = (Aiming.Bearing(point - Camera.Main!.Owner.Position), Me.Owner.Require<Camera_Rotation>());
+        return new(Maths.DeltaAngle(view.angle_H, bearing.X), view.angle_V + bearing.Y);
+    }
+
     /// <summary>Moves the mouse until the crosshair is on a point, whatever the player is in.</summary>
     public static void Aim(this Driver game, Vector3 point)
     {
         for (var nudge = 0; nudge < 6; nudge++)
         {
-            var eye = Camera.Main!.Owner;
-            var way = eye.Rotation.Inverted * (point - eye.Position);
-            var turn = new Vector2(MathF.Atan2(way.X, way.Z), MathF.Atan2(way.Y, way.XZ.Length())) * Maths.RadToDeg;
-            game.Look(turn / NewLookJoystick.MouseSensitivity);
+            game.LookTowards(Camera.Main!.Owner, point);
             game.Step(12);
         }
     }

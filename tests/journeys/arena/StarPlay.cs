@@ -56,7 +56,7 @@ static class StarPlay
             if (shoots && Character.Instance.health < 40)
                 game.Stroke(Key.Digit6);
             else if (shoots)
-                game.Look(TurnTowards(prey!.Value - eye.Position) / NewLookJoystick.MouseSensitivity);
+                game.Look(SteadyTurn(prey!.Value) / NewLookJoystick.MouseSensitivity);
             else
                 game.Step();
         }
@@ -74,12 +74,5 @@ static class StarPlay
     /// <summary>Moves a unit next to a point.</summary>
     public static void Bring(this StarItem unit, Vector3 place) => unit.Owner.Require<NavAgent>().Warp(place);
 
-    static Vector2 TurnTowards(Vector3 way)
-    {
-        var view = Character.Instance.Owner.Require<Camera_Rotation>();
-        var turn = new Vector2(
-            Maths.DeltaAngle(view.angle_H, MathF.Atan2(way.X, way.Z) * Maths.RadToDeg),
-            view.angle_V + MathF.Atan2(way.Y, way.XZ.Length()) * Maths.RadToDeg);
-        return Vector2.Clamp(turn, new(-DegreesPerFrame), new(DegreesPerFrame));
-    }
+    static Vector2 SteadyTurn(Vector3 point) => Vector2.Clamp(SandboxPlay.TurnTowards(point), new(-DegreesPerFrame), new(DegreesPerFrame));
 }

@@ -52,7 +52,8 @@ public sealed class CharacterMoverTests : Physics3DTest
     [Fact]
     public void ItWalksThroughADoorOverSeamsButNotUnderALowLintel()
     {
-        Put(new(2, -0.8f, -2.5f), new BoxSetCollider3D { Shape = Cubes(12, 5, 5, (x, y, z) => y == 0 || (x == 3 && (y == 4 || z is 0 or 4)) || (x == 9 && y >= 2)) });
+        Put(new(2, -0.8f, -2.5f),
+            new BoxSetCollider3D { Shape = Cubes(12, 5, 5, (x, y, z) => y == 0 || (x == 3 && (y == 4 || z is 0 or 4)) || (x == 9 && y >= 2)) });
         Walk(new(0.1f, -0.05f, 0), 90);
         Near.Equal(new(9, 0.2f, 0), Feet, 0.02f);
         Walk(new(0.1f, -0.05f, 0), 60);

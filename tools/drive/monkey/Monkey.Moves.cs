@@ -1,5 +1,3 @@
-using Vardel;
-
 namespace Triptych.Drive;
 
 // The single moves, and how often each comes.
@@ -150,11 +148,12 @@ public sealed partial class Monkey
         Physics3D.OverlapSphere(eye.Position, SightRange, near, triggers: true);
         near.RemoveAll(collider => !collider.IsTrigger && collider.Owner.GetInParents<NavAgent>() is null && dice.Chance(0.9f));
         near.RemoveAll(collider => Vector3.Distance(collider.Owner.Position, eye.Position) < OwnReach);
-        var point = near.Count > 0 && dice.Chance(0.7f) ? dice.Pick(near).Owner.Position + Vector3.Up : eye.Position + dice.OnSphere() with { Y = -GroundSlope };
+        var point = near.Count > 0 && dice.Chance(0.7f)
+            ? dice.Pick(near).Owner.Position + Vector3.Up
+            : eye.Position + dice.OnSphere() with { Y = -GroundSlope };
         for (var nudge = 0; nudge < Nudges && !eye.IsDestroyed; nudge++)
         {
-            var way = eye.Rotation.Inverted * (point - eye.Position);
-            game.Look(new Vector2(MathF.Atan2(way.X, way.Z), MathF.Atan2(way.Y, way.XZ.Length())) * Maths.RadToDeg / NewLookJoystick.MouseSensitivity);
+            game.LookTowards(eye, point);
             game.Step(Nudges);
         }
         game.Hold(key, dice.Range(0, longest));

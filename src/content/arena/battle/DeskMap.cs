@@ -71,8 +71,10 @@ static class DeskMap
         const int Count = 10;
         const float Width = 2 * HalfWidth / Count;
         for (var plank = 0; plank < Count; plank++)
-            m.Paint(Color.Hex(0xC48E54).Darker(plank * 7 % 4 * 0.03f)).Patch(new((plank + 0.5f) * Width - HalfWidth, 0.01f, 0), new(Width - 0.14f, 2 * HalfLength));
-        m.Paint(0x96643A).Around(2, Vector3.Up, end => end.Mirrored(leg => leg.Block(new(HalfWidth - 6, Floor, HalfLength - 6), new(HalfWidth - 2, -3, HalfLength - 2))));
+            m.Paint(Color.Hex(0xC48E54).Darker(plank * 7 % 4 * 0.03f)).Patch(new((plank + 0.5f) * Width - HalfWidth, 0.01f, 0),
+                new(Width - 0.14f, 2 * HalfLength));
+        m.Paint(0x96643A).Around(2, Vector3.Up, end =>
+            end.Mirrored(leg => leg.Block(new(HalfWidth - 6, Floor, HalfLength - 6), new(HalfWidth - 2, -3, HalfLength - 2))));
     }
 
     static void CuttingMat(MeshBuilder m) => m
@@ -117,7 +119,8 @@ static class DeskMap
         m.Glow(0xFFFFFF, 0.5f).Repeat(3, Vector3.Right * Side, bar => bar.Block(new(-Side - 1.5f, Sill, -2), new(1.5f - Side, Lintel, 2)))
             .Repeat(3, Vector3.Up * (Lintel - Sill) / 2, bar => bar.Box(new(0, Sill, -1), new(2 * Side + 4, 3, 5)))
             .Paint(0x96643A).Cylinder(new(-80, Lintel + 8, -8), new(80, Lintel + 8, -8), 1.4f)
-            .Mirrored(side => side.Glow(0xF08A5A, 0.3f).Repeat(5, Vector3.Right * 6, fold => fold.Cylinder(new(Side + 1, -6, -8), new(Side, Lintel + 7, -8), 3.8f, 3.2f)))
+            .Mirrored(side =>
+                side.Glow(0xF08A5A, 0.3f).Repeat(5, Vector3.Right * 6, fold => fold.Cylinder(new(Side + 1, -6, -8), new(Side, Lintel + 7, -8), 3.8f, 3.2f)))
             .Paint(0x6AB448).Clump(new(-50, 0, 90), new(46, 50, 30), cube: 8).Paint(0xF2A0BC).Clump(new(62, -4, 120), new(48, 46, 30), cube: 8, seed: 1);
     }
 

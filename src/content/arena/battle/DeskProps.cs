@@ -38,7 +38,8 @@ static class DeskProps
     public static readonly Prop Globe = new(m => m
         .Paint(0x96643A).Lathe(Vector3.Zero, Vector3.Up, [new(3.6f, 0), new(3.4f, 1.2f), new(0.8f, 2), new(0.6f, 5)], 16)
         .Paint(0x3F9BE0).Sphere(Vector3.Up * 11, 6, 16).Paint(Brass).Torus(Vector3.Up * 11, Vector3.Forward, 6.8f, 0.25f, 24)
-        .Paint(0x7CC85A).Around(3, Vector3.Up, land => land.Rock(new(0, 12.6f, 2.9f), new(3.2f), 1).Rock(new(2, 9, 2.4f), new(2.8f), 4)), Standing(5.6f, 5, 5.6f));
+        .Paint(0x7CC85A).Around(3, Vector3.Up, land => land.Rock(new(0, 12.6f, 2.9f), new(3.2f), 1).Rock(new(2, 9, 2.4f), new(2.8f), 4)),
+            Standing(5.6f, 5, 5.6f));
 
     public static readonly Prop Plant = new(m => m
         .Paint(0xD8784A).Cylinder(Vector3.Zero, Vector3.Up * 5, 2.8f, 3.7f, 12).Tube(Vector3.Up * 4.6f, Vector3.Up * 6, 4.1f, 3.4f, 12)
@@ -63,11 +64,13 @@ static class DeskProps
 
     public static Prop Mug(uint glaze) => new(m => m
         .Paint(glaze).Tube(Vector3.Zero, Vector3.Up * 6, 2.7f, 2.35f, 20).Torus(new(3.1f, 3.4f, 0), Vector3.Forward, 1.5f, 0.38f)
-        .Paint(White).Tube(Vector3.Up * 3.6f, Vector3.Up * 4.6f, 2.74f, 2.5f, 20).Paint(0x6A4028).Cylinder(Vector3.Zero, Vector3.Up * 5.3f, 2.4f), Standing(4.8f, 6, 4.8f));
+        .Paint(White).Tube(Vector3.Up * 3.6f, Vector3.Up * 4.6f, 2.74f, 2.5f, 20)
+        .Paint(0x6A4028).Cylinder(Vector3.Zero, Vector3.Up * 5.3f, 2.4f), Standing(4.8f, 6, 4.8f));
 
     public static Prop Brick(uint plastic) => new(m => m
         .Paint(plastic).Box(Vector3.Up * BrickHeight / 2, new(4.4f, BrickHeight, 2.2f), 0.16f)
-        .Paint(Color.Hex(plastic).Lighter(0.55f)).Repeat(3, Vector3.Right * 1.3f, dot => dot.Cylinder(new(-1.3f, 0.85f, -1.12f), new(-1.3f, 0.85f, 1.12f), 0.36f)),
+        .Paint(Color.Hex(plastic).Lighter(0.55f)).Repeat(3, Vector3.Right * 1.3f, dot =>
+            dot.Cylinder(new(-1.3f, 0.85f, -1.12f), new(-1.3f, 0.85f, 1.12f), 0.36f)),
         Standing(4.4f, BrickHeight, 2.2f));
 
     /// <summary>It lies along x.</summary>

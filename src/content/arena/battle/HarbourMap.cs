@@ -37,7 +37,8 @@ static class HarbourMap
     static void PaintRoads(Scenery ground)
     {
         ground.Road(new(15, 2 * Reach), 0x62667A, Surfaces.Asphalt).Road(new(2 * Reach, 15), 0x62667A, Surfaces.Asphalt)
-            .Disc(Vector3.Zero, 14, 0x62667A, Surfaces.Asphalt).Disc(Vector3.Zero, 5.4f, Yellow, null, layer: 2).Disc(Vector3.Zero, 5, 0x7CBC52, Surfaces.Earth, layer: 3)
+            .Disc(Vector3.Zero, 14, 0x62667A, Surfaces.Asphalt).Disc(Vector3.Zero, 5.4f, Yellow, null, layer: 2)
+            .Disc(Vector3.Zero, 5, 0x7CBC52, Surfaces.Earth, layer: 3)
             .Draw(Vector3.Up * 0.035f, m => m.Around(4, Vector3.Up, arm => arm
                 .Paint(Yellow).Repeat(7, Vector3.Back * 4, dash => dash.Patch(new(0, 0, -23), new(0.25f, 2.2f)))
                 .Paint(White).Repeat(7, Vector3.Right * 1.9f, stripe => stripe.Patch(new(-5.7f, 0, -17), new(1, 3.6f)))

@@ -20,7 +20,8 @@ static class HarbourProps
             .Paint(Iron).Strut(new(0.6f, 31, 2), new(1.5f, 22, 26), 0.16f).Strut(new(0.6f, 31, 2), new(1.5f, 22, -15), 0.16f)
             .Strut(new(1, 20, -12), new(3, 14, -12), 0.12f))
         .Paint(Red).Repeat(2, Vector3.Forward * 9, beam => beam.Box(new(0, 20, -4.5f), new(13.4f, 1.3f, 1.3f), 0.1f))
-        .Paint(White).Box(new(0, 23.4f, -5), new(5.5f, 3, 7), 0.2f).Paint(Yellow).Box(new(0, 19.6f, -12), new(3, 2, 2.6f), 0.15f).Box(new(0, 14, -12), new(8, 0.4f, 2))
+        .Paint(White).Box(new(0, 23.4f, -5), new(5.5f, 3, 7), 0.2f)
+        .Paint(Yellow).Box(new(0, 19.6f, -12), new(3, 2, 2.6f), 0.15f).Box(new(0, 14, -12), new(8, 0.4f, 2))
         .Paint(Pane).Box(new(0, 19.5f, -12), new(2.4f, 0.9f, 2.7f)).Add(Props.Container(Cargo[3]).Mesh, new(0, 10.8f, -12)),
         [.. from x in new[] { -6f, 6f } from z in new[] { -4.5f, 4.5f } select Bounds.Around(new(x, 10, z), new(1.5f, 20, 1.5f))]);
 
@@ -44,7 +45,8 @@ static class HarbourProps
     public static readonly Prop Lighthouse = new(m => m
         .Paint(0x8A8694).Rock(Vector3.Zero, new(14, 6, 12), 2).Rock(new(11, 0, -7), new(6, 3, 5), 5)
         .Paint(White).Cylinder(Vector3.Up * 4, Vector3.Up * 32, 4, 2.6f).Paint(Red)
-        .Cylinder(Vector3.Up * 10, Vector3.Up * 15, 3.8f, 3.55f).Cylinder(Vector3.Up * 21, Vector3.Up * 26, 3.25f, 3).Cone(Vector3.Up * 36, Vector3.Up * 39.5f, 3)
+        .Cylinder(Vector3.Up * 10, Vector3.Up * 15, 3.8f, 3.55f)
+        .Cylinder(Vector3.Up * 21, Vector3.Up * 26, 3.25f, 3).Cone(Vector3.Up * 36, Vector3.Up * 39.5f, 3)
         .Paint(Iron).Cylinder(Vector3.Up * 32, Vector3.Up * 32.7f, 3.8f).Glow(Lamplight).Cylinder(Vector3.Up * 32.7f, Vector3.Up * 36, 2));
 
     /// <summary>A bell buoy on a plinth, in the middle of the roundabout.</summary>

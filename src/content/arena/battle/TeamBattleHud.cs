@@ -28,7 +28,8 @@ static class TeamBattleHud
             ArenaHud.CursorHint());
         hud.popups = [TeamBattlePopups.Settings(hud).Hidden(), TeamBattlePopups.Result(hud, rank).Hidden()];
         // The clock runs on under every popup, so it stays in sight above them.
-        return Kit.Canvas(nameof(BattleCanvas), CanvasOrder.Play, [hud, rank, hud.audio_Click, hud.audio_Countdown, controls.Root, .. hud.popups, Standing(hud)]);
+        return Kit.Canvas(nameof(BattleCanvas), CanvasOrder.Play,
+            [hud, rank, hud.audio_Click, hud.audio_Countdown, controls.Root, .. hud.popups, Standing(hud)]);
     }
 
     /// <summary>A name and its kills, at the two ends of a row.</summary>

@@ -27,7 +27,9 @@ sealed record TeamMap(string Name, string English, Sky Sky, Func<SceneObject> Bu
 
     public MapCover Cover() => new(Name, English, Photograph.View(ArenaCovers.Width, ArenaCovers.Height,
         () => [Build().With(new Lighting(Sky))],
-        () => new SceneObject("Camera", new Camera { FieldOfView = 50, Near = 1, Far = 4000 }) { LocalPosition = CoverView.Position, LocalEuler = CoverView.Euler }));
+        () => new SceneObject("Camera",
+            new Camera { FieldOfView = 50, Near = 1, Far = 4000 })
+        { LocalPosition = CoverView.Position, LocalEuler = CoverView.Euler }));
 
     /// <summary>A match never changes its map, so one that is not played stays empty.</summary>
     public BattleMap_Info Describe(bool isPlayed)

@@ -15,7 +15,8 @@ static class CheatPanel
         var popup = Kit.Group("Cheats").Hidden();
         popup.Add(Kit.Dialog("开发者面板", "CHEATS", Tone.Neutral, 1240, 720,
             Kit.Column(28,
-                Kit.Grid(RackSize / 2, 144, 76, Enumerable.Range(0, RackSize).Select(id => Action($"枪 {id}", $"Weapon_Cheat{id}", () => CheatTool.Weapon_Cheat(id)))),
+                Kit.Grid(RackSize / 2, 144, 76,
+                    Enumerable.Range(0, RackSize).Select(id => Action($"枪 {id}", $"Weapon_Cheat{id}", () => CheatTool.Weapon_Cheat(id)))),
                 Kit.Row(Kit.Gap, Places.Select((place, index) => Action(place, $"Position_Cheat{index}", () => CheatTool.Position_Cheat(index)))),
                 Kit.Row(Kit.Gap,
                     Action("提示", nameof(CheatTool.Message_Cheat), CheatTool.Message_Cheat),

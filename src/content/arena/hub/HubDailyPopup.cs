@@ -17,7 +17,8 @@ static class HubDailyPopup
         daily.items = [.. Enumerable.Range(1, DailyMgr.StripLength).Select(Tile)];
         return Kit.Dialog("每日奖励", "DAILY REWARD", Tone.Violet, 1200, 800,
             Kit.Row(Kit.Gap, Kit.Grid(3, TileWidth, TileHeight, daily.items[..^1]), daily.items[^1].Size(LastWidth, LastHeight)).At(0, 50),
-            daily.getButton = Kit.Button("", Tone.Confirm, Icons.Gift, "CLAIM", Key.Enter).Width(400).At(Anchor.Bottom, 0, 40).Sends("GetDaily", main.Button_Click),
+            daily.getButton = Kit.Button("", Tone.Confirm, Icons.Gift, "CLAIM", Key.Enter)
+                .Width(400).At(Anchor.Bottom, 0, 40).Sends("GetDaily", main.Button_Click),
             Kit.Close().Sends("DailyClose", main.Button_Click));
     }
 

@@ -29,7 +29,8 @@ static class ArenaBullets
     public static Template HostileRound(string name, Color color) => Round(name, color, hostile: true);
 
     static Template Round(string name, Color color, bool hostile = false) => new($"{name}Bullet", () => Flying(Radius,
-        new Bullet { enemyBullet = hostile, explosion = ArenaEffects.Impact, blood = ArenaEffects.Wound }, Effects.Tracer(color, hostile ? 0.14f : 0.07f, 0.08f)));
+        new Bullet { enemyBullet = hostile, explosion = ArenaEffects.Impact, blood = ArenaEffects.Wound },
+        Effects.Tracer(color, hostile ? 0.14f : 0.07f, 0.08f)));
 
     static Template Missile(string name, bool hostile) => new(name, () => Flying(Radius,
         new Bullet { rocket = true, enemyBullet = hostile, explosion = ArenaEffects.Blast },

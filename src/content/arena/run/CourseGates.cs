@@ -40,7 +40,8 @@ static class CourseGates
         new SceneObject("Passed", new MeshRenderer(Trim(Palette.Green)), new SoundSource { Clip = Sfx.Reward, PlaysOnEnable = true }, new AudioTool(),
             Effects.PickupGlow(Palette.Green, 2.2f).Placed(Vector3.Up * 0.1f)));
 
-    public static SceneObject Finish(Pad pad) => Gate(pad, new SavePoint { ended = true }, Palette.Gold, new SceneObject("Passed", new MeshRenderer(Trim(Palette.Gold))))
+    public static SceneObject Finish(Pad pad) =>
+        Gate(pad, new SavePoint { ended = true }, Palette.Gold, new SceneObject("Passed", new MeshRenderer(Trim(Palette.Gold))))
         .With(new SceneObject(nameof(Chequers), new MeshRenderer(Chequers)));
 
     static SceneObject Gate(Pad pad, SavePoint point, Color color, SceneObject passed)
@@ -50,7 +51,8 @@ static class CourseGates
             new SceneObject("Light", new MeshRenderer(Light(color), Surfaces.Light) { CastsShadows = false }))
         { Layer = Layers.IgnoreNav };
         passed.Active = false;
-        return new SceneObject("Gate", new MeshRenderer(Arch), Post(-HalfSpan), Post(HalfSpan), waiting, passed, new EveryFrame(() => passed.Active = !waiting.Active))
+        return new SceneObject("Gate", new MeshRenderer(Arch), Post(-HalfSpan), Post(HalfSpan),
+            waiting, passed, new EveryFrame(() => passed.Active = !waiting.Active))
         {
             // Half way between the headings in and out, so that no way across misses it.
             LocalPosition = pad.Center, LocalEuler = new(0, (pad.Yaw + pad.ExitYaw) / 2, 0),

@@ -116,6 +116,7 @@ sealed class Route
     }
 
     void PaintArrow(Scenery map, Pad pad) => map.Draw(pad.Center + Heading(pad.ExitYaw) * (Reach(pad) - 1.7f), m => m.Glow(arrowColor, 0.6f)
-        .Repeat(2, Vector3.Back * 0.7f, arrow => arrow.Plan([new(-0.55f, 0), new(0, 0.45f), new(0.55f, 0), new(0.55f, 0.35f), new(0, 0.8f), new(-0.55f, 0.35f)], 0, 0.07f)),
+        .Repeat(2, Vector3.Back * 0.7f, arrow =>
+            arrow.Plan([new(-0.55f, 0), new(0, 0.45f), new(0.55f, 0), new(0.55f, 0.35f), new(0, 0.8f), new(-0.55f, 0.35f)], 0, 0.07f)),
         yaw: pad.ExitYaw);
 }

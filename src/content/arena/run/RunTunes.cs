@@ -3,7 +3,9 @@ namespace Triptych.Content;
 /// <summary>The music of the three courses.</summary>
 static class RunTunes
 {
-    static readonly Track Kick = new(Music.Kick, "x . . . x . . .", 0.7f), Snare = new(Music.Snare, ". . x . . . x .", 0.35f), Hat = new(Music.Hat, ". x", 0.4f);
+    static readonly Track Kick = new(Music.Kick, "x . . . x . . .", 0.7f);
+    static readonly Track Snare = new(Music.Snare, ". . x . . . x .", 0.35f);
+    static readonly Track Hat = new(Music.Hat, ". x", 0.4f);
 
     public static readonly SoundClip Garden = Music.Loop("GardenTheme", 126,
         new Track(Music.Bell,

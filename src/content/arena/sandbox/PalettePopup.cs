@@ -9,7 +9,10 @@ static class PalettePopup
     const int GuidedEntry = 1;
 
     static readonly (Syringe Kind, string Name, Sprite Sign)[] Syringes =
-        [(Syringe.Shrink, "缩小药水", Icons.Minus), (Syringe.Grow, "变大药水", Icons.Plus), (Syringe.Invincible, "无敌药水", Icons.Shield), (Syringe.Kill, "致命药水", Icons.Skull)];
+    [
+        (Syringe.Shrink, "缩小药水", Icons.Minus), (Syringe.Grow, "变大药水", Icons.Plus),
+        (Syringe.Invincible, "无敌药水", Icons.Shield), (Syringe.Kill, "致命药水", Icons.Skull),
+    ];
 
     static readonly Sprite[] SyringeIcons = [.. Syringes.Select(syringe => Flask(Weapon.colors[(int)syringe.Kind], syringe.Sign))];
 
@@ -86,7 +89,8 @@ static class PalettePopup
     static Sprite Flask(Color liquid, Sprite sign) => Sprite.Draw(160, 160, canvas =>
     {
         var glass = Shape.Circle(80, 100, 52) + Shape.Box(62, 20, 36, 50, 6);
-        canvas.Inked(glass, Color.Hex(0xDCECFF)).Within(Shape.Circle(80, 100, 47), inside => inside.Shaded(Shape.Box(0, 72, 160, 90), liquid.Lighter(0.3f), liquid.Darker(0.2f)))
+        canvas.Inked(glass, Color.Hex(0xDCECFF))
+            .Within(Shape.Circle(80, 100, 47), inside => inside.Shaded(Shape.Box(0, 72, 160, 90), liquid.Lighter(0.3f), liquid.Darker(0.2f)))
             .Inked(Shape.Box(56, 8, 48, 22, 8), Palette.Wood).Flat(Shape.Oval(52, 86, 6, 14).Turned(28, 52, 86), Color.White.WithAlpha(0.7f));
         sign.Paint(canvas, new(54, 82, 106, 134));
     });

@@ -24,7 +24,8 @@ static class SandboxUnits
         Offer("食人魔", new("Ogre", ENEMIES, Health: 500, Damage: 25, Speed: 3.4f) { Outfit = Outfits.Ogre, Weapon = Arsenal.Club, Interval = 1.4f }),
         Offer("雪怪", new("Yeti", ENEMIES, Health: 650, Damage: 28, Speed: 4.2f) { Outfit = Outfits.Yeti, Interval = 1.3f }, locked: true),
         Offer("石巨人", new("Golem", ENEMIES, Health: 1100, Damage: 40, Speed: 2.8f) { Outfit = Outfits.Golem, Interval = 1.7f, Flammable = false }, locked: true),
-        Offer("魔王", new("Warlord", ENEMIES, Health: 3000, Damage: 60, Speed: 4.5f) { Outfit = Outfits.Warlord, Interval = 1.5f, Flammable = false }, locked: true),
+        Offer("魔王", new("Warlord", ENEMIES, Health: 3000, Damage: 60, Speed: 4.5f) { Outfit = Outfits.Warlord, Interval = 1.5f, Flammable = false },
+            locked: true),
     ];
 
     /// <summary>The first is the strong ally that the HUD offers.</summary>
@@ -35,8 +36,10 @@ static class SandboxUnits
         Offer("骑士", new("Knight", ALLIES, Health: 280, Damage: 26, Speed: 4.2f) { Outfit = Outfits.Knight, Weapon = Arsenal.Sword }),
         Offer("工人", new("Worker", ALLIES, Health: 120, Damage: 18, Speed: 4.6f) { Outfit = Outfits.Worker, Weapon = Arsenal.Hammer }),
         Offer("狙击手", new("Scout", ALLIES, Health: 90, Damage: 50, Speed: 4.8f) { Outfit = Outfits.Scout, Weapon = Arsenal.Marksman, Interval = 1.6f }),
-        Offer("重装兵", new("Heavy", ALLIES, Health: 420, Damage: 9, Speed: 3.2f) { Outfit = Outfits.Heavy, Weapon = Arsenal.Minigun, Interval = 0.2f }, locked: true),
-        Offer("宇航员", new("Astronaut", ALLIES, Health: 260, Damage: 30, Speed: 4.4f) { Outfit = Outfits.Astronaut, Weapon = Arsenal.PlasmaRifle, Interval = 0.5f },
+        Offer("重装兵", new("Heavy", ALLIES, Health: 420, Damage: 9, Speed: 3.2f) { Outfit = Outfits.Heavy, Weapon = Arsenal.Minigun, Interval = 0.2f },
+            locked: true),
+        Offer("宇航员",
+            new("Astronaut", ALLIES, Health: 260, Damage: 30, Speed: 4.4f) { Outfit = Outfits.Astronaut, Weapon = Arsenal.PlasmaRifle, Interval = 0.5f },
             locked: true),
     ];
 

@@ -111,5 +111,7 @@ static class SandboxVehicles
     static SceneObject Lights(string name, Color color) => new(name, new MeshRenderer(Coils) { Tint = color });
 
     static SceneObject Zone(TRIGGER_TYPE type, SceneObject vehicle, float radius) =>
-        new("BoardingZone", new TriggerTool { type = type, parent = vehicle }, new SphereCollider3D { IsTrigger = true, Radius = radius }) { Layer = Layers.IgnoreNav };
+        new("BoardingZone", new TriggerTool { type = type, parent = vehicle },
+            new SphereCollider3D { IsTrigger = true, Radius = radius })
+        { Layer = Layers.IgnoreNav };
 }

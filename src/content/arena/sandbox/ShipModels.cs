@@ -17,7 +17,8 @@ static class ShipModels
         .Leg(0, 2).Build();
 
     public static Mesh Saucer => field ??= new MeshBuilder()
-        .Paint(0xC9D2E8).Lathe(Vector3.Zero, Vector3.Up, [new(0, -0.7f), new(1.5f, -0.6f), new(3.2f, -0.05f), new(3.2f, 0.1f), new(1.4f, 0.6f), new(0, 0.6f)], 14)
+        .Paint(0xC9D2E8).Lathe(Vector3.Zero, Vector3.Up,
+            [new(0, -0.7f), new(1.5f, -0.6f), new(3.2f, -0.05f), new(3.2f, 0.1f), new(1.4f, 0.6f), new(0, 0.6f)], 14)
         .Paint(0x27CDBD).Torus(Vector3.Zero, Vector3.Up, 3.15f, 0.17f).Torus(Vector3.Up * 0.6f, Vector3.Up, 1.3f, 0.13f)
         .Glow(0x9CF5C8, 0.45f).Dome(Vector3.Up * 0.55f, new(1.25f, 1, 1.25f), 12)
         .Around(10, Vector3.Up, m => m.Glow(0xFFE070).Sphere(new(0, 0.33f, 2.3f), 0.18f, 6))

@@ -15,7 +15,8 @@ sealed class BossEntrance((string Name, string English) title) : Component
     {
         const float End = StarItem.EntranceSeconds;
         var swing = new Motion("Entrance", End).Yaw("Boom", (0, -55), (End, 24))
-            .Move(Lens, (0, new(0, -0.1f * height, 0.15f * height)), (End / 2, new(0, 0.38f * height, -0.1f * height)), (End, new(0, 0.1f * height, 0.45f * height)))
+            .Move(Lens, (0, new(0, -0.1f * height, 0.15f * height)),
+                (End / 2, new(0, 0.38f * height, -0.1f * height)), (End, new(0, 0.1f * height, 0.45f * height)))
             .Pitch(Lens, (0, -13), (End / 2, 0), (End, -5));
         // An overlay that shows nothing takes the place of the one with the player's hands.
         var lens = ArenaPlayer.Viewpoint("Lens", new(0, 0.3f * height, 1.35f * height), new(0, 180, 0))

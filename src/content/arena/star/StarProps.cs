@@ -27,7 +27,8 @@ static class StarProps
     public static readonly Prop SolarPanel = new(m => m
         .Paint(Steel).Cylinder(default, new(0, 2.6f, 0), 0.2f, sides: 6).At(new(0, 2.7f, 0), new(32, 0, 0), panel => panel
             .Paint(Hull).Box(default, new(5.2f, 0.14f, 3.2f))
-            .Glow(0x3558C8, 0.3f).Repeat(4, new(1.25f, 0, 0), cell => cell.Box(new(-1.87f, 0.06f, 0), new(1.12f, 0.1f, 2.9f)))), Prop.Standing(0.5f, 2.6f, 0.5f));
+            .Glow(0x3558C8, 0.3f).Repeat(4, new(1.25f, 0, 0), cell => cell.Box(new(-1.87f, 0.06f, 0), new(1.12f, 0.1f, 2.9f)))),
+                Prop.Standing(0.5f, 2.6f, 0.5f));
 
     /// <summary>A pillar of rock in layers, with turf on its cap.</summary>
     public static readonly Prop Spire = new(m => m

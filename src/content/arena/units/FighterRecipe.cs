@@ -47,7 +47,8 @@ sealed record FighterRecipe(string Name, ITEM_TYPE Side, float Health, float Dam
     {
         var body = Paper is null ? UnitBody.Of(Outfit, Weapon, Graph) : UnitBody.OfPaper(Paper, Graph);
         var contact = body.Radius + ArmsLength;
-        body.OnSide(IsAlly ? ArenaTag.Allies : ArenaTag.Enemy, Layers.GravyGunObject).Walking(Speed, IsRanged ? FiringDistance : contact).Reaching(contact + 0.2f);
+        body.OnSide(IsAlly ? ArenaTag.Allies : ArenaTag.Enemy, Layers.GravyGunObject)
+            .Walking(Speed, IsRanged ? FiringDistance : contact).Reaching(contact + 0.2f);
         body.Agent.Radius = Math.Min(body.Radius, MostElbowRoom);
         // Players mostly come looking along +z, and so meet its face.
         body.Root.LocalEuler = new(0, 180, 0);

@@ -55,7 +55,8 @@ sealed class StickFigure
         if (!Limbs.TryGetValue(length, out var sprite))
         {
             var (width, height) = (LimbWidth * Drawn, (length + LimbWidth / 2) * Drawn);
-            Limbs[length] = sprite = Sprite.Draw(width + 10, height + 10, canvas => canvas.Inked(Box(5, 5, width, height, width / 2), Color.White), scale: 1 / Drawn);
+            Limbs[length] = sprite =
+                Sprite.Draw(width + 10, height + 10, canvas => canvas.Inked(Box(5, 5, width, height, width / 2), Color.White), scale: 1 / Drawn);
         }
         return Part(name, top - length / 2, mass, sprite, depth, Collider2D.Box(LimbWidth, length),
             parent is null ? null : new Hinge2D { Other = parent, Anchor = new Vector2(0, length / 2) });

@@ -11,7 +11,8 @@ static class OnFootHud
 
     // Four corners round a plus: there is room for something.
     static Sprite EmptySlot => field ??= Sprite.Draw(128, 80, canvas => canvas
-        .Flat(Shape.Line("M34 12H24Q18 12 18 18V26M94 12H104Q110 12 110 18V26M34 70H24Q18 70 18 64V56M94 70H104Q110 70 110 64V56", 4), Palette.Muted.WithAlpha(0.6f))
+        .Flat(Shape.Line("M34 12H24Q18 12 18 18V26M94 12H104Q110 12 110 18V26M34 70H24Q18 70 18 64V56M94 70H104Q110 70 110 64V56", 4),
+            Palette.Muted.WithAlpha(0.6f))
         .Flat(Shape.Line("M50 41H78M64 27V55", 8), Palette.Muted.WithAlpha(0.8f)));
 
     public static PlayerView Build(Player player)

@@ -45,7 +45,8 @@ public static partial class Icons
         Circle(66, 18, 11) + Line("M56 36 44 58 62 70 57 88M44 58 34 75H15M26 42 38 33 56 36 66 49H82", 11));
     public static Sprite Hand => field ??= Sign(() =>
         Line("M31 26V56M46 16V50M61 19V50M75 31V58M16 54 34 78", 12) + Box(26, 48, 55, 42, 19));
-    public static Sprite Brake => field ??= Sign(() => Circle(50, 50, 28) - Line("M50 35V51", 8) - Circle(50, 65, 5) + Line("M19 24Q2 50 19 76M81 24Q98 50 81 76", 7));
+    public static Sprite Brake =>
+        field ??= Sign(() => Circle(50, 50, 28) - Line("M50 35V51", 8) - Circle(50, 65, 5) + Line("M19 24Q2 50 19 76M81 24Q98 50 81 76", 7));
 
     static Shape Arrow => Svg("M50 14 82 48H61V84H39V48H18Z").Grown(4);
     static Shape Chevron => Line("M22 64 50 35 78 64", 19);

@@ -40,7 +40,8 @@ public static partial class Kit
         var knob = Icon(Skins.RoundButton(Tone.Neutral), 88);
         return new Joystick { Handle = knob.Owner }.With(
             new Image(Skins.GlassDisc) { Color = Color.White.WithAlpha(0.7f) },
-            KeyCap(Key.W).At(Anchor.Top, 0, -12), KeyCap(Key.A).At(Anchor.Left, 12), KeyCap(Key.S).At(Anchor.Bottom, 0, 12), KeyCap(Key.D).At(Anchor.Right, -12),
+            KeyCap(Key.W).At(Anchor.Top, 0, -12), KeyCap(Key.A).At(Anchor.Left, 12),
+            KeyCap(Key.S).At(Anchor.Bottom, 0, 12), KeyCap(Key.D).At(Anchor.Right, -12),
             knob).Size(220).At(Anchor.BottomLeft, 2 * Edge, 2 * Edge);
     }
 

@@ -27,9 +27,11 @@ static class CityPoster
             Cube(canvas, Project(cell), color, 1, 0);
 
         var hit = Project(Blast);
-        canvas.Glow(hit.X, hit.Y, 150, Orange).Inked(Star(hit.X + 14, hit.Y, 52, 26, 9), Orange, 3).Flat(Star(hit.X + 14, hit.Y, 32, 16, 9), Gold.Lighter(0.6f));
+        canvas.Glow(hit.X, hit.Y, 150, Orange).Inked(Star(hit.X + 14, hit.Y, 52, 26, 9), Orange, 3)
+            .Flat(Star(hit.X + 14, hit.Y, 32, 16, 9), Gold.Lighter(0.6f));
         for (var i = 0; i < 22; i++)
-            Cube(canvas, hit + Vector2.FromAngle(dice.Range(-110f, 70)) * dice.Range(55f, 170), i % 3 == 0 ? Paper : Teal, dice.Range(0.6f, 1.15f), dice.Range(0f, 90));
+            Cube(canvas, hit + Vector2.FromAngle(dice.Range(-110f, 70)) * dice.Range(55f, 170),
+                i % 3 == 0 ? Paper : Teal, dice.Range(0.6f, 1.15f), dice.Range(0f, 90));
         canvas.Placed(690, 50, -1, 100, flight => Icons.Rocket.Paint(flight, SKRect.Create(0, -120, 110, 110)));
     }
 
@@ -73,7 +75,8 @@ static class CityPoster
 
     static Vector2 Project(Vector3 cell) => Origin + new Vector2(cell.X - cell.Z, (cell.X + cell.Z) * 0.5f - cell.Y * 1.05f) * Cell;
 
-    static void Cube(SKCanvas canvas, Vector2 center, Color color, float size, float degrees) => canvas.Placed(center.X, center.Y, Cell * size, degrees, cube => cube
+    static void Cube(SKCanvas canvas, Vector2 center, Color color, float size, float degrees) =>
+        canvas.Placed(center.X, center.Y, Cell * size, degrees, cube => cube
         .Flat(Faces.Outline, color.Darker(0.36f)).Flat(Faces.Left, color.Darker(0.12f)).Flat(Faces.Top, color.Lighter(0.18f)));
 
     static class Faces

@@ -17,12 +17,15 @@ static class Rooftops
         .Repeat(4, Vector3.Up * 0.24f, slat => slat.Box(Vector3.Up * 0.4f, new(1.9f, 0.08f, 1.66f))), Prop.Standing(2.4f, 1.5f, 1.6f));
 
     static readonly Prop Tank = new(m => m
-        .Paint(Iron).Around(4, Vector3.Up, leg => leg.Strut(new(1.1f, 0, 1.1f), new(0.9f, 2.4f, 0.9f), 0.16f).Strut(new(-1.1f, 0.2f, 1.1f), new(0.9f, 2.2f, 0.9f), 0.08f))
+        .Paint(Iron).Around(4, Vector3.Up, leg =>
+            leg.Strut(new(1.1f, 0, 1.1f), new(0.9f, 2.4f, 0.9f), 0.16f).Strut(new(-1.1f, 0.2f, 1.1f), new(0.9f, 2.2f, 0.9f), 0.08f))
         .Repeat(2, Vector3.Up * 1.4f, hoop => hoop.Cylinder(Vector3.Up * 2.9f, Vector3.Up * 3.02f, 1.55f))
-        .Paint(0xB9763C).Cylinder(Vector3.Up * 2.3f, Vector3.Up * 5, 1.5f).Paint(Rust).Cone(Vector3.Up * 5, Vector3.Up * 6, 1.75f), Prop.Standing(2.2f, 5, 2.2f));
+        .Paint(0xB9763C).Cylinder(Vector3.Up * 2.3f, Vector3.Up * 5, 1.5f)
+        .Paint(Rust).Cone(Vector3.Up * 5, Vector3.Up * 6, 1.75f), Prop.Standing(2.2f, 5, 2.2f));
 
     static readonly Prop Planter = new(m => m
-        .Paint(Coping).Box(Vector3.Up * 0.35f, new(1.8f, 0.7f, 1.8f), 0.08f).Add(Props.Blossom.Mesh, Vector3.Up * 0.5f, scale: 0.55f), Prop.Standing(1.8f, 0.7f, 1.8f));
+        .Paint(Coping).Box(Vector3.Up * 0.35f, new(1.8f, 0.7f, 1.8f), 0.08f).Add(Props.Blossom.Mesh, Vector3.Up * 0.5f, scale: 0.55f),
+            Prop.Standing(1.8f, 0.7f, 1.8f));
 
     static readonly Prop[] Clutter = [Cooler, Cooler, Tank, Planter, Planter, Props.CrateStack, Props.Barrel(0x45A4F0)];
 
@@ -38,7 +41,8 @@ static class Rooftops
         FogEnd = 520,
     };
 
-    public static readonly Course Course = new("落日天台", "SUNSET ROOFTOPS", Evening, RunTunes.Rooftops, Lay(), City) { Lookout = (new(-13, 15, -8), new(17, 22, 0)) };
+    public static readonly Course Course =
+        new("落日天台", "SUNSET ROOFTOPS", Evening, RunTunes.Rooftops, Lay(), City) { Lookout = (new(-13, 15, -8), new(17, 22, 0)) };
 
     static Route Lay() => new Route(Roof, 20, arrowColor: Hazard)
         .To(Hurdles, 24, gap: 4, rise: -1, width: 13).To(Roof, 14, gap: 6, rise: -2)
@@ -61,7 +65,8 @@ static class Rooftops
         var (dice, height) = (pad.Dice(), pad.Center.Y - StreetLevel);
         map.Obstacle(pad.At(0, 0, -height), new(pad.Size.X, height, pad.Size.Y), pad.Yaw)
             .Draw(pad.Center, m => Tower(m, pad.Size, height, dice), yaw: pad.Yaw)
-            .Draw(pad.Center, m => m.Paint(dice.Pick<uint>([0xB4B4C8, 0xD4B49C, 0x9CC0BC])).Patch(Vector3.Up * 0.02f, pad.Size - Vector2.One), Surfaces.Paving, pad.Yaw);
+            .Draw(pad.Center, m =>
+                m.Paint(dice.Pick<uint>([0xB4B4C8, 0xD4B49C, 0x9CC0BC])).Patch(Vector3.Up * 0.02f, pad.Size - Vector2.One), Surfaces.Paving, pad.Yaw);
     }
 
     static void Roof(Scenery map, Pad pad)
@@ -99,7 +104,8 @@ static class Rooftops
     static void Helipad(Scenery map, Pad pad)
     {
         Roof(map, pad);
-        map.Draw(pad.Center, m => m.Paint(0x4A5070).Cylinder(default, Vector3.Up * 0.04f, 8.6f, sides: 24).Paint(Hazard).Tube(default, Vector3.Up * 0.06f, 7.6f, 7, 24)
+        map.Draw(pad.Center, m => m.Paint(0x4A5070).Cylinder(default, Vector3.Up * 0.04f, 8.6f, sides: 24)
+            .Paint(Hazard).Tube(default, Vector3.Up * 0.06f, 7.6f, 7, 24)
             .Paint(Coping).Mirrored(bar => bar.Box(new(2, 0.03f, 0), new(0.9f, 0.07f, 6))).Box(Vector3.Up * 0.03f, new(3.2f, 0.07f, 0.9f))
             .Glow(Rust).Around(12, Vector3.Up, lamp => lamp.Dome(new(0, 0.04f, 8.2f), new(0.2f), 6)), yaw: pad.Yaw);
         foreach (var cover in pad.Ring(4, 10))
@@ -109,7 +115,8 @@ static class Rooftops
     static void Girder(Scenery map, Pad pad) => map.Obstacle(pad.At(0, 0, -1), new(pad.Size.X, 1, pad.Size.Y), pad.Yaw).Draw(pad.Center, m => m
         .Paint(Rust).Repeat(2, Vector3.Down * 0.9f, flange => flange.Box(Vector3.Down * 0.04f, new(pad.Size.X, 0.16f, pad.Size.Y), 0.03f))
         .Paint(0xA83C2C).Box(Vector3.Down * 0.5f, new(0.3f, 0.8f, pad.Size.Y))
-        .Repeat((int)pad.Size.Y, Vector3.Forward, rivets => rivets.Mirrored(rivet => rivet.Dome(new(pad.Radius - 0.16f, 0.04f, 0.5f - pad.Size.Y / 2), new(0.08f), 5)))
+        .Repeat((int)pad.Size.Y, Vector3.Forward, rivets =>
+            rivets.Mirrored(rivet => rivet.Dome(new(pad.Radius - 0.16f, 0.04f, 0.5f - pad.Size.Y / 2), new(0.08f), 5)))
         .Paint(Iron).Box(new(0, (StreetLevel - pad.Center.Y) / 2 - 1, 0), new(0.7f, pad.Center.Y - StreetLevel, 0.7f)), yaw: pad.Yaw);
 
     /// <summary>A container that hangs from a crane of its own.</summary>
@@ -121,7 +128,8 @@ static class Rooftops
             .Strut(Vector3.Up * 8, Vector3.Up * Jib, 0.1f).Box(new(Aside + 6, Jib - 0.6f, 0), new(3, 2.4f, 2))
             .Paint(Hazard).Box(Vector3.Up * 8.2f, new(0.6f, 0.9f, 0.6f), 0.1f).Box(new(Aside, Jib - 1.4f, 0), new(2.8f, 2.4f, 2.8f), 0.2f)
             .Repeat(2, Vector3.Up * 1.4f, chord => chord.Box(new(8.5f, Jib, 0), new(24, 0.26f, 0.9f)))
-            .Repeat(12, Vector3.Right * 2, web => web.Strut(new(-3.5f, Jib, 0), new(-2.5f, Jib + 1.4f, 0), 0.18f).Strut(new(-1.5f, Jib, 0), new(-2.5f, Jib + 1.4f, 0), 0.18f))
+            .Repeat(12, Vector3.Right * 2, web =>
+                web.Strut(new(-3.5f, Jib, 0), new(-2.5f, Jib + 1.4f, 0), 0.18f).Strut(new(-1.5f, Jib, 0), new(-2.5f, Jib + 1.4f, 0), 0.18f))
             .At(new(Aside, Jib - 2, 0), mast => mast.Around(4, Vector3.Up, face => face.Box(new(0.9f, -48, 0.9f), new(0.26f, 96, 0.26f))
                 .Repeat(20, Vector3.Down * 2.4f, brace => brace.Strut(new(-0.9f, 0, 0.9f), new(0.9f, -2.4f, 0.9f), 0.14f)))), yaw: pad.Yaw);
     }
@@ -139,10 +147,12 @@ static class Rooftops
             var (first, pitch, middle) = (0.55f - width / 2, (width - 1.1f) / bays, -height / 2 - 0.2f);
             m.At(default, new(0, yaw, 0), face =>
             {
-                face.Paint(wall.Lighter(0.12f)).Repeat(bays - 1, Vector3.Right * pitch, pier => pier.Box(new(first + pitch, middle, 0), new(1.1f, height, depth)))
+                face.Paint(wall.Lighter(0.12f)).Repeat(bays - 1, Vector3.Right * pitch, pier =>
+                    pier.Box(new(first + pitch, middle, 0), new(1.1f, height, depth)))
                     .Around(2, Vector3.Up, corner => corner.Box(new(first, middle, depth / 2 - 0.55f), new(1.1f, height, 1.1f)));
                 for (var room = 0; room < floors * bays / 9; room++)
-                    face.Glow(Lit).Box(new(first + (dice.Range(0, bays) + 0.5f) * pitch, -3.1f - dice.Range(0, floors) * Storey, 0), new(pitch - 1, 2, depth - 0.5f));
+                    face.Glow(Lit).Box(new(first + (dice.Range(0, bays) + 0.5f) * pitch, -3.1f - dice.Range(0, floors) * Storey, 0),
+                        new(pitch - 1, 2, depth - 0.5f));
             });
         }
     }

@@ -46,7 +46,8 @@ static class SkyGarden
     static void Islet(Scenery map, Pad pad)
     {
         var dice = pad.Dice();
-        map.Place(new Prop(m => m.Paint(Turf).Cylinder(Vector3.Down * TurfDepth, default, pad.Radius + 0.2f, sides: 14)) { IsRounded = true }, pad.Center, surface: Surfaces.Earth)
+        map.Place(new Prop(m => m.Paint(Turf).Cylinder(Vector3.Down * TurfDepth, default, pad.Radius + 0.2f, sides: 14)) { IsRounded = true },
+            pad.Center, surface: Surfaces.Earth)
             .Draw(pad.Center, m => Underside(m, pad.Radius, dice), Surfaces.Earth)
             .Scatter(Undergrowth, (int)(pad.Radius * pad.Radius * 0.7f), pad.Center, pad.Size,
                 place => Vector3.Distance(place, pad.Center) < pad.Radius - 0.5f && pad.IsBeside(place, 1.6f));
@@ -94,7 +95,8 @@ static class SkyGarden
         map.Place(new Prop(m => m.Paint(dice.Pick(Brights))
                 .Lathe(default, Vector3.Up, [new(0, -1.1f), new(radius + 0.5f, -1.1f), new(radius + 0.4f, -0.5f), new(radius - 0.1f, 0), new(0, 0)], 14))
         { IsRounded = true }, pad.Center)
-            .Draw(pad.Center, m => m.Paint(0xFFF4E0).Around(7, Vector3.Up, spot => spot.Cylinder(new(0, 0, radius * 0.7f), new(0, 0.03f, radius * 0.7f), dice.Range(0.25f, 0.5f))
+            .Draw(pad.Center, m =>
+                m.Paint(0xFFF4E0).Around(7, Vector3.Up, spot => spot.Cylinder(new(0, 0, radius * 0.7f), new(0, 0.03f, radius * 0.7f), dice.Range(0.25f, 0.5f))
                     .Sphere(new(1, -0.55f, radius + 0.08f), new Vector3(0.4f, 0.3f, 0.22f), 6))
                 .Lathe(default, Vector3.Up, [new(1.3f, -9), new(0.8f, -5), new(0.9f, -1.8f), new(radius, -1.1f)])
                 .At(Vector3.Down * 9, foot => Underside(foot.Paint(Turf).Cylinder(Vector3.Down * TurfDepth, default, 3.2f, sides: 14), 3, dice)));
@@ -103,7 +105,8 @@ static class SkyGarden
     static void Cloud(Scenery map, Pad pad)
     {
         var dice = pad.Dice();
-        map.Place(new Prop(m => m.Glow(0xFFE9A8, 0.3f).Cylinder(Vector3.Down * 0.5f, default, pad.Radius, sides: 14)) { IsRounded = true }, pad.Center, surface: Surfaces.Paving)
+        map.Place(new Prop(m => m.Glow(0xFFE9A8, 0.3f).Cylinder(Vector3.Down * 0.5f, default, pad.Radius, sides: 14)) { IsRounded = true },
+            pad.Center, surface: Surfaces.Paving)
             .Draw(pad.Center, m => m.Glow(0xFFFFFF, 0.55f).Sphere(Vector3.Down * 1.5f, new Vector3(pad.Radius, 1.4f, pad.Radius))
                 .Around(9, Vector3.Up, puff => puff.Sphere(new(0, -0.8f, pad.Radius - 0.2f), new Vector3(1.3f, 0.9f, 1.1f) * dice.Range(0.8f, 1.1f), 8)));
     }
@@ -122,7 +125,8 @@ static class SkyGarden
         var places = Enumerable.Range(0, 70).Select(_ => middle + new Vector3(dice.Range(-190f, 190f), dice.Range(-26f, 34f), dice.Range(-260f, 300f)));
         foreach (var (index, place) in places.Where(place => route.IsClear(place, 24)).Index())
             far.Draw(place, index % 4 == 0 ? m => Balloon(m, dice.Pick(Brights)) : m => FarIsland(m, dice));
-        var sky = new SceneObject("Sky", Backdrops.Clouds(420, -62), Backdrops.Clouds(700, -20, seed: 4), Backdrops.Plain(-150, 0x4AA8DC, Surfaces.Water, 6000));
+        var sky =
+            new SceneObject("Sky", Backdrops.Clouds(420, -62), Backdrops.Clouds(700, -20, seed: 4), Backdrops.Plain(-150, 0x4AA8DC, Surfaces.Water, 6000));
         sky.LocalPosition = middle;
         return far.Build("Far").With(sky);
     }

@@ -64,7 +64,8 @@ static class CanyonMap
             .Place(Obelisk, new(-9, 0, 26)).Place(Obelisk, new(9, 0, 26))
             .Row(Props.Column, new(-22, 0, -8), new(-22, 0, 10), 4).Row(Props.Column, new(22, 0, -8), new(22, 0, 22), 6)
             .Wall(new(-24, 0, 32), new(-14, 0, 29), 2.6f, 0xD09A66).Wall(new(15, 0, 30), new(25, 0, 28), 1.6f, 0xD09A66)
-            .Place(Tent, new(33, 0, 12), 70).Place(Tent, new(34, 0, -12), 110).Place(Props.CrateStack, new(29, 0, 17), 20).Place(Props.Flag(0xD8503C), new(29, 0, 7))
+            .Place(Tent, new(33, 0, 12), 70).Place(Tent, new(34, 0, -12), 110)
+            .Place(Props.CrateStack, new(29, 0, 17), 20).Place(Props.Flag(0xD8503C), new(29, 0, 7))
             .Scatter([Props.Palm], 11, Oasis, new(24), place => Vector3.Distance(place, Oasis) is > 8.5f and < 12, 1.35f)
             .Scatter([Props.Grass, Props.Bush], 30, Oasis, new(24), place => Vector3.Distance(place, Oasis) is > 8.5f and < 12)
             .Strew([Props.Cactus, Props.Cactus, Props.Sandstone, Props.Sandstone, Props.DeadTree], 64, IsOpen, 1.2f);

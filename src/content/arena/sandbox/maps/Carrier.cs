@@ -15,7 +15,8 @@ static class Carrier
         .Paint(White).Taper(Vector3.Up * 6, new(10, 12, 28), new(8, 22), 0.5f).Box(new(0, 15, 3), new(12, 6, 14), 0.8f)
         .Glow(Light, 0.8f).Box(new(0, 15.6f, 3), new(12.2f, 1.6f, 11)).Box(new(0, 15.6f, 3), new(9, 1.6f, 14.2f))
         .Glow(0xFFE09A).Repeat(6, Vector3.Forward * 3.4f, pane => pane.Box(new(0, 6, -8.5f), new(9.3f, 1, 1.8f)))
-        .Paint(Stripe).Box(Vector3.Up * 2, new(9.9f, 1, 27.4f)).Paint(Dark).Cylinder(new(0, 18, 1), new(0, 32, 1), 0.8f, 0.2f).Box(new(0, 26, 1), new(8, 0.4f, 0.4f))
+        .Paint(Stripe).Box(Vector3.Up * 2, new(9.9f, 1, 27.4f))
+        .Paint(Dark).Cylinder(new(0, 18, 1), new(0, 32, 1), 0.8f, 0.2f).Box(new(0, 26, 1), new(8, 0.4f, 0.4f))
         .Paint(White).Sphere(new(0, 14, -8), 3), Prop.Standing(10, 18, 28));
 
     static readonly Prop ParkedFighter = new(m => m.Add(ShipModels.Fighter, Vector3.Up * 1.2f), Prop.Standing(3, 2, 6));
@@ -25,7 +26,8 @@ static class Carrier
         .Draw(Vector3.Zero, Body, Surfaces.Panels).Draw(Vector3.Zero, Markings)
         .On(Layers.Prop).Place(Tower, new(20, 0, 26))
         .Row(ParkedFighter, new(-19, 0, 60), new(-19, 0, 12), 5)
-        .Row(Props.Container(0xD8603C), new(20, 0, -12), new(20, 0, -40), 3).Place(Props.CrateStack, new(14, 0, 8), 15).Place(Props.Mast, new(20, 0, 58), 200, 1.5f)
+        .Row(Props.Container(0xD8603C), new(20, 0, -12), new(20, 0, -40), 3)
+        .Place(Props.CrateStack, new(14, 0, 8), 15).Place(Props.Mast, new(20, 0, 58), 200, 1.5f)
         .Row(Props.Barrier, new(-15, 0, -14), new(-15, 0, -38), 4)
         .Build(nameof(Carrier));
 

@@ -31,7 +31,8 @@ static class MoonBaseMap
 
     static readonly Prop SolarPanel = new(m => m.Paint(Dark).Cylinder(Vector3.Zero, Vector3.Up * 2, 0.2f).At(Vector3.Up * 2.2f, new(-35, 0, 0), panel => panel
         .Paint(White).Box(Vector3.Zero, new(4.4f, 0.14f, 3))
-        .Glow(0x2C54C0, 0.4f).Repeat(4, Vector3.Right * 1.05f, cell => cell.Box(new(-1.58f, 0.05f, 0), new(0.95f, 0.12f, 2.7f)))), Prop.Standing(0.5f, 2.2f, 0.5f));
+        .Glow(0x2C54C0, 0.4f).Repeat(4, Vector3.Right * 1.05f, cell => cell.Box(new(-1.58f, 0.05f, 0), new(0.95f, 0.12f, 2.7f)))),
+            Prop.Standing(0.5f, 2.2f, 0.5f));
 
     static readonly Prop Crater = new(m => m
         .Paint(0xACA6C8).Lathe(Vector3.Zero, Vector3.Up, [new(3.6f, 0), new(2.9f, 0.3f), new(2.3f, 0.03f)], 9)
@@ -49,7 +50,8 @@ static class MoonBaseMap
                 .Glow(0xFFB930, 0.5f).Around(8, Vector3.Up, mark => mark.Patch(new(0, 0.07f, 10), new(0.5f, 3.5f))))
             .On(Layers.Prop).Place(Rocket, LaunchPad).Place(Props.Mast, new(-25, 0, 35), 150, 1.7f)
             .Row(SolarPanel, new(14, 0, -24), new(39, 0, -24), 6).Row(SolarPanel, new(14, 0, -31), new(39, 0, -31), 6)
-            .Place(Props.Container(Orange), new(-26, 0, -14), 70).Place(Props.Container(0x7A52D8), new(-31, 0, -13), 80).Place(Props.CrateStack, new(-14, 0, 29), 20)
+            .Place(Props.Container(Orange), new(-26, 0, -14), 70)
+            .Place(Props.Container(0x7A52D8), new(-31, 0, -13), 80).Place(Props.CrateStack, new(-14, 0, 29), 20)
             .Strew([Crater], 16, IsOpen, 1.3f)
             .Strew([Props.Boulder(0x7A7498), Props.Boulder(0x686288, 3), Props.Crystal(0xB070FF), Props.Crystal(Light)], 70, IsOpen, 1.5f);
         foreach (var foot in Habitats)

@@ -5,5 +5,7 @@ sealed record SandboxMap(string Name, string English, Sky Sky, Vector3 Spawn, Fu
 {
     public MapCover Cover() => new(Name, English, Photograph.View(ArenaCovers.Width, ArenaCovers.Height,
         () => [Build().With(new Lighting(Sky)), .. SkyPlaces.Build()],
-        () => new SceneObject("Camera", new Camera { FieldOfView = 52, Near = 1, Far = 4000 }) { LocalPosition = new(-16, 13, -30), LocalEuler = new(5, 17, 0) }));
+        () => new SceneObject("Camera",
+            new Camera { FieldOfView = 52, Near = 1, Far = 4000 })
+        { LocalPosition = new(-16, 13, -30), LocalEuler = new(5, 17, 0) }));
 }

@@ -18,7 +18,8 @@ static class VillageMap
         .Paint(0x4A6A9A).Box(new(0, 9.5f, -3.2f), new(1.1f, 1.5f, 0.6f)), Prop.Standing(7.5f, 15, 7.5f));
 
     static readonly Prop Fountain = new(m => m
-        .Paint(0xC4BCB4).Tube(Vector3.Zero, Vector3.Up * 0.8f, 3.4f, 2.9f, 12).Lathe(Vector3.Zero, Vector3.Up, [new(0.7f, 0), new(0.4f, 2), new(1.6f, 2.6f), new(0, 2.6f)])
+        .Paint(0xC4BCB4).Tube(Vector3.Zero, Vector3.Up * 0.8f, 3.4f, 2.9f, 12)
+        .Lathe(Vector3.Zero, Vector3.Up, [new(0.7f, 0), new(0.4f, 2), new(1.6f, 2.6f), new(0, 2.6f)])
         .Glow(0x5AB8F0, 0.4f).Cylinder(Vector3.Zero, Vector3.Up * 0.6f, 3, sides: 12).Cylinder(Vector3.Up * 2.5f, Vector3.Up * 2.65f, 1.35f)
         .Glow(0xFFCB32, 0.4f).Sphere(Vector3.Up * 3.3f, 0.6f, 6), Prop.Standing(5.6f, 0.8f, 5.6f), Prop.Standing(1.2f, 3, 1.2f));
 
@@ -31,7 +32,8 @@ static class VillageMap
     ];
 
     static Mesh Sails => field ??= new MeshBuilder().Paint(0x6A4428).Sphere(Vector3.Zero, 0.7f, 6).Around(4, Vector3.Forward, sail => sail
-        .Paint(0x6A4428).Box(new(0, 4.8f, 0), new(0.3f, 9.6f, 0.3f)).Repeat(5, Vector3.Up * 1.7f, rib => rib.Box(new(1.1f, 2.6f, -0.1f), new(2.2f, 0.12f, 0.12f)))
+        .Paint(0x6A4428).Box(new(0, 4.8f, 0), new(0.3f, 9.6f, 0.3f))
+        .Repeat(5, Vector3.Up * 1.7f, rib => rib.Box(new(1.1f, 2.6f, -0.1f), new(2.2f, 0.12f, 0.12f)))
         .Paint(0xFFF8E8).Box(new(1.15f, 6, 0), new(2, 6.8f, 0.08f))).Build();
 
     static SceneObject Build()
