@@ -25,7 +25,7 @@ static class HubFrontPage
                 Standee(Outfits.Ogre, Arsenal.Club, 260).At(30, 56), Standee(Outfits.Knight, Arsenal.Sword, 210).At(-40, -80))),
         ];
         return Kit.Group("Main",
-            Kit.Heading("竞技场", "ARENA", TypeSize.Title + 24).At(Anchor.Top, -110, -20),
+            Kit.Heading("竞技场", "ARENA", TypeSize.Title + 12).At(Anchor.Top, 0, -24),
             TopBar(main, daily),
             Kit.Row(Kit.Gap, modes.Select(mode => mode.Tile)).At(0, 100).Named("Modes"),
             CityRow(main).At(0, -310),

@@ -1,4 +1,5 @@
 using Ostrim;
+using SkiaSharp;
 using static Triptych.Content.Shape;
 
 namespace Triptych.Content;
@@ -8,10 +9,12 @@ static class HubInvadePage
 {
     const float TileWidth = 270, TileHeight = 180, BarWidth = 900;
 
-    static Sprite LockedTile => field ??= Sprite.Draw(TileWidth, TileHeight, canvas => canvas
-        .Flat(Box(0, 0, TileWidth, TileHeight, 24), Palette.Ink)
-        .Shaded(Box(3, 3, TileWidth - 6, TileHeight - 6, 21), Palette.Slate, Palette.Navy)
-        .Placed(TileWidth / 2 - 40, TileHeight / 2 - 42, 0.8f, 0, Icons.Lock.Paint));
+    static Sprite LockedTile => field ??= Sprite.Draw(TileWidth, TileHeight, canvas =>
+        Fortress(canvas, sky: [Palette.Night, Palette.Slate], stone: Palette.Navy, roof: Palette.Night, grass: Palette.Night)
+            .Placed(TileWidth / 2 - 40, TileHeight / 2 - 30, 0.8f, 0, Icons.Lock.Paint));
+
+    static Sprite OpenTile => field ??= Sprite.Draw(TileWidth, TileHeight, canvas =>
+        Fortress(canvas, sky: [Palette.Azure, Palette.Paper], stone: Color.Hex(0xD9B58C), roof: Palette.Red, grass: Palette.Green));
 
     public static SceneObject Build(MainMgr main)
     {
@@ -39,18 +42,32 @@ static class HubInvadePage
                 Kit.Button("领取", Tone.Confirm, Icons.Check, "CLAIM", Key.Enter).At(Anchor.Bottom, 0, 36).Sends("InvadeReward", main.Button_Click)).Hidden());
     }
 
+    /// <summary>The wall that every level is fought under, between two towers.</summary>
+    static SKCanvas Fortress(SKCanvas canvas, Color[] sky, Color stone, Color roof, Color grass)
+    {
+        var window = Box(4, 4, TileWidth - 8, TileHeight - 8, 20);
+        var wall = Enumerable.Range(0, 6).Aggregate(Box(50, 98, 170, 70), (built, merlon) => built + Box(61 + merlon * 26, 86, 18, 14));
+        Shape tower = Box(18, 66, 40, 100, 3), spire = "M12 68 L38 20 L64 68 Z", slit = Box(34, 82, 8, 20, 4);
+        return canvas.Flat(window.Grown(4), Palette.Ink).Shaded(window, sky).Within(window, view => view
+            .Inked(wall, stone, 2)
+            .Inked(Pair(tower), stone, 2).Inked(Pair(spire), roof, 2).Flat(Pair(slit), Palette.Ink)
+            .Inked(Oval(TileWidth / 2, TileHeight + 14, TileWidth * 0.75f, 50), grass, 2));
+
+        static Shape Pair(Shape left) => left + left.Mirrored(TileWidth / 2);
+    }
+
     static InvadeLevelItem Level()
     {
         var tile = new InvadeLevelItem
         {
-            bgs = [LockedTile, Skins.Button(Tone.Violet)],
+            bgs = [LockedTile, OpenTile],
             stars = [Icons.StarEmpty, Icons.Star],
             img_Stars = [.. Enumerable.Range(0, DataMgr.MostStars).Select(_ => Kit.Icon(Icons.StarEmpty, 54))],
         };
         tile.button = Kit.Dress(new Button(), null,
             tile.img_Bg = Kit.Picture(LockedTile),
-            tile.text_Level = Kit.Text("", TypeSize.Title + 8).At(0, 34),
-            tile.obj_Stars = Kit.Row(6, tile.img_Stars).At(0, -40)).OnClick(tile.Clicked).With(tile);
+            tile.text_Level = Kit.Title("", TypeSize.Title + 8).At(0, 38),
+            tile.obj_Stars = Kit.Row(6, tile.img_Stars).At(0, -52)).OnClick(tile.Clicked).With(tile);
         return tile;
     }
 }
