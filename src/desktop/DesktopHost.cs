@@ -10,6 +10,9 @@ public sealed unsafe class DesktopHost : IDisposable
     const int StartWidth = 1280, StartHeight = 720;
     const int SmallestWidth = 480, SmallestHeight = 270;
 
+    // When the game itself is what is slow, catching up would only keep the next picture away for longer.
+    static readonly TimeSpan LongestCatchUp = TimeSpan.FromMilliseconds(100);
+
     readonly GlWindow window;
     readonly FrameRenderer renderer;
 
@@ -41,7 +44,7 @@ public sealed unsafe class DesktopHost : IDisposable
             var now = Stopwatch.GetTimestamp();
             var due = pacer.Advance(Stopwatch.GetElapsedTime(before, now));
             before = now;
-            for (var i = 0; i < due; i++)
+            for (var i = 0; i < due && Stopwatch.GetElapsedTime(now) < LongestCatchUp; i++)
                 world.Step();
 
             if (due > 0 && !window.Is(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))

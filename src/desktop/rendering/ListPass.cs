@@ -25,7 +25,7 @@ internal sealed unsafe class ListPass : IDisposable
 
     readonly Gpu gpu;
     readonly GL gl;
-    readonly ShaderProgram?[] programs = new ShaderProgram?[DrawBatch.MaxTextures + 1];
+    readonly Dictionary<(int Textures, bool FixedLevel), ShaderProgram> programs = [];
     readonly uint layout;
     readonly uint vertexBuffer;
     readonly uint indexBuffer;
@@ -76,55 +76,60 @@ internal sealed unsafe class ListPass : IDisposable
         foreach (var batch in list.Batches)
         {
             if (gpu.IsThrifty)
-                DrawTextureByTexture(list, batch, viewProjection);
+                DrawRuns(list, batch, viewProjection);
             else
-                DrawRun(list.Textures.Slice(batch.FirstTexture, batch.TextureCount), batch.FirstIndex, batch.IndexCount, viewProjection);
+                DrawTriangles(list.Textures.Slice(batch.FirstTexture, batch.TextureCount), batch.FirstIndex, batch.IndexCount, viewProjection);
         }
         gl.BindVertexArray(0);
     }
 
     public void Dispose()
     {
-        foreach (var program in programs)
-            program?.Dispose();
+        foreach (var program in programs.Values)
+            program.Dispose();
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffer(vertexBuffer);
         gl.DeleteBuffer(indexBuffer);
     }
 
-    // A software renderer reads every texture of a batch for every pixel, which costs it far more than further draw calls do.
-    void DrawTextureByTexture(DrawList list, DrawBatch batch, in Matrix4x4 viewProjection)
+    // A software renderer reads every texture of a batch for every pixel, and is slow at choosing mipmap levels. Both cost it far
+    // more than further draw calls do.
+    void DrawRuns(DrawList list, DrawBatch batch, in Matrix4x4 viewProjection)
     {
-        var end = batch.FirstIndex + batch.IndexCount;
-        for (int first = batch.FirstIndex, next = first; first < end; first = next)
+        var halfSize = (list.View is { } view ? new Vector2(view.PixelWidth, view.PixelHeight) : new Vector2(Screen.PixelWidth, Screen.PixelHeight)) / 2;
+        Matrix4x4? toPixels = list.View is { Camera.Orthographic: false } ? null : viewProjection * Matrix4x4.CreateScale(halfSize.WithZ(0));
+        for (var first = batch.FirstIndex; first < batch.FirstIndex + batch.IndexCount;)
         {
-            var slot = SlotAt(first);
-            while (next < end && SlotAt(next) == slot)
-                next += 3;
-            DrawRun(slot == PackedVertex.Untextured ? [] : list.Textures.Slice(batch.FirstTexture + slot, 1), first, next - first, viewProjection);
+            var run = TextureRun.From(list, batch, first, toPixels);
+            var textures = run.Slot == PackedVertex.Untextured ? [] : list.Textures.Slice(batch.FirstTexture + run.Slot, 1);
+            DrawTriangles(textures, first, run.IndexCount, viewProjection, toPixels is null ? null : run.Level);
+            first += run.IndexCount;
         }
-
-        int SlotAt(int index) => list.Vertices[list.Indices[index]].Slot;
     }
 
-    void DrawRun(ReadOnlySpan<Texture> textures, int firstIndex, int indexCount, in Matrix4x4 viewProjection)
+    void DrawTriangles(ReadOnlySpan<Texture> textures, int firstIndex, int indexCount, in Matrix4x4 viewProjection, int? level = null)
     {
         for (var unit = 0; unit < textures.Length; unit++)
             gpu.Textures.Bind(textures[unit], unit);
-        var program = programs[textures.Length] ??= Compile(textures.Length);
+        var kind = (Textures: textures.Length, FixedLevel: level is not null);
+        if (!programs.TryGetValue(kind, out var program))
+            programs[kind] = program = Compile(kind.Textures, kind.FixedLevel);
         program.Use();
         program.Set("viewProjection", viewProjection);
+        if (level is { } fixedLevel)
+            program.Set("level", (float)fixedLevel);
         gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
         gpu.DrawCalls++;
     }
 
     // GLSL 3.30 cannot index samplers by a variable, hence the branches. A triangle has one slot throughout, so they do not
     // upset the choice of mipmap level. The bias leans towards the sharper level.
-    ShaderProgram Compile(int textureCount)
+    ShaderProgram Compile(int textureCount, bool fixedLevel)
     {
         var slots = Enumerable.Range(0, textureCount).ToList();
         var program = new ShaderProgram(gl, VertexShader, $$"""
             {{string.Concat(slots.Select(slot => $"uniform sampler2D image{slot};\n"))}}
+            uniform float level;
             in vec2 uv;
             in vec4 color;
             flat in int slot;
@@ -133,7 +138,7 @@ internal sealed unsafe class ListPass : IDisposable
             void main()
             {
                 vec4 texel = vec4(1.0);
-                {{string.Concat(slots.Select(slot => $"if ({(gpu.IsThrifty ? "true" : $"slot == {slot}")}) texel = texture(image{slot}, uv, bias);\n"))}}
+                {{string.Concat(slots.Select(Reading))}}
                 result = texel * color;
             }
             """);
@@ -141,5 +146,8 @@ internal sealed unsafe class ListPass : IDisposable
         foreach (var slot in slots)
             program.Set($"image{slot}", slot);
         return program;
+
+        string Reading(int slot) => (gpu.IsThrifty ? "" : $"if (slot == {slot}) ")
+            + (fixedLevel ? $"texel = textureLod(image{slot}, uv, level);\n" : $"texel = texture(image{slot}, uv, bias);\n");
     }
 }

@@ -49,6 +49,9 @@ internal sealed unsafe class EventPump
         if (captured != InputFeed.WantsCapture)
         {
             captured = !captured;
+            // Looking about drives the hidden cursor to the window's edge, where the next click would miss the game.
+            if (!captured)
+                SDL_WarpMouseInWindow(window.Handle, window.Size.X / 2, window.Size.Y / 2);
             SDL_SetWindowRelativeMouseMode(window.Handle, captured);
         }
         if (typing != InputFeed.WantsText)

@@ -4,7 +4,7 @@ namespace Stage.Desktop;
 internal sealed class FramePacer
 {
     /// <summary>After a longer stall the game slows down instead of racing to catch up.</summary>
-    public const int MaxCatchUp = 8;
+    public const int MaxCatchUp = 15;
 
     // A frame may be played this much early, so that the jitter of a 60 Hz display never yields none and then two.
     const double Tolerance = 0.25;
