@@ -1,5 +1,6 @@
 using Ostrim;
 using Triptych.Drive;
+using static Triptych.Tests.HubPlay;
 
 namespace Triptych.Tests;
 
@@ -56,7 +57,7 @@ public sealed class ArenaTutorialJourneys
             until scene Game
             expect no text /13
             """);
-    }, new DriveOptions { Scene = ArenaScene.Hub, Width = width });
+    }, InHub with { Width = width });
 
     [Fact]
     public void AStepLeftOverFromAnotherVisitDoesNotDisturbPlay() => SandboxPlay.Visit(game =>

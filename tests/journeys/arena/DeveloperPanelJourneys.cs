@@ -1,5 +1,6 @@
 using Ostrim;
 using Triptych.Drive;
+using static Triptych.Tests.HubPlay;
 using static Triptych.Tests.SandboxPlay;
 
 namespace Triptych.Tests;
@@ -43,5 +44,5 @@ public sealed class DeveloperPanelJourneys
     }, new DriveOptions { Scene = scene, Cheats = true });
 
     [Fact]
-    public void ThereIsNoPanelWithoutTheOption() => Journey.Play("wait 2\nexpect no control CheatsOpen", new DriveOptions { Scene = ArenaScene.Hub });
+    public void ThereIsNoPanelWithoutTheOption() => Journey.Play("wait 2\nexpect no control CheatsOpen", InHub);
 }

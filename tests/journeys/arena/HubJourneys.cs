@@ -2,13 +2,12 @@ using Ostrim;
 using Pellam;
 using Triptych.Drive;
 using Vardel;
+using static Triptych.Tests.HubPlay;
 
 namespace Triptych.Tests;
 
 public sealed class HubJourneys
 {
-    static readonly DriveOptions InHub = new() { Scene = ArenaScene.Hub };
-
     [Fact]
     public void TheDailyStripPaysOnceADateAndStartsOverWithCoinsOnly()
     {

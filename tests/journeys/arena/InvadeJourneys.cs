@@ -1,5 +1,6 @@
 using Ostrim;
 using Triptych.Drive;
+using static Triptych.Tests.HubPlay;
 
 namespace Triptych.Tests;
 
@@ -44,7 +45,7 @@ public sealed class InvadeJourneys
         var tiles = Scenes.All<InvadeLevelItem>();
         Assert.Equal([true, true, false], tiles.Take(3).Select(tile => tile.button.Interactable));
         Assert.All(tiles[0].img_Stars, star => Assert.Same(tiles[0].stars[1], star.Sprite));
-    }, new DriveOptions { Scene = ArenaScene.Hub });
+    }, InHub);
 
     [Fact]
     public void OnlyATapOnTheOwnHalfPlacesAndDeletingRefunds() => Journey.Play(game =>

@@ -2,6 +2,7 @@ using Ostrim;
 using Triptych.Content;
 using Triptych.Drive;
 using Vardel;
+using static Triptych.Tests.HubPlay;
 using static Triptych.Tests.SandboxPlay;
 
 namespace Triptych.Tests;
@@ -15,7 +16,7 @@ static class RunPlay
     public static Pad[] Pads => [.. RunScene.Courses[DataMgr.RunMapIndex].Route.Pads];
 
     public static void OnCourse(int course, Action<Driver> steps, bool tutorial = false) => FreshProcess.Run(static (body, setup) =>
-        Driver.Run(new DriveOptions { Scene = ArenaScene.Hub }, game =>
+        Driver.Run(InHub, game =>
         {
             SettingsStore.SetInt("RunGuide", setup.Tutorial ? 0 : 1);
             game.TapWhenOpen("DailyClose");

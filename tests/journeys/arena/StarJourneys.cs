@@ -1,6 +1,7 @@
 using Ostrim;
 using Triptych.Content;
 using Triptych.Drive;
+using static Triptych.Tests.HubPlay;
 using static Triptych.Tests.SandboxPlay;
 using static Triptych.Tests.StarPlay;
 

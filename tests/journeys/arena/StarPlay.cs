@@ -10,8 +10,6 @@ static class StarPlay
     const float SightRange = 70;
     const float DegreesPerFrame = 3;
 
-    public static readonly DriveOptions InHub = new() { Scene = ArenaScene.Hub };
-
     public static StarMgr Rules => StarMgr.Instance;
 
     public static StarCanvas Hud => StarCanvas.Instance;

@@ -1,5 +1,6 @@
 using Ostrim;
 using Triptych.Drive;
+using static Triptych.Tests.HubPlay;
 
 namespace Triptych.Tests;
 
@@ -17,7 +18,7 @@ static class TeamPlay
 
     /// <summary>Chooses a map and a team in the hub, and hands over during the wait before the match.</summary>
     public static void Join(int map, int team, Action<Driver> steps) => FreshProcess.Run(static (body, choice) =>
-        Driver.Run(new DriveOptions { Scene = ArenaScene.Hub }, game =>
+        Driver.Run(InHub, game =>
         {
             DataMgr.Guide = false;
             game.TapWhenOpen("DailyClose");
@@ -29,7 +30,7 @@ static class TeamPlay
 
     /// <summary>A match on the quay that has begun, with every unit off the field until it is called.</summary>
     public static void OnEmptyField(int team, Action<Driver> steps) => FreshProcess.Run(static (body, side) =>
-        Driver.Run(new DriveOptions { Scene = ArenaScene.Hub }, game =>
+        Driver.Run(InHub, game =>
         {
             game.TapWhenOpen("DailyClose");
             DataMgr.BattleTeamIndex = side;

@@ -25,11 +25,7 @@ sealed record TeamMap(string Name, string English, Sky Sky, Func<SceneObject> Bu
     public static SceneObject Assemble(string name, Scenery ground, Scenery things) =>
         ground.Build(name).With(things.Build("Things").With(new NavUnwalkable()));
 
-    public MapCover Cover() => new(Name, English, Photograph.View(ArenaCovers.Width, ArenaCovers.Height,
-        () => [Build().With(new Lighting(Sky))],
-        () => new SceneObject("Camera",
-            new Camera { FieldOfView = 50, Near = 1, Far = 4000 })
-        { LocalPosition = CoverView.Position, LocalEuler = CoverView.Euler }));
+    public MapCover Cover() => new(Name, English, MapCover.Shot(() => [Build().With(new Lighting(Sky))], CoverView, fieldOfView: 50));
 
     /// <summary>A match never changes its map, so one that is not played stays empty.</summary>
     public BattleMap_Info Describe(bool isPlayed)

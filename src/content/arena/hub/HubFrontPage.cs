@@ -57,5 +57,6 @@ static class HubFrontPage
         Kit.Picture(cover).Fill(12).With(Kit.Picture(Skins.Fade, Palette.Ink.WithAlpha(0.8f)).Along(Anchor.Bottom, 130)),
         Kit.Title(title, TypeSize.Button + 2).At(Anchor.BottomLeft, 32, 46),
         Kit.Text(english, TypeSize.Caption, Palette.Teal.Lighter(0.4f)).At(Anchor.BottomLeft, 34, 20),
-        Kit.Icon(Skins.RoundButton(Tone.Teal), 76).At(Anchor.BottomRight, -26, 24).With(Kit.Icon(Icons.Play, 44).At(2, 3))).Size(2 * TileWidth + Kit.Gap, CityHeight);
+        Kit.Icon(Skins.RoundButton(Tone.Teal), 76).At(Anchor.BottomRight, -26, 24)
+            .With(Kit.Icon(Icons.Play, 44).At(2, 3))).Size(2 * TileWidth + Kit.Gap, CityHeight);
 }

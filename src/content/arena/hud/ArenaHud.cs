@@ -24,6 +24,9 @@ static class ArenaHud
     public static SceneObject CursorHint() =>
         Kit.Row(8, Kit.KeyCap(Key.Alt), Kit.Text("显示鼠标 Cursor", TypeSize.Caption)).At(Anchor.BottomLeft, 2 * Kit.Edge, 14);
 
+    /// <summary>Sounds whenever its parent is shown.</summary>
+    public static SceneObject Jingle(SoundClip clip) => new("Jingle", new SoundSource { Clip = clip, PlaysOnEnable = true }, new AudioTool());
+
     /// <summary>Gives a pad its fire button, in the bottom right corner.</summary>
     public static SceneObject AddFire(this LookJoystick pad, Action down, Action up)
     {

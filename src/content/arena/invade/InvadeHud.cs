@@ -78,7 +78,7 @@ static class InvadeHud
             bar.img_Fill = Kit.Bar(Palette.Green).Size(BarWidth, 44),
             bar.imge_Star1 = Mark(0), bar.imge_Star2 = Mark(InvadeHealthItem.TwoStarShare), bar.imge_Star3 = Mark(InvadeHealthItem.ThreeStarShare),
             Kit.Text("我方兵力  ARMY", TypeSize.Caption).At(Anchor.BottomRight, -6, -34),
-            new SceneObject("Horn", new SoundSource { Clip = Sfx.Horn, PlaysOnEnable = true }, new AudioTool())).Hidden();
+            ArenaHud.Jingle(Sfx.Horn)).Hidden();
 
         static Image Mark(float share) => Kit.Icon(Icons.Star, 66).At(BarWidth * (share - 0.5f), 2);
     }

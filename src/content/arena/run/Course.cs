@@ -11,8 +11,7 @@ sealed record Course(string Name, string English, Sky Sky, SoundClip Tune, Route
     // Only the monsters' ground is baked, so they never follow the player off it.
     public SceneObject Build() => Landscape().With([new NavSurface { Mask = Layers.Mask(Route.LairLayer) }, .. Route.Fittings()]);
 
-    public MapCover Cover() => new(Name, English, Photograph.View(ArenaCovers.Width, ArenaCovers.Height, () => [Landscape()],
-        () => new SceneObject("Camera", new Camera { FieldOfView = 52, Near = 1, Far = 4000 }) { LocalPosition = Lookout.Place, LocalEuler = Lookout.Euler }));
+    public MapCover Cover() => new(Name, English, MapCover.Shot(() => [Landscape()], Lookout));
 
     SceneObject Landscape() => new(English, new Lighting(Sky), Route.Raise(), Surroundings(Route));
 }

@@ -13,7 +13,7 @@ static class RunPopups
             Kit.Heading($"{course.Name} 通关！", $"{course.English} CLEARED", TypeSize.Heading).At(0, -66),
             ArenaWays.Row(ArenaWays.Home(hud.Button_Click), ArenaWays.Retry(hud.Button_Click),
                 Kit.Button("继续", Tone.Confirm, Icons.Next, "NEXT", Key.Enter).Sends("Next", hud.Button_Click)))
-        .Named("Win").With(OtherModes(hud), Jingle(Sfx.Win), new AudioTool());
+        .Named("Win").With(OtherModes(hud), ArenaHud.Jingle(Sfx.Win));
 
     public static SceneObject Fail(RunCanvas hud)
     {
@@ -27,7 +27,7 @@ static class RunPopups
                 hud.btn_Reward = Revive("ReviveReward", "看视频复活", Tone.Offer, Icons.Video),
                 Kit.Caption("回到上一个存档点  Back to the last save point").At(0, -118),
                 ArenaWays.Row(ArenaWays.Retry(hud.Button_Click), Hub(hud), ArenaWays.Home(hud.Button_Click)))
-            .Named("Fail").With(OtherModes(hud), Jingle(Sfx.Lose), new AudioTool());
+            .Named("Fail").With(OtherModes(hud), ArenaHud.Jingle(Sfx.Lose));
 
         SceneObject Revive(string name, string text, Tone tone, Sprite icon) =>
             Kit.Button(text, tone, icon, "REVIVE", Key.Enter).Width(440).At(0, -26).Sends(name, hud.Button_Click).Owner;
@@ -46,8 +46,6 @@ static class RunPopups
         Kit.Icon(icon, 68).At(Anchor.Left, 22), Kit.Text(chinese).At(Anchor.Left, 112, 16), Kit.Caption(english).At(Anchor.Left, 112, -22)).Size(1000, 104);
 
     static Button Hub(RunCanvas hud) => Kit.Button("大厅", Tone.Neutral, Icons.Grid, "MODES").Sends("Next", hud.Button_Click);
-
-    static SoundSource Jingle(SoundClip clip) => new() { Clip = clip, PlaysOnEnable = true };
 
     static SceneObject OtherModes(RunCanvas hud) => Kit.Row(12,
         ArenaWays.Way("沙盒", "SANDBOX", Icons.Crate, Tone.Violet).Sends("ModeGame", hud.Button_Click),

@@ -29,7 +29,7 @@ static class StarBonusCards
                 Card(1, Palette.Azure, out parts.img_Buff1, out parts.text_Buff1),
                 Card(2, Palette.Violet, out parts.img_Buff2, out parts.text_Buff2),
                 Card(3, Palette.Orange, out parts.img_Buff3, out parts.text_Buff3)).At(0, -50),
-            StarHud.Jingle(Sfx.Reward))).Named("Bonus");
+            ArenaHud.Jingle(Sfx.Reward))).Named("Bonus");
 
         Button Card(int number, Color color, out Image picture, out Label text) => Kit.Tile(
                 ArenaCovers.Spotlit(color, picture = Kit.Icon(null, PictureSide + 30)).Fill(12, 12, 12, 180),

@@ -33,9 +33,6 @@ static class StarHud
         ]);
     }
 
-    /// <summary>Plays a clip each time that what it is a part of is shown.</summary>
-    public static SceneObject Jingle(SoundClip clip) => new("Jingle", new SoundSource { Clip = clip, PlaysOnEnable = true }, new AudioTool());
-
     static SceneObject Controls(StarCanvas hud, Character player)
     {
         var controls = new ArenaControls(player);
@@ -66,6 +63,6 @@ static class StarHud
     static ScoreTool FloatingScore()
     {
         var tool = new ScoreTool { scoreText = Kit.Title("", TypeSize.Heading + 8).Named("Points") };
-        return tool.Size(200, 80).At(130, 60).With(new Animator(Floating), tool.scoreText, Jingle(Sfx.Coin)).Hidden();
+        return tool.Size(200, 80).At(130, 60).With(new Animator(Floating), tool.scoreText, ArenaHud.Jingle(Sfx.Coin)).Hidden();
     }
 }

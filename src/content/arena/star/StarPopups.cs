@@ -37,7 +37,7 @@ static class StarPopups
             hud.btn_Revive = ReviveParts.ForCoin(hud.Button_Click).Owner,
             hud.btn_Reward = ReviveParts.ForVideo(hud.Button_Click).Owner)
             .At(Anchor.Bottom, 0, 44),
-        StarHud.Jingle(Sfx.Lose)).Named("Death");
+        ArenaHud.Jingle(Sfx.Lose)).Named("Death");
 
     static (string Title, string English, string Advice, Sprite Prize) Briefing() => (STAR_MODES)DataMgr.StarMapIndex switch
     {

@@ -11,7 +11,7 @@ static class StarResult
             hud.obj_ScoreContent = Graded(hud),
             hud.obj_RankingContent = Ranked(hud.rank),
             Kit.Row(Kit.Gap, ArenaWays.Retry(hud.Button_Click).WithKey(Key.Enter), ArenaWays.Home(hud.Button_Click)).At(Anchor.Bottom, 0, 32),
-            StarHud.Jingle(Sfx.Win))
+            ArenaHud.Jingle(Sfx.Win))
         .Named("Outcome").Raised(60).With(OtherRuns(hud));
 
     static SceneObject Raised(this SceneObject dialog, float y)
@@ -72,7 +72,7 @@ static class StarResult
         ArenaCovers.Spotlit(Palette.Orange,
             parts.weapon_Icon = Kit.Icon(null, 220).At(0, 22).With(new Flourish { Rock = 5 })),
         Kit.Text("新武器 NEW", TypeSize.Small).At(Anchor.Bottom, 0, 8),
-        StarHud.Jingle(Sfx.Reward)).Size(260, 200).At(370, -128);
+        ArenaHud.Jingle(Sfx.Reward)).Size(260, 200).At(370, -128);
 
     static SceneObject Ranked(Mode_Rank parts)
     {
