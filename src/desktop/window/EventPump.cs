@@ -7,10 +7,13 @@ namespace Stage.Desktop;
 /// <summary>Passes the window's events on to the game's input, and the game's wishes for the mouse and keyboard back.</summary>
 internal sealed unsafe class EventPump
 {
+    const ulong EchoNanoseconds = 30_000_000;
+
     readonly GlWindow window;
 
     // The system's finger ids are arbitrary large numbers; the game's are the lowest free places in this list.
     readonly List<SDL_FingerID?> fingers = [];
+    SDL_MouseButtonEvent lastRelease;
     bool captured;
     bool typing;
 
@@ -89,9 +92,7 @@ internal sealed unsafe class EventPump
                 MovePointer(report.motion.x, report.motion.y);
                 break;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP:
-                if (!captured)
-                    MovePointer(report.button.x, report.button.y);
-                Report(KeyMap.Of(report.button.Button), report.button.down);
+                HandleButton(report.button);
                 break;
             case SDL_EVENT_MOUSE_WHEEL:
                 InputFeed.Wheel(report.wheel.y);
@@ -105,6 +106,21 @@ internal sealed unsafe class EventPump
     }
 
     void MovePointer(float x, float y) => InputFeed.MovePointer(FromFraction(new Vector2(x, y) / window.Size));
+
+    void HandleButton(SDL_MouseButtonEvent click)
+    {
+        if (!click.down)
+            lastRelease = click;
+        else if (IsEcho(click))
+            return;
+        if (!captured)
+            MovePointer(click.x, click.y);
+        Report(KeyMap.Of(click.Button), click.down);
+    }
+
+    // Under an X11 window manager, a very short click can be reported twice. No finger presses again that soon.
+    bool IsEcho(SDL_MouseButtonEvent press) =>
+        (press.Button, press.x, press.y) == (lastRelease.Button, lastRelease.x, lastRelease.y) && press.timestamp - lastRelease.timestamp < EchoNanoseconds;
 
     void HandleFinger(SDL_TouchFingerEvent touch)
     {
