@@ -1,8 +1,8 @@
 using Ostrim;
 using Pellam;
 using Pellam.Battle;
-using Shatterline.VoxDataProviders;
 using Shatterline.Tools;
+using Shatterline.VoxDataProviders;
 using Triptych.Content;
 using Vardel;
 
