@@ -94,7 +94,8 @@ public sealed class RunJourneys
         game.RunUntil("the third step", () => RunGuides.guiding);
 
         Me.Hurt(500, null);
-        game.Play("wait 0.5\nexpect no text 前方有怪物\ntap ReviveFree\nwait 0.5\nexpect text 前方有怪物\ntap Shoot_Btn\nexpect saved RunGuide 1\nwait 0.5\ntap Continue");
+        game.Play("wait 0.5\nexpect no text 前方有怪物\ntap ReviveFree\nwait 0.5");
+        game.Play("expect text 前方有怪物\ntap Shoot_Btn\nexpect saved RunGuide 1\nwait 0.5\ntap Continue");
         Assert.False(Character.shooting);
         game.RunUntil("the next save point", () => DataMgr.SavePoint == 2);
     }, tutorial: true);

@@ -13,7 +13,8 @@ static class LavaSpire
     static readonly Prop[] Rubble = [Props.Basalt, Props.Crystal(0xFF6A3C), Props.Crystal(0xC070FF), Props.DeadTree];
 
     static readonly Prop Brazier = new(m => m
-        .Paint(Brick).Taper(Vector3.Up * 0.9f, new(1.1f, 1.8f, 1.1f), new(0.7f, 0.7f), 0.06f).Paint(Iron).Cylinder(Vector3.Up * 1.8f, Vector3.Up * 2.4f, 0.4f, 0.85f, 8)
+        .Paint(Brick).Taper(Vector3.Up * 0.9f, new(1.1f, 1.8f, 1.1f), new(0.7f, 0.7f), 0.06f)
+        .Paint(Iron).Cylinder(Vector3.Up * 1.8f, Vector3.Up * 2.4f, 0.4f, 0.85f, 8)
         .Glow(Ember).Around(4, Vector3.Up, flame => flame.Cone(new(0, 2.3f, 0.35f), new(0.15f, 3.2f, 0.4f), 0.36f, 4))
         .Glow(0xFFE070).Cone(Vector3.Up * 2.3f, Vector3.Up * 3.8f, 0.45f, 5), Prop.Standing(1, 2.4f, 1));
 
@@ -36,7 +37,8 @@ static class LavaSpire
         FogEnd = 520,
     };
 
-    public static readonly Course Course = new("熔岩险峰", "LAVA SPIRE", Smoke, RunTunes.Lava, Lay(), Surroundings) { Lookout = (new(-24, 15, -14), new(9, 40, 0)) };
+    public static readonly Course Course =
+        new("熔岩险峰", "LAVA SPIRE", Smoke, RunTunes.Lava, Lay(), Surroundings) { Lookout = (new(-24, 15, -14), new(9, 40, 0)) };
 
     static Route Lay() => new Route(Crag, 20, arrowColor: Gold)
         .To(Pillar, 5.5f, gap: 3.5f, rise: 1).To(Pillar, 5, gap: 4, rise: 1.5f, turn: -15).To(Pillar, 5, gap: 4, rise: 1.5f, turn: 30)
@@ -62,7 +64,8 @@ static class LavaSpire
     static void Pillar(Scenery map, Pad pad)
     {
         var (dice, radius, depth) = (pad.Dice(), pad.Radius, pad.Center.Y - LavaLevel);
-        map.Place(new Prop(m => m.Paint(Ash).Cylinder(Vector3.Down * 0.7f, default, radius + 0.15f, sides: 12)) { IsRounded = true }, pad.Center, surface: Surfaces.Paving)
+        map.Place(new Prop(m => m.Paint(Ash).Cylinder(Vector3.Down * 0.7f, default, radius + 0.15f, sides: 12)) { IsRounded = true },
+                pad.Center, surface: Surfaces.Paving)
             .Draw(pad.Center, m => m.Glow(Ember).Cylinder(Vector3.Down, Vector3.Down * 0.7f, radius + 0.05f, sides: 12)
                 .Tube(default, Vector3.Up * 0.03f, radius - 0.15f, radius - 0.3f, 12))
             .Draw(pad.Center, m => m.Paint(Basalt)
@@ -111,7 +114,8 @@ static class LavaSpire
     static SceneObject Sweeper(Pad pad, int turns)
     {
         var length = pad.Size.X - 0.6f;
-        var bar = new MeshBuilder().Paint(Iron).Cylinder(default, Vector3.Up * SweepHeight, 0.8f, 0.6f, 8).Box(Vector3.Up * 0.65f, new(length, 0.55f, 0.5f), 0.1f)
+        var bar = new MeshBuilder().Paint(Iron).Cylinder(default, Vector3.Up * SweepHeight, 0.8f, 0.6f, 8)
+            .Box(Vector3.Up * 0.65f, new(length, 0.55f, 0.5f), 0.1f)
             .Glow(Gold, 0.7f).Repeat((int)length, Vector3.Right, band => band.Box(new(0.7f - length / 2, 0.65f, 0), new(0.4f, 0.6f, 0.56f), 0.1f)).Build();
         return SkyIslands.Turning(nameof(Sweeper), bar, pad.Center, Vector3.Up * 360 * turns)
             .With(new BoxCollider3D { Center = Vector3.Up * SweepHeight / 2, Size = new(length, SweepHeight, 0.5f) });
@@ -154,7 +158,10 @@ static class LavaSpire
         [
             Volcano(Middle, 1, dice),
             .. Enumerable.Range(0, 5).Select(place => Volcano(Middle + Route.Heading(place * 72 - 8) * 205, 1.15f + place * 0.08f, dice)),
-            new SceneObject("Crater", Backdrops.Plain(0, 0xFF7A20, Surfaces.Lava), Backdrops.Mountains(460, 150, 0x4A3448, 0xFF8A3C)) { LocalPosition = Middle },
+            new SceneObject("Crater", Backdrops.Plain(0, 0xFF7A20, Surfaces.Lava), Backdrops.Mountains(460, 150, 0x4A3448, 0xFF8A3C))
+            {
+                LocalPosition = Middle,
+            },
         ]);
     }
 }
