@@ -54,6 +54,10 @@ public sealed class HubJourneys
         game.Tap("RankEndless");
         Assert.Equal(("1", "500490", "我"), (Row(0).Place, Row(0).Score, Row(1).Name));
 
+        ArenaScene.GoHome();
+        game.Until(Sight.Reachable("GotoPellam"));
+        game.ExpectNo(Sight.Control("RankClose"));
+
         static (string Place, string Name, string Score) Row(int index) =>
             RankMgr.Instance.items[index] is var row ? (row.text_Rank.Text, row.text_Name.Text, row.text_Score.Text) : default;
     }, InHub);

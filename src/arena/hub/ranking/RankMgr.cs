@@ -91,10 +91,17 @@ public sealed partial class RankMgr : Component
 
     protected override void OnCreate() => Instance = this.KeepOnly(Instance);
 
+    protected override void OnEnable() => Scenes.Loaded += Close;
+
+    protected override void OnDisable() => Scenes.Loaded -= Close;
+
     protected override void OnStart()
     {
         SetRankList(false);
         SetEndlessList(false);
         content.Active = false;
     }
+
+    // The panel outlives the scene that opened it, and must not lie over the next one.
+    void Close(string scene) => content.Active = false;
 }
