@@ -8,8 +8,6 @@ public sealed partial class RunCanvas
     public const int JetpackOffer = 0;
     public const int WeaponOffer = 1;
 
-    const int OfferedWeapons = 6;
-
     /// <summary>By weapon number.</summary>
     public Sprite[] weaponIcons = [];
 
@@ -19,9 +17,9 @@ public sealed partial class RunCanvas
     /// <summary>Offers any weapon but the one in hand. The starting weapon comes up only on a second draw.</summary>
     public void SetWeaponReward()
     {
-        weaponIndex = Dice.Game.Range(1, OfferedWeapons);
+        weaponIndex = Dice.Game.Range(1, Character.CommonMainWeapons);
         if (weaponIndex == Character.MainWeapon.id)
-            weaponIndex = Dice.Game.Pick([.. Enumerable.Range(0, OfferedWeapons).Where(id => id != Character.MainWeapon.id)]);
+            weaponIndex = Character.DrawOtherWeapon();
         weaponImg.Sprite = weaponIcons[weaponIndex];
     }
 

@@ -14,7 +14,7 @@ public sealed partial class Character
     public const int FlamePosition = 9;
 
     const int FirstMainPosition = 1;
-    const int CommonMainWeapons = 6;
+    internal const int CommonMainWeapons = 6;
     const float WeaponChangeLock = 0.25f;
 
     /// <summary>The gravity gun, then the main weapons, then the sandbox's tools.</summary>
@@ -73,6 +73,9 @@ public sealed partial class Character
         OtherWeapon = weapons[position];
         Switch_Weapon(OtherSlot);
     }
+
+    /// <summary>The number of any common main weapon but the one in hand.</summary>
+    internal static int DrawOtherWeapon() => Dice.Game.Pick([.. Enumerable.Range(0, CommonMainWeapons).Where(id => id != MainWeapon.id)]);
 
     public void Default_MainWeapon()
     {

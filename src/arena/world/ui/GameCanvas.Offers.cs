@@ -10,7 +10,6 @@ public sealed partial class GameCanvas
     public const int TitanOffer = 2;
 
     const int TitanIndex = 0;
-    const int OfferedWeapons = 6;
 
     /// <summary>By weapon number.</summary>
     public Sprite[] weaponIcons = [];
@@ -27,7 +26,7 @@ public sealed partial class GameCanvas
     public void SetWeaponReward()
     {
         titan.Active = Constant.instance.getReward();
-        weaponIndex = Dice.Game.Pick([.. Enumerable.Range(0, OfferedWeapons).Where(id => id != Character.MainWeapon.id)]);
+        weaponIndex = Character.DrawOtherWeapon();
         weaponImg.Sprite = weaponIcons[weaponIndex];
     }
 
