@@ -9,15 +9,19 @@ public sealed class ItemTests : FieldTest
     [Fact]
     public void AnItemThatNobodyMayTakeIsHiddenAtTenSecondsAndGoneAtEleven() => OnField((game, field) =>
     {
-        var (bow, mine) = (field.Put<EntityProp>(Field.Bow, Camp.Left, 0, y: 6), field.Put<EntityProp>(Field.Mine, Camp.Left, 8));
+        // A weapon, a piece of armour and a charge that is worn: only the traps, which nobody ever takes, stay.
+        EntityProp[] free = [field.Put<EntityProp>(Field.Bow, Camp.Left, 0, y: 6), field.Put<EntityProp>(Field.Keg, Camp.Left, -8),
+            field.Put<EntityProp>(Field.Vest, Camp.Left, -16)];
+        var mine = field.Put<EntityProp>(Field.Mine, Camp.Left, 8);
         var enemy = field.Fighter(Field.Recruit, Camp.Right, 0);
         game.Wait(9.8f);
-        Assert.True(bow.Owner.Active && enemy.weapon is null);
-        Assert.Equal([bow, mine], Field.Manager.props[Camp.Left].OrderBy(item => item is Trap));
+        Assert.True(free.All(item => item.Owner.Active) && enemy.weapon is null && enemy.chestArm is null);
+        EntityProp[] all = [.. free, mine];
+        Assert.Equal(all, Field.Manager.props[Camp.Left].OrderBy(item => Array.IndexOf(all, item)));
         game.Wait(0.4f);
-        Assert.True(bow.Exists() && !bow.Owner.Active);
+        Assert.All(free, item => Assert.True(item.Exists() && !item.Owner.Active));
         game.Wait(1);
-        Assert.True(bow.hasBeenDestroy && mine.Owner.Active);
+        Assert.True(free.All(item => item.hasBeenDestroy) && mine.Owner.Active);
     });
 
     [Fact]

@@ -25,7 +25,10 @@ public abstract class JointedFighter : SandboxFighter
     protected override void Enter(SandboxState next)
     {
         base.Enter(next);
-        animator.SetBool("Move", state == SandboxState.Move);
+
+        // Standing and walking decide the legs; a blow, a wince or a fall leaves them as they were.
+        if (state is SandboxState.None or SandboxState.Idle or SandboxState.Move)
+            animator.SetBool("Move", state == SandboxState.Move);
     }
 
     protected override void Strike() => animator.SetTrigger("Attack");

@@ -116,6 +116,28 @@ public sealed class InvadeJourneys
     }, InField);
 
     [Fact]
+    public void TheSettingsFreezeTheFieldUntilTheFightAndAPauseLetsTheFallenFall() => Journey.Play(game =>
+    {
+        Open(game, level: 5);
+        game.Tap("Unit0");
+        TapGround(game, 0);
+        TapGround(game, 1);
+        var units = Rules.places.Concat(Rules.layoutEnemies).ToList();
+        game.Play("key Escape\nwait 0.3\nkey Escape\nwait 0.5");
+        Assert.All(units, unit => Assert.Equal(0, Speed(unit)));
+
+        game.Play("tap Start\nwait 0.5");
+        Assert.All(units, unit => Assert.Equal(1, Speed(unit)));
+        var fallen = Rules.layoutEnemies[0];
+        fallen.Hurt(1000, null);
+        game.Play("key Space\nwait 0.5");
+        Assert.Equal("Death", fallen.Owner.GetInChildren<Animator>()!.StateOf());
+        Assert.All(units, unit => Assert.Equal(unit == fallen ? 1 : 0, Speed(unit)));
+
+        static float Speed(InvadeItem unit) => unit.Owner.GetInChildren<Animator>()!.Speed;
+    }, InField);
+
+    [Fact]
     public void GeneratedLevelsFollowTheirNumbersAndCanBeWon() => Journey.Play(game =>
     {
         (int Level, string Budget, string Limit, int Buttons, INVADE_TYPE Foes, int[] Army, int Choice)[] levels =

@@ -49,6 +49,28 @@ public class CityFightJourneys
     });
 
     [Fact]
+    public void OnlyAFighterThatChasedStridesThroughItsBlowsAndAPauseStopsEveryStride() => Journey.Play(game =>
+    {
+        game.Enter(GameMode.City);
+        var (near, chaser) = ((JointedFighter)game.Place("敌人", "僵尸", Start + Vector3.Forward * 6),
+            (JointedFighter)game.Place("敌人", "暴徒", Start + new Vector3(3, 0, -25)));
+        game.Provoke();
+        game.UntilTrue("both strike", () => near.state == SandboxState.Attack && chaser.state == SandboxState.Attack, within: 10);
+        for (var look = 0; look < 6; look++)
+        {
+            Assert.Equal((false, true), (Strides(near), Strides(chaser)));
+            game.Wait(0.25f);
+        }
+
+        game.Stroke(Key.Escape);
+        game.Step(2);
+        Assert.Equal((SandboxState.None, false, false), (chaser.state, Strides(near), Strides(chaser)));
+        game.Stroke(Key.Escape);
+
+        static bool Strides(JointedFighter unit) => unit.animator.GetBool("Move");
+    });
+
+    [Fact]
     public void AnEnemyFollowsThePlayerThroughAHouseOnceRocketsHaveOpenedIt() => Journey.Play(game =>
     {
         var (street, yard) = (new Vector3(-2, 0, -32), new Vector3(28, 0, -32));

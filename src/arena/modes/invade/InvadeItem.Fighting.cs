@@ -19,12 +19,21 @@ public sealed partial class InvadeItem
 
     protected override void OnPhysicsStep()
     {
-        var frozen = DataMgr.Paused || InvadeMgr.state == INVADE_STATE.PAUSE;
-        animatorCom?.Speed = frozen ? 0 : 1;
-        if (frozen)
-            agentCom.Enabled = false;
-        if (frozen || !inited || dead || hitting || InvadeMgr.state != INVADE_STATE.START)
+        // The settings freeze every unit; the mode's pause only the living, so that a fall goes on to the ground.
+        // A unit stays as it was frozen until the fight goes on, even when placing resumes.
+        if (DataMgr.Paused)
+        {
+            Freeze();
             return;
+        }
+        if (!inited || dead || hitting)
+            return;
+        if (InvadeMgr.state == INVADE_STATE.PAUSE)
+            Freeze();
+        if (InvadeMgr.state != INVADE_STATE.START)
+            return;
+        if (animatorCom is { Speed: 0 })
+            animatorCom.Speed = 1;
         if (health <= 0)
         {
             state = ITEM_STATE.DEATH;
@@ -98,6 +107,12 @@ public sealed partial class InvadeItem
     {
         if (target is not null && (target.Owner.Position - Owner.Position).Flat is var way && way != Vector3.Zero)
             Owner.Rotation = Quaternion.Looking(way);
+    }
+
+    void Freeze()
+    {
+        animatorCom?.Speed = 0;
+        agentCom.Enabled = false;
     }
 
     // The others then find their way round it instead of shoving it.

@@ -59,6 +59,6 @@ static class Explosives
     static SceneObject Worn(Artwork art, float range, int camp)
     {
         var outline = LooseItem.Outline(-44, -46, 44, 48);
-        return LooseItem.Of(new Bomb { coll = outline, explodeRange = range, notDestroy = true }, outline, art.Shown(camp, Depth.Head - 1));
+        return LooseItem.Of(new Bomb { coll = outline, explodeRange = range }, outline, art.Shown(camp, Depth.Head - 1));
     }
 }
