@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Shatterline.Data;
 using Shatterline.Interfaces;
 using Shatterline.Jobs.ColliderBaker;
@@ -104,6 +105,51 @@ public class VoxelJobTests : WorldTest
             }
             Assert.Empty(exposed);
         }
+    }
+
+    /// <summary>Shapes whose quads are large, tall, cut by colour or crowded, on sides of one word of bits and of several.</summary>
+    public static TheoryData<string> Shapes => ["random", "sphere", "building", "stripes", "chequers", "slabs"];
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void TheGreedyPassWritesThePlainMethodsListsByteForByte(string shape)
+    {
+        var grids = shape == "random" ? Grids.Random(150).Select(random => random.Grid) : [Shaped(shape, (62, 61, 60)), Shaped(shape, (70, 9, 131))];
+        foreach (var grid in grids)
+        {
+            using var voxels = new JobList<Voxel>();
+            voxels.CopyFrom(grid.voxels);
+            using var pass = new GreedyMesherJob(voxels, 0.37f, 0, 3) { inputSize = grid.length, inputPalette = grid.palette };
+            var plain = new PlainMeshing(grid, 0.37f);
+            for (var run = 0; run < 2; run++)
+            {
+                pass.Execute();
+                plain.Run();
+                var quads = pass.output;
+                Assert.True(Bytes(quads.vertices.Span).SequenceEqual(Bytes<Vector3>([.. plain.Vertices.Select(vertex => vertex.Position)])));
+                Assert.True(Bytes(quads.normals.Span).SequenceEqual(Bytes<Vector3>([.. plain.Vertices.Select(vertex => vertex.Normal)])));
+                Assert.Equal(plain.Indices, quads.triangles.Span.ToArray());
+                Assert.Equal(plain.Vertices.Select(vertex => vertex.Color), quads.colors.Span.ToArray().Select(color => color.Pack()));
+                Assert.All(quads.colors.Span.ToArray(), color => Assert.Contains(color, grid.palette));
+            }
+        }
+
+        static ReadOnlySpan<byte> Bytes<T>(ReadOnlySpan<T> items) where T : unmanaged => MemoryMarshal.AsBytes(items);
+    }
+
+    static VoxelData Shaped(string shape, Int3 size)
+    {
+        var centre = size.ToVector3() / 2;
+        Func<Int3, int> rule = shape switch
+        {
+            "sphere" => cell => Vector3.Distance(cell.ToVector3(), centre) < size.Y / 2f ? 1 : 0,
+            "building" => cell => cell.Y % 10 == 0 ? 2 : cell.X % 9 == 0 || cell.Z % 13 == 0 ? (cell.Y % 10 is >= 3 and <= 7 && (cell.X + cell.Z) % 10 >= 4 ? 0 : 1) : 0,
+            "stripes" => cell => 1 + (cell.X / 3 + cell.Y / 5 + cell.Z / 7) % 3,
+            "chequers" => cell => (cell.X + cell.Y + cell.Z) % 2 == 0 ? 1 + cell.X % 2 : 0,
+            _ => cell => cell.Z % 4 == 0 || cell.Y % 3 == 0 ? 0 : 1 + cell.X / 20,
+        };
+        return new([.. Enumerable.Range(0, size.Volume).Select(i => rule(size.CellAt(i)) is var color and > 0 ? new Voxel((byte)(color - 1), 1) : default)],
+            [Color.Red, Color.Green, Color.Blue, Color.White, Color.Grey, Color.Black, Color.Clear], size);
     }
 
     [Fact]

@@ -24,6 +24,8 @@ static class Bits
     {
         if (Avx512Vbmi.IsSupported && start + PerWord <= voxels.Length)
             return OfSixtyFour(ref Unsafe.As<Voxel, byte>(ref Unsafe.Add(ref MemoryMarshal.GetReference(voxels), start))) & Lowest(count);
+        if (Bmi2.X64.IsSupported && Avx2.IsSupported && start + PerWord <= voxels.Length)
+            return OfSixtyFourExtracted(ref Unsafe.As<Voxel, byte>(ref Unsafe.Add(ref MemoryMarshal.GetReference(voxels), start))) & Lowest(count);
         ulong bits = 0;
         var done = 0;
         for (; done < count && start + done + VoxelsPerVector <= voxels.Length; done += VoxelsPerVector)
@@ -74,18 +76,29 @@ static class Bits
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Transpose(Span<ulong> square)
     {
-        var pairs = MemoryMarshal.Cast<ulong, Vector128<ulong>>(square);
+        // Blocks of four rows or more lie in whole wide vectors; the last two sizes swap within pairs and single rows.
+        var quads = MemoryMarshal.Cast<ulong, Vector256<ulong>>(square[..PerWord]);
         var mask = (ulong)uint.MaxValue;
-        for (var shift = PerWord / 2; shift > 1; shift /= 2, mask ^= mask << shift)
+        var shift = PerWord / 2;
+        for (; shift >= 4; shift /= 2, mask ^= mask << shift)
         {
-            var (apart, masks) = (shift / 2, Vector128.Create(mask));
-            for (var i = 0; i < pairs.Length; i = (i + apart + 1) & ~apart)
+            var (apart, masks) = (shift / 4, Vector256.Create(mask));
+            for (var i = 0; i < quads.Length; i = (i + apart + 1) & ~apart)
             {
-                var swap = ((pairs[i] >>> shift) ^ pairs[i + apart]) & masks;
-                pairs[i] ^= swap << shift;
-                pairs[i + apart] ^= swap;
+                var swap = ((quads[i] >>> shift) ^ quads[i + apart]) & masks;
+                quads[i] ^= swap << shift;
+                quads[i + apart] ^= swap;
             }
         }
+        var pairs = MemoryMarshal.Cast<ulong, Vector128<ulong>>(square[..PerWord]);
+        var pairMasks = Vector128.Create(mask);
+        for (var i = 0; i < pairs.Length; i += 2)
+        {
+            var swap = ((pairs[i] >>> shift) ^ pairs[i + 1]) & pairMasks;
+            pairs[i] ^= swap << shift;
+            pairs[i + 1] ^= swap;
+        }
+        mask ^= mask << 1;
         for (var i = 0; i < square.Length - 1; i += 2)
         {
             var swap = ((square[i] >> 1) ^ square[i + 1]) & mask;
@@ -115,6 +128,23 @@ static class Bits
         var active = Vector512.ConditionalSelect(Vector512.LessThan(places, Vector512.Create((byte)(2 * PerWord))), early, late);
         return ~Vector512.Equals(active, Vector512<byte>.Zero).ExtractMostSignificantBits();
     }
+
+    // Marks the non-zero bytes of 64 voxels, then pulls out the bits of every third byte, the one that says active.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static ulong OfSixtyFourExtracted(ref byte first)
+    {
+        const ulong FromFirst = 0x2492_4924_9249_2492, FromZeroth = 0x9249_2492_4924_9249, FromSecond = 0x4924_9249_2492_4924;
+        var early = FilledBytes(ref first, 0) | FilledBytes(ref first, 32) << 32;
+        var middle = FilledBytes(ref first, 64) | FilledBytes(ref first, 96) << 32;
+        var late = FilledBytes(ref first, 128) | FilledBytes(ref first, 160) << 32;
+        return Bmi2.X64.ParallelBitExtract(early, FromFirst)
+            | Bmi2.X64.ParallelBitExtract(middle, FromZeroth) << 21
+            | Bmi2.X64.ParallelBitExtract(late, FromSecond) << 43;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static ulong FilledBytes(ref byte first, nuint offset) =>
+        ~Vector256.Equals(Vector256.LoadUnsafe(ref first, offset), Vector256<byte>.Zero).ExtractMostSignificantBits() & uint.MaxValue;
 
     // Gathers every third byte of three vectors; an index past the end picks zero.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

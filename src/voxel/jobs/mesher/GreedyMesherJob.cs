@@ -1,4 +1,7 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 
 namespace Shatterline.Jobs.Mesher;
 
@@ -12,7 +15,10 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
     public Color[] inputPalette = [];
     public Int3 inputSize;
 
+    const int VoxelBytes = 3;
+
     readonly JobList<ulong> mask = new();
+    readonly JobList<byte> tints = new();
 
     // For each axis, the grid with its layers across that axis.
     readonly BitGrid[] layered = [new(), new(), new()];
@@ -33,6 +39,7 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
     {
         output.Dispose();
         mask.Dispose();
+        tints.Dispose();
         foreach (var grid in layered)
             grid.Dispose();
     }
@@ -43,69 +50,150 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
         var layerWords = solid.LayerWords;
         var buffer = mask.Reset(3 * layerWords);
         buffer.Clear();
-        Span<ulong> along = buffer[..layerWords], against = buffer.Slice(layerWords, layerWords), outside = buffer[(2 * layerWords)..];
+        Span<ulong> lit = buffer[..(2 * layerWords)], outside = buffer[(2 * layerWords)..];
+        var colors = tints.Reset(solid.Size.X * solid.Size.Y + Vector256<byte>.Count);
         for (var plane = 0; plane <= solid.Size.Z; plane++)
         {
             var near = plane > 0 ? solid.Words.Slice((plane - 1) * layerWords, layerWords) : outside;
             var far = plane < solid.Size.Z ? solid.Words.Slice(plane * layerWords, layerWords) : outside;
             if (near.SequenceEqual(far))
                 continue;
+            Span<ulong> along = lit[..layerWords], against = lit[layerWords..];
+            var faces = 0;
             for (var word = 0; word < along.Length; word++)
+            {
                 (along[word], against[word]) = (near[word] & ~far[word], far[word] & ~near[word]);
-            MeshPlane(along, against, solid.RowWords, plane, axes);
+                faces += BitOperations.PopCount(along[word] | against[word]);
+            }
+            var planeAxes = axes with { Plane = plane };
+            Tint(along, plane - 1, solid, planeAxes, colors);
+            Tint(against, plane, solid, planeAxes, colors);
+            if (solid.RowWords == 1)
+                MeshNarrowPlane(lit, colors, solid.Size.X, planeAxes, faces);
+            else
+                MeshPlane(lit, colors, solid, planeAxes, faces);
         }
     }
 
+    // Writes the colour of every face into a plane of bytes, so that the merge compares colours side by side. Bits are
+    // set only for cells of the grid, which is what makes reading without bounds checks safe.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void MeshPlane(Span<ulong> along, Span<ulong> against, int rowWords, int plane, in Axes axes)
+    void Tint(ReadOnlySpan<ulong> faces, int layer, BitGrid solid, in Axes axes, Span<byte> colors)
     {
-        ReadOnlySpan<Voxel> voxels = inputVoxels.Span;
-        for (int row = 0, j = 0; row < along.Length; row += rowWords, j++)
+        ref var cells = ref MemoryMarshal.GetReference(MemoryMarshal.AsBytes(inputVoxels.Span));
+        ref var plane = ref MemoryMarshal.GetReference(colors);
+        var (rowWords, columns, step, rowStep) = (solid.RowWords, solid.Size.X, VoxelBytes * axes.StepU, VoxelBytes * axes.StepV);
+        for (int row = 0, rowStart = 0, rowCell = VoxelBytes * layer * axes.StepD; row < faces.Length; row += rowWords, rowStart += columns, rowCell += rowStep)
         {
-            for (var word = row; word < row + rowWords; word++)
+            for (int word = 0, start = rowStart, cell = rowCell; word < rowWords; word++, start += Bits.PerWord, cell += Bits.PerWord * step)
             {
-                while ((along[word] | against[word]) is var open and not 0)
+                for (var bits = faces[row + word]; bits != 0; bits &= bits - 1)
                 {
-                    var i = (word - row) * Bits.PerWord + BitOperations.TrailingZeroCount(open);
-                    var looksAlong = (along[word] >> i & 1) != 0;
-                    var faces = looksAlong ? along : against;
-                    var cell = (looksAlong ? plane - 1 : plane) * axes.StepD + i * axes.StepU + j * axes.StepV;
-                    var color = voxels[cell].color;
-
-                    var width = 1 + CountColored(voxels, cell + axes.StepU, axes.StepU, Bits.RunLength(faces, row, rowWords, i) - 1, color);
-                    var (height, next) = (0, row);
-                    do
-                    {
-                        Bits.Clear(faces, next, i, width);
-                        (height, next, cell) = (height + 1, next + rowWords, cell + axes.StepV);
-                    }
-                    while (next < faces.Length && Bits.AllSet(faces, next, i, width) && CountColored(voxels, cell, axes.StepU, width, color) == width);
-
-                    var corner = axes.D * plane + axes.U * i + axes.V * j - new Vector3(0.5f);
-                    output.AddToMesh(corner, axes.U * width, axes.V * height, inputTargetSize, inputPalette[color], axes.D, looksAlong);
+                    var i = BitOperations.TrailingZeroCount(bits);
+                    Unsafe.Add(ref plane, start + i) = Unsafe.Add(ref cells, cell + i * step);
                 }
             }
         }
     }
 
-    // Not inlined: on its own this loop keeps everything in registers, and it runs once for every exposed face.
-    [MethodImpl(MethodImplOptions.NoInlining | MethodImplOptions.AggressiveOptimization)]
-    static int CountColored(ReadOnlySpan<Voxel> voxels, int cell, int step, int most, byte color)
+    // The faces that look along the axis come first in the lit cells, then those that look against it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void MeshPlane(Span<ulong> lit, ReadOnlySpan<byte> colors, BitGrid solid, in Axes axes, int faces)
     {
-        var count = 0;
-        for (; count < most && voxels[cell].color == color; cell += step)
-            count++;
-        return count;
+        var (rowWords, columns, layerWords) = (solid.RowWords, solid.Size.X, lit.Length / 2);
+        var scale = Vector128.Create(inputTargetSize);
+        ReadOnlySpan<Color> palette = inputPalette;
+        using var quads = new QuadWriter(output, faces);
+        for (int row = 0, j = 0; row < layerWords; row += rowWords, j++)
+        {
+            for (var word = row; word < row + rowWords; word++)
+            {
+                while ((lit[word] | lit[word + layerWords]) is var open and not 0)
+                {
+                    var bit = BitOperations.TrailingZeroCount(open);
+                    var against = (int)(~lit[word] >> bit & 1);
+                    var set = lit.Slice(against * layerWords, layerWords);
+                    var (i, n) = ((word - row) * Bits.PerWord + bit, j * columns + (word - row) * Bits.PerWord + bit);
+                    var color = colors[n];
+
+                    var width = SameColor(colors, n, Bits.RunLength(set, row, rowWords, i), color);
+                    var next = row + rowWords;
+                    for (var below = n + columns; next < layerWords && Bits.AllSet(set, next, i, width) && SameColor(colors, below, width, color) == width; below += columns)
+                        next += rowWords;
+                    for (var cleared = row; cleared < next; cleared += rowWords)
+                        Bits.Clear(set, cleared, i, width);
+
+                    var tint = Vector128.LoadUnsafe(in Unsafe.As<Color, float>(ref Unsafe.AsRef(in palette[color])));
+                    quads.Add(axes.Corner(i, j), axes.U * width, axes.V * ((next - row) / rowWords), scale, tint, in axes.Facing(against));
+                }
+            }
+        }
     }
 
-    /// <summary>An axis D, the two that follow it, and how far a step along each moves the grid index.</summary>
+    // The same merge for rows of one word, the common case, where every step is a handful of bit operations.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void MeshNarrowPlane(Span<ulong> lit, ReadOnlySpan<byte> colors, int columns, in Axes axes, int faces)
+    {
+        var rows = lit.Length / 2;
+        var scale = Vector128.Create(inputTargetSize);
+        ReadOnlySpan<Color> palette = inputPalette;
+        using var quads = new QuadWriter(output, faces);
+        for (var j = 0; j < rows; j++)
+        {
+            while ((lit[j] | lit[j + rows]) is var open and not 0)
+            {
+                var i = BitOperations.TrailingZeroCount(open);
+                var against = (int)(~lit[j] >> i & 1);
+                var set = lit.Slice(against * rows, rows);
+                var n = j * columns + i;
+                var color = colors[n];
+
+                var width = SameColor(colors, n, BitOperations.TrailingZeroCount(~(set[j] >> i)), color);
+                var cells = Bits.Lowest(width) << i;
+                set[j] &= ~cells;
+                var next = j + 1;
+                for (; next < rows && (set[next] & cells) == cells && SameColor(colors, next * columns + i, width, color) == width; next++)
+                    set[next] &= ~cells;
+
+                var tint = Vector128.LoadUnsafe(in Unsafe.As<Color, float>(ref Unsafe.AsRef(in palette[color])));
+                quads.Add(axes.Corner(i, j), axes.U * width, axes.V * (next - j), scale, tint, in axes.Facing(against));
+            }
+        }
+    }
+
+    // How many colours from the first on are that colour, up to a most; the plane has room for one vector past its end.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static int SameColor(ReadOnlySpan<byte> colors, int first, int most, byte color)
+    {
+        var wanted = Vector256.Create(color);
+        for (var done = 0; ; done += Vector256<byte>.Count)
+        {
+            var equal = Vector256.Equals(Vector256.LoadUnsafe(in colors[first + done]), wanted).ExtractMostSignificantBits();
+            var run = done + BitOperations.TrailingZeroCount(~equal);
+            if (run < done + Vector256<byte>.Count || run >= most)
+                return Math.Min(run, most);
+        }
+    }
+
+    /// <summary>An axis D, the two that follow it, how far a step along each moves the grid index, and the plane at hand.</summary>
     readonly struct Axes(int d, Int3 size)
     {
-        public readonly Vector3 D = Unit(d), U = Unit(d + 1), V = Unit(d + 2);
         public readonly int StepD = Step(d, size), StepU = Step(d + 1, size), StepV = Step(d + 2, size);
+        public readonly Vector128<float> U = Unit(d + 1), V = Unit(d + 2);
+        readonly QuadWriter.Facing along = new(d, looksAlong: true), against = new(d, looksAlong: false);
+        readonly Vector128<float> D = Unit(d);
 
-        static Vector3 Unit(int axis) => Vector3.Zero.WithElement(axis % 3, 1);
+        public int Plane { get; init; }
 
-        static int Step(int axis, Int3 size) => size.IndexOf(Int3.From(Unit(axis)));
+        /// <summary>The corner of cell (i, j) of the plane that comes first along every axis.</summary>
+        public Vector128<float> Corner(int i, int j) => D * Plane + U * i + V * j - Vector128.Create(0.5f);
+
+        /// <summary>For faces that look along the axis (0) or against it (1).</summary>
+        [UnscopedRef]
+        public ref readonly QuadWriter.Facing Facing(int against) => ref against == 0 ? ref along : ref this.against;
+
+        static Vector128<float> Unit(int axis) => Vector128<float>.Zero.WithElement(axis % 3, 1);
+
+        static int Step(int axis, Int3 size) => size.IndexOf(Int3.From(Vector3.Zero.WithElement(axis % 3, 1)));
     }
 }

@@ -1,0 +1,91 @@
+using System.Diagnostics;
+using Shatterline.Data;
+using Shatterline.Jobs.Mesher;
+
+namespace Triptych.Bench;
+
+/// <summary>
+/// The greedy pass over all three axes, in copies of a grid: how many warm copies of 786,432 bytes (a grid of 64 cubed)
+/// take as long as meshing each standard grid. Both sides run in turns on one core, so a busy machine slows them alike.
+/// </summary>
+sealed class VoxelMesherPaceRun : IBudgetRun
+{
+    const int Rounds = 15, CopyBytes = 786_432;
+
+    // Long enough that the clock's step is lost in it, short enough that a round sees the machine as it is.
+    static readonly TimeSpan Batch = TimeSpan.FromMilliseconds(3);
+
+    // Time for the runtime to compile every side with all its optimisations.
+    static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(1.5);
+
+    public IEnumerable<Figure> Measure()
+    {
+        var core = PinToOneCore();
+        (string Name, VoxelData Grid, double MostCopies)[] grids =
+            [("solid", BenchGrids.Solid, 3.4), ("building", BenchGrids.Building(), 8.5), ("sphere", BenchGrids.Sphere, 5.4), ("noise", BenchGrids.Noise, 165)];
+        var (source, target) = (new byte[CopyBytes], new byte[CopyBytes]);
+        new Random(1).NextBytes(source);
+        var inputs = grids.Select(_ => new JobList<Voxel>()).ToArray();
+        var jobs = grids.Select((entry, i) => Greedy(entry.Grid, inputs[i])).ToArray();
+        Action[] sides = [() => source.CopyTo(target), .. jobs.Select(job => (Action)job.Execute)];
+
+        var times = sides.Select(_ => new List<double>()).ToArray();
+        for (var warming = Stopwatch.StartNew(); warming.Elapsed < WarmUp;)
+        {
+            foreach (var side in sides)
+                PerCall(side);
+        }
+        for (var round = 0; round < Rounds; round++)
+        {
+            for (var i = 0; i < sides.Length; i++)
+                times[i].Add(PerCall(sides[i]));
+        }
+        foreach (var job in jobs)
+            job.Dispose();
+        foreach (var input in inputs)
+            input.Dispose();
+
+        var copy = Median(times[0]);
+        return
+        [
+            new($"A warm copy of {CopyBytes:N0} bytes, on core {core}", copy, "µs"),
+            .. grids.SelectMany((entry, i) => new Figure[]
+            {
+                new($"Greedy pass on one core, {entry.Name}", Median(times[i + 1]), "µs"),
+                new($"Greedy pass on one core, {entry.Name}: in grid copies", Median(times[i + 1]) / copy, "copies", AtMost: entry.MostCopies),
+            }),
+        ];
+    }
+
+    static GreedyMesherJob Greedy(VoxelData grid, JobList<Voxel> voxels)
+    {
+        voxels.CopyFrom(grid.voxels);
+        return new GreedyMesherJob(voxels, 1, 0, 3) { inputSize = grid.length, inputPalette = grid.palette };
+    }
+
+    // The last core that the process may use; the first ones are where the system tends to run its own work.
+    static int PinToOneCore()
+    {
+        if (!OperatingSystem.IsLinux())
+            throw new PlatformNotSupportedException("This run pins itself to one core, which it knows how to do on Linux.");
+        using var self = Process.GetCurrentProcess();
+        var core = 63 - BitOperations.LeadingZeroCount((ulong)self.ProcessorAffinity);
+        self.ProcessorAffinity = (nint)(1L << core);
+        return core;
+    }
+
+    // Microseconds a call, over as many calls as fill one batch.
+    static double PerCall(Action side)
+    {
+        var (start, calls) = (Stopwatch.GetTimestamp(), 0);
+        do
+        {
+            side();
+            calls++;
+        }
+        while (Stopwatch.GetElapsedTime(start) < Batch);
+        return Stopwatch.GetElapsedTime(start).TotalMicroseconds / calls;
+    }
+
+    static double Median(List<double> values) => values.Order().ElementAt(values.Count / 2);
+}
