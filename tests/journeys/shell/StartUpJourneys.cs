@@ -19,6 +19,31 @@ public sealed class StartUpJourneys
         """);
 
     [Theory]
+    [InlineData(false, "存档无法读取", "settings.json.damaged1")]
+    [InlineData(true, "无法保存进度", "原因")]
+    public void TroubleWithTheSavesIsShownOnceOverEverything(bool spareIsGood, string title, string detail)
+    {
+        using var folder = new TemporaryFolder();
+        File.WriteAllText(Path.Combine(folder.Path, "settings.json"), "{}");
+        if (spareIsGood)
+        {
+            File.WriteAllText(Path.Combine(folder.Path, "settings.json.bak"), "{\"Ints\":{},\"Floats\":{},\"Texts\":{}}");
+            // Each save is written beside the file first, which this stops.
+            Directory.CreateDirectory(Path.Combine(folder.Path, "settings.json.new"));
+        }
+        Journey.Play($"""
+            until text {title} within 3
+            expect text {detail}
+            tap noticeBtn
+            wait 0.5
+            expect no text {title}
+            tap GotoPellam
+            wait 12
+            expect no text {title}
+            """, new DriveOptions { DataDir = folder.Path });
+    }
+
+    [Theory]
     [InlineData("wait 1\ntap Nothing", "line 2, tap Nothing: there is no control Nothing")]
     [InlineData("until text 没有 within 1 # never comes", "still waiting for text \"没有\" after 1 s")]
     [InlineData("expect no control GotoOstrim", "control GotoOstrim shows")]
