@@ -19,25 +19,26 @@ public sealed class StartUpJourneys
         """);
 
     [Theory]
-    [InlineData(false, "存档无法读取", "settings.json.damaged1")]
-    [InlineData(true, "无法保存进度", "原因")]
-    public void TroubleWithTheSavesIsShownOnceOverEverything(bool spareIsGood, string title, string detail)
+    [InlineData(true, "存档无法读取", "settings.json.damaged1")]
+    [InlineData(false, "无法保存进度", "原因")]
+    public void TroubleWithTheSavesIsShownOnceOverEverything(bool bothCopiesDamaged, string title, string detail)
     {
         using var folder = new TemporaryFolder();
-        File.WriteAllText(Path.Combine(folder.Path, "settings.json"), "{}");
-        if (spareIsGood)
-        {
-            File.WriteAllText(Path.Combine(folder.Path, "settings.json.bak"), "{\"Ints\":{},\"Floats\":{},\"Texts\":{}}");
-            // Each save is written beside the file first, which this stops.
+        if (bothCopiesDamaged)
+            File.WriteAllText(Path.Combine(folder.Path, "settings.json"), "{}");
+        else
+            // Each save is written beside the file first, which this stops. The first change comes as the next scene loads,
+            // and the notice must outlast the scene in which it appeared.
             Directory.CreateDirectory(Path.Combine(folder.Path, "settings.json.new"));
-        }
+        var (before, after) = bothCopiesDamaged ? ("wait 0.1", "tap GotoPellam") : ("tap GotoPellam\nuntil scene MainMenu", "wait 0.1");
         Journey.Play($"""
-            until text {title} within 3
+            {before}
+            until text {title} within 10
             expect text {detail}
             tap noticeBtn
             wait 0.5
             expect no text {title}
-            tap GotoPellam
+            {after}
             wait 12
             expect no text {title}
             """, new DriveOptions { DataDir = folder.Path });

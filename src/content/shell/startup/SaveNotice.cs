@@ -2,7 +2,7 @@ namespace Triptych.Content;
 
 /// <summary>
 /// Tells the player, once each, that their progress could not be read or cannot be saved: the log alone reaches nobody
-/// who plays. The dialog stands over everything, loading screens included, until it is closed.
+/// who plays. The dialog stands over everything, loading screens included, in every scene, until it is closed.
 /// </summary>
 sealed class SaveNotice(Dictionary<SaveTroubleKind, SaveNotice.Window> windows) : Component
 {
@@ -17,6 +17,8 @@ sealed class SaveNotice(Dictionary<SaveTroubleKind, SaveNotice.Window> windows) 
         };
         return Kit.Canvas(nameof(SaveNotice), CanvasOrder.Notice, [.. windows.Values.Select(window => window.Shade), new SaveNotice(windows)]);
     }
+
+    protected override void OnCreate() => Owner.Persistent = true;
 
     protected override void OnFrame()
     {
@@ -45,7 +47,7 @@ sealed class SaveNotice(Dictionary<SaveTroubleKind, SaveNotice.Window> windows) 
             $"The saved progress was damaged, so the game started afresh. The damaged file is kept at {trouble.Place}."),
         _ => (
             $"进度无法保存到这个文件夹，游戏会继续尝试：\n{trouble.Place}\n原因：{trouble.Reason}",
-            $"Progress cannot be saved in {trouble.Place}: {trouble.Reason} The game goes on and keeps trying."),
+            $"Progress cannot be saved in {trouble.Place}: {trouble.Reason.TrimEnd('.')}. The game goes on and keeps trying."),
     };
 
     internal sealed record Window(SceneObject Shade, Label Text, Label Translation);
