@@ -21,6 +21,7 @@ public sealed class LogFile : IDisposable
     public LogFile(string folder, TextWriter console)
     {
         this.console = console;
+        // Should the older logs refuse to move, this run's is still worth writing over the last one.
         Try(() =>
         {
             Directory.CreateDirectory(folder);
@@ -30,6 +31,9 @@ public sealed class LogFile : IDisposable
                 if (File.Exists(older))
                     File.Move(older, Path.Combine(folder, NameOf(run)), overwrite: true);
             }
+        });
+        Try(() =>
+        {
             // Unbuffered, so that the last lines before a crash are there.
             var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, BufferSize = 0 };
             file = new StreamWriter(Path.Combine(folder, Name), options) { AutoFlush = true };

@@ -88,8 +88,9 @@ sealed class Settings : WorldSystem
     {
         if (saving is null)
             return;
-        var failure = saving.Result;
+        var finished = saving;
         saving = null;
+        var failure = finished.Result;
         if (failure is null)
         {
             if (failures > 0)
