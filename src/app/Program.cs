@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
 using Stage.Desktop;
 using Triptych.Content;
 
@@ -9,8 +11,13 @@ var dataDir = new Option<string>("--data-dir")
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), Game.Title),
 };
 var scene = new Option<string>("--scene") { Description = "Open this scene in place of the chooser" };
-var seed = new Option<int?>("--seed") { Description = "Seed of all randomness; without it, every run differs" };
-var cheats = new Option<bool>("--cheats") { Description = "Add the arena's developer panel" };
+var seed = new Option<int?>("--seed") { Description = "Seed of all randomness; without it, every run differs", CustomParser = ParseSeed };
+var cheats = new Option<bool>("--cheats") { Description = "Add the arena's developer panel", Arity = ArgumentArity.Zero };
+dataDir.Validators.Add(result =>
+{
+    if (result.GetValueOrDefault<string>() is var folder && (folder.Length == 0 || folder.Contains('\0')))
+        result.AddError("--data-dir needs the path of a folder.");
+});
 
 var command = new RootCommand("Three games in one window: a ragdoll battle, a voxel city and an arena") { dataDir, scene, seed, cheats };
 command.SetAction(arguments =>
@@ -47,3 +54,12 @@ command.SetAction(arguments =>
     }
 });
 return command.Parse(args).Invoke();
+
+static int? ParseSeed(ArgumentResult result)
+{
+    var text = result.Tokens.Single().Value;
+    if (int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number))
+        return number;
+    result.AddError($"--seed needs a whole number from {int.MinValue} to {int.MaxValue}, such as 42; \"{text}\" is none.");
+    return null;
+}

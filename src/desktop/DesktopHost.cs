@@ -28,14 +28,15 @@ public sealed unsafe class DesktopHost : IDisposable
     /// <summary>Raised after each picture has gone to the window.</summary>
     public event Action? Presented;
 
-    /// <summary>Returns when the player closes the window.</summary>
+    /// <summary>Returns when the player closes the window, or the system asks the process to end.</summary>
     public void Run(World world)
     {
         using var sound = SoundDevice.TryOpen();
+        using var signals = new CloseSignals();
         var events = new EventPump(window);
         var pacer = new FramePacer();
         var before = Stopwatch.GetTimestamp();
-        while (!events.CloseRequested)
+        while (!events.CloseRequested && !signals.Requested)
         {
             var (width, height) = window.PixelSize;
             Screen.Resize(width, height);
@@ -52,6 +53,8 @@ public sealed unsafe class DesktopHost : IDisposable
             else
                 SDL_DelayNS((ulong)pacer.UntilNextFrame.TotalNanoseconds);
         }
+        if (signals.Received is { } signal)
+            Log.Info($"{signal} asks the game to end, so it saves and closes.");
     }
 
     public void Dispose()

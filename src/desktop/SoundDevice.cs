@@ -24,12 +24,13 @@ internal sealed unsafe class SoundDevice : IDisposable
     /// <summary>The system's usual output, or null if there is none.</summary>
     public static SoundDevice? TryOpen()
     {
+        AlsaMessages.Silence();
         var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Mixer.Channels, freq = SoundClip.SampleRate };
         var started = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         var stream = started ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, null, 0) : null;
         if (stream is not null)
             return new SoundDevice(stream);
-        Log.Info($"No sound device, so the game runs silent: {SDL_GetError()}");
+        Log.Warning($"No sound device, so the game runs silent: {SDL_GetError()}");
         if (started)
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         return null;

@@ -10,7 +10,11 @@ sealed class Settings : WorldSystem
     readonly Dictionary<string, object> values;
     long? saveFrame;
     Task<Exception?>? saving;
-    bool failing;
+    int failures;
+    bool toldOfFailing;
+
+    /// <summary>What the player has yet to be told, oldest first.</summary>
+    public Queue<SaveTrouble> Troubles { get; } = [];
 
     public Settings()
     {
@@ -19,12 +23,17 @@ sealed class Settings : WorldSystem
         values = file?.Read() ?? [];
         if (file is { WasRepaired: true })
             MarkChanged();
+        if (file?.Trouble is { } trouble)
+            Troubles.Enqueue(trouble);
     }
 
     public object? Get(string key) => values.GetValueOrDefault(key);
 
     public void Set(string key, object value)
     {
+        // Such a file would be refused as damaged at the next start.
+        if (key.Length > SettingsFile.LongestText || value is string { Length: > SettingsFile.LongestText })
+            throw new ArgumentException($"A key and its text may each hold {SettingsFile.LongestText} characters at most.", nameof(value));
         if (value.Equals(Get(key)))
             return;
         values[key] = value;
@@ -61,9 +70,12 @@ sealed class Settings : WorldSystem
         if (file is not null && saveFrame is not null)
             StartSaving(file);
         FinishSaving();
+        if (failures > 0)
+            Log.Error($"Closing with changes that are not saved, after {failures} failed attempts.");
     }
 
-    void MarkChanged() => saveFrame ??= Time.Frame + FramesBeforeSaving;
+    /// <summary>A change brings a retry forward, but never puts off a save that is due sooner.</summary>
+    void MarkChanged() => saveFrame = Math.Min(saveFrame ?? long.MaxValue, Time.Frame + FramesBeforeSaving);
 
     void StartSaving(SettingsFile target)
     {
@@ -76,12 +88,21 @@ sealed class Settings : WorldSystem
     {
         if (saving is null)
             return;
-        var failure = saving.Result;
+        var finished = saving;
         saving = null;
-        if (failure is not null && !failing)
+        var failure = finished.Result;
+        if (failure is null)
+        {
+            if (failures > 0)
+                Log.Info($"Saved to {file} again, after {failures} failed attempts.");
+            failures = 0;
+            return;
+        }
+        if (failures++ == 0)
             Log.Error($"Could not save to {file}; the game goes on and will try again: {failure.Message}");
-        failing = failure is not null;
-        if (failing)
-            saveFrame ??= Time.Frame + FramesBeforeRetrying;
+        if (!toldOfFailing)
+            Troubles.Enqueue(new SaveTrouble(SaveTroubleKind.CannotSave, file!.Folder, failure.Message));
+        toldOfFailing = true;
+        saveFrame ??= Time.Frame + FramesBeforeRetrying;
     }
 }

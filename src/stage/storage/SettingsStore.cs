@@ -23,6 +23,7 @@ public static class SettingsStore
 
     public static void SetFloat(string key, float value) => Settings.Set(key, value);
 
+    /// <exception cref="ArgumentException">The key or the text is longer than about a million characters.</exception>
     public static void SetText(string key, string value) => Settings.Set(key, value);
 
     public static void Delete(string key) => Settings.Delete(key);
@@ -31,6 +32,9 @@ public static class SettingsStore
 
     /// <summary>Starts writing in this frame, without the usual moment's wait for further changes.</summary>
     public static void SaveNow() => Settings.SaveNow();
+
+    /// <summary>The next thing about the saves that the player must be told, each only once; null when there is none.</summary>
+    public static SaveTrouble? TakeTrouble() => Settings.Troubles.TryDequeue(out var trouble) ? trouble : null;
 
     /// <summary>A value of any kind as text, or null if there is none; for tools.</summary>
     public static string? Describe(string key) => Settings.Get(key) is { } value ? FormattableString.Invariant($"{value}") : null;

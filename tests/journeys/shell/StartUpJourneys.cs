@@ -19,6 +19,32 @@ public sealed class StartUpJourneys
         """);
 
     [Theory]
+    [InlineData(true, "存档无法读取", "settings.json.damaged1")]
+    [InlineData(false, "无法保存进度", "原因")]
+    public void TroubleWithTheSavesIsShownOnceOverEverything(bool bothCopiesDamaged, string title, string detail)
+    {
+        using var folder = new TemporaryFolder();
+        if (bothCopiesDamaged)
+            File.WriteAllText(Path.Combine(folder.Path, "settings.json"), "{}");
+        else
+            // Each save is written beside the file first, which this stops. The first change comes as the next scene loads,
+            // and the notice must outlast the scene in which it appeared.
+            Directory.CreateDirectory(Path.Combine(folder.Path, "settings.json.new"));
+        var (before, after) = bothCopiesDamaged ? ("wait 0.1", "tap GotoPellam") : ("tap GotoPellam\nuntil scene MainMenu", "wait 0.1");
+        Journey.Play($"""
+            {before}
+            until text {title} within 10
+            expect text {detail}
+            tap noticeBtn
+            wait 0.5
+            expect no text {title}
+            {after}
+            wait 12
+            expect no text {title}
+            """, new DriveOptions { DataDir = folder.Path });
+    }
+
+    [Theory]
     [InlineData("wait 1\ntap Nothing", "line 2, tap Nothing: there is no control Nothing")]
     [InlineData("until text 没有 within 1 # never comes", "still waiting for text \"没有\" after 1 s")]
     [InlineData("expect no control GotoOstrim", "control GotoOstrim shows")]

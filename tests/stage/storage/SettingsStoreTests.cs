@@ -27,11 +27,19 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.False(SettingsStore.Has("gone"));
     }
 
+    /// <summary>Texts that are no save; the last two could be read, but never written back.</summary>
+    public static TheoryData<string> Damages => new()
+    {
+        "",
+        "{\"Ints\":{\"coins\":",
+        "null",
+        "{}",
+        $"{{\"Ints\":{{}},\"Floats\":{{}},\"Texts\":{{\"t\":\"{new string('a', SettingsFile.LongestText + 1)}\"}}}}",
+        $"{{\"Ints\":{{\"{new string('k', SettingsFile.LongestText + 1)}\":1}},\"Floats\":{{}},\"Texts\":{{}}}}",
+    };
+
     [Theory]
-    [InlineData("")]
-    [InlineData("{\"Ints\":{\"coins\":")]
-    [InlineData("null")]
-    [InlineData("{}")]
+    [MemberData(nameof(Damages))]
     public void ADamagedFileIsKeptAsideAndTheLastGoodCopyUsed(string damage)
     {
         SaveCoins(7);
@@ -51,8 +59,85 @@ public sealed class SettingsStoreTests : IDisposable
     {
         SaveCoins(1);
         SaveCoins(2, new FailingDisk(failingStep));
-        Assert.Contains("Could not save", Assert.Single(logged));
+        Assert.Collection(logged, line => Assert.StartsWith("Could not save", line), line => Assert.StartsWith("Closing with changes that are not saved", line));
         Assert.Equal(coins, ReadCoins());
+    }
+
+    [Theory]
+    [InlineData(nameof(IOException))]
+    [InlineData(nameof(UnauthorizedAccessException))]
+    [InlineData(nameof(ArgumentException))]
+    [InlineData(nameof(InvalidOperationException))]
+    public void AFailureOfAnyKindIsLoggedOnceAndTriedAgainUntilItHolds(string kind)
+    {
+        var disk = new BrokenDisk(kind);
+        using var world = Start(disk);
+        SettingsStore.SetInt("coins", 5);
+        Pass(world, 30);
+        Assert.Contains("Could not save", Assert.Single(logged));
+
+        // A change brings the next try forward, well before the timer's.
+        disk.Broken = false;
+        SettingsStore.SetInt("coins", 6);
+        Pass(world, 1);
+        Assert.Contains("\"coins\":6", File.ReadAllText(SavePath));
+        Assert.Matches("^Saved to .* again, after [67] failed attempts", logged[^1]);
+    }
+
+    [Fact]
+    public void ATextThatCouldNotBeReadBackIsRefusedWhenSet()
+    {
+        var longest = new string('字', SettingsFile.LongestText);
+        using (Start())
+        {
+            Assert.Throws<ArgumentException>(() => SettingsStore.SetText("text", longest + "!"));
+            Assert.Throws<ArgumentException>(() => SettingsStore.SetText(longest + "!", ""));
+            SettingsStore.SetText("text", longest);
+        }
+        using var world = Start();
+        Assert.Equal(longest, SettingsStore.GetText("text"));
+        Assert.Empty(logged);
+    }
+
+    [Theory]
+    [InlineData("settings.json", "folder")]
+    [InlineData("settings.json", "link to a folder")]
+    [InlineData("settings.json", "pipe")]
+    [InlineData("settings.json", "device")]
+    [InlineData("settings.json.bak", "folder")]
+    [InlineData("settings.json.bak", "pipe")]
+    public void ASavePathThatIsNoFileIsPutAsideAndTheOtherCopyUsed(string name, string kind)
+    {
+        SaveCoins(7);
+        var path = Path.Combine(folder.Path, name);
+        File.Delete(path);
+        PutInTheWay(path, kind);
+        Assert.Equal(7, ReadCoins());
+        Assert.True(Path.Exists(path + ".damaged1"));
+        Assert.All([SavePath, SavePath + ".bak"], copy => Assert.Contains("\"coins\":7", File.ReadAllText(copy)));
+    }
+
+    [Fact]
+    public void ThePlayerIsToldOnceEachThatTheSavesWereLostOrCannotBeWritten()
+    {
+        SaveCoins(7);
+        File.WriteAllText(SavePath, "{}");
+        using (Start())
+            Assert.Null(SettingsStore.TakeTrouble());
+
+        File.WriteAllText(SavePath, "{}");
+        File.WriteAllText(SavePath + ".bak", "{}");
+        using (Start())
+        {
+            Assert.Equal(new SaveTrouble(SaveTroubleKind.StartedAfresh, SavePath + ".damaged2", "A section is missing."), SettingsStore.TakeTrouble());
+            Assert.Null(SettingsStore.TakeTrouble());
+        }
+
+        using var world = Start(new BrokenDisk(nameof(IOException)));
+        SettingsStore.SetInt("coins", 5);
+        Pass(world, 30);
+        Assert.Equal(new SaveTrouble(SaveTroubleKind.CannotSave, folder.Path, "The disk is full."), SettingsStore.TakeTrouble());
+        Assert.Null(SettingsStore.TakeTrouble());
     }
 
     [Theory]
@@ -67,6 +152,32 @@ public sealed class SettingsStoreTests : IDisposable
         Assert.Contains("\"coins\":5", File.ReadAllText(SavePath));
     }
 
+    static void Pass(World world, int seconds)
+    {
+        for (var i = 0; i < seconds * Time.FramesPerSecond; i++)
+            world.Step();
+    }
+
+    static void PutInTheWay(string path, string kind)
+    {
+        switch (kind)
+        {
+            case "folder":
+                Directory.CreateDirectory(Path.Combine(path, "inside"));
+                break;
+            case "link to a folder":
+                Directory.CreateSymbolicLink(path, Directory.CreateDirectory(path + ".target").FullName);
+                break;
+            case "pipe":
+                using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", [path]))
+                    mkfifo.WaitForExit();
+                break;
+            default:
+                File.CreateSymbolicLink(path, "/dev/zero");
+                break;
+        }
+    }
+
     World Start(Disk? disk = null) => new(new WorldSetup { SaveFolder = folder.Path, Disk = disk ?? new Disk(), Log = (_, line) => logged.Add(line) });
 
     void SaveCoins(int coins, Disk? disk = null)
@@ -79,6 +190,25 @@ public sealed class SettingsStoreTests : IDisposable
     {
         using var world = Start();
         return SettingsStore.GetInt("coins");
+    }
+
+    /// <summary>Fails at every write while it is broken, with the kind of exception that it is given.</summary>
+    sealed class BrokenDisk(string kind) : Disk
+    {
+        public bool Broken { get; set; } = true;
+
+        public override void Write(string path, string text)
+        {
+            if (Broken)
+                throw kind switch
+                {
+                    nameof(IOException) => new IOException("The disk is full."),
+                    nameof(UnauthorizedAccessException) => new UnauthorizedAccessException("The folder is read-only."),
+                    nameof(ArgumentException) => new ArgumentException("The value is too large to write."),
+                    _ => new InvalidOperationException("Something unforeseen."),
+                };
+            base.Write(path, text);
+        }
     }
 
     /// <summary>Fails once, at a numbered step; a failing write leaves half its text behind.</summary>

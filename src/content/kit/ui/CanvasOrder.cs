@@ -11,4 +11,5 @@ public static class CanvasOrder
     public const int Chooser = 40;
     public const int Loading = 50;
     public const int Toast = 60;
+    public const int Notice = 70;
 }

@@ -12,6 +12,7 @@ static class MainScene
         [
             new SceneObject(nameof(Main), new Main(), PanelCanvas(), ArmouryContent.Pools()),
             new SceneObject(nameof(Constant), bridge, Toast.Build(bridge)),
+            SaveNotice.Build(),
             LoadingScreens.Overlay(),
             RewardPopups.BonusCoin(),
             new SceneObject(nameof(resetGiftData), new resetGiftData()),
