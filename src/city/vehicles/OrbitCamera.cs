@@ -2,7 +2,10 @@ using Pellam;
 
 namespace Vardel;
 
-/// <summary>Follows a target from behind, can be swung round it, and keeps in front of walls.</summary>
+/// <summary>
+/// Follows a target from behind, can be swung round it, and keeps in front of walls, trees and parked cars. Where there is
+/// too little room behind the target, it rises and looks down on it rather than come up against it.
+/// </summary>
 public sealed class OrbitCamera : Component
 {
     const float LowestPitch = -5;
@@ -14,7 +17,17 @@ public sealed class OrbitCamera : Component
     const float Clearance = 0.35f;
     const float BackingOffSpeed = 12;
 
-    static readonly int Scenery = Layers.AllBut(Layers.Player, Layers.Unit, Layers.VehicleObj, Layers.Prop);
+    // Closer than this share of its distance, it would look at nothing but the roof.
+    const float LeastReach = 0.55f;
+
+    const float LiftStep = 10;
+    const float SteepestPitch = 80;
+
+    /// <summary>Degrees a second.</summary>
+    const float SettlingRate = 60;
+
+    // The driven car is on the player's layer; units walk by too quickly to be worth a jump of the view.
+    static readonly int Scenery = Layers.AllBut(Layers.Player, Layers.Unit);
 
     public SceneObject target = null!;
     public float distance = 9;
@@ -36,6 +49,7 @@ public sealed class OrbitCamera : Component
     float swing;
     float pitch;
     float reach;
+    float lift;
     float idleSeconds;
 
     /// <summary>Swings it by degrees to the right and up.</summary>
@@ -48,7 +62,7 @@ public sealed class OrbitCamera : Component
         idleSeconds = 0;
     }
 
-    protected override void OnEnable() => (heading, swing, pitch, reach) = (target.Euler.Y, 0, RestingPitch, distance);
+    protected override void OnEnable() => (heading, swing, pitch, reach, lift) = (target.Euler.Y, 0, RestingPitch, distance, 0);
 
     protected override void OnAfterFrame()
     {
@@ -59,10 +73,20 @@ public sealed class OrbitCamera : Component
         pitch = Maths.Lerp(pitch, RestingPitch, recentersHeight ? pull : 0);
         heading = Maths.LerpAngle(heading, target.Euler.Y, FollowRate * Time.Delta);
 
-        Owner.Rotation = Quaternion.Euler(pitch, heading + swing, 0);
-        var back = new Ray(target.Position + Vector3.Up * height, -Owner.Forward);
-        var room = Physics3D.SweepSphere(back, Clearance, distance, out var wall, Scenery) ? wall.Distance : distance;
-        reach = MathF.Min(room, reach + BackingOffSpeed * Time.Delta);
+        var pivot = target.Position + Vector3.Up * height;
+        var wanted = 0f;
+        while (Room(pivot, pitch + wanted) < LeastReach * distance && pitch + wanted < SteepestPitch)
+            wanted += LiftStep;
+        // It rises at once, since any later would show the roof from close by, and settles back slowly.
+        lift = MathF.Max(wanted, Maths.MoveTowards(lift, wanted, SettlingRate * Time.Delta));
+
+        Owner.Rotation = Quaternion.Euler(MathF.Min(pitch + lift, SteepestPitch), heading + swing, 0);
+        var back = new Ray(pivot, -Owner.Forward);
+        reach = MathF.Min(Room(back), reach + BackingOffSpeed * Time.Delta);
         Owner.Position = back.At(reach);
     }
+
+    float Room(Vector3 pivot, float towardsPitch) => Room(new Ray(pivot, -(Quaternion.Euler(towardsPitch, heading + swing, 0) * Vector3.Forward)));
+
+    float Room(Ray back) => Physics3D.SweepSphere(back, Clearance, distance, out var wall, Scenery) ? wall.Distance : distance;
 }
