@@ -14,9 +14,6 @@ sealed class StreetFurniture(string name, Prop prop, Material? material = null, 
     // Its wheels roll a little, so that a car at full throttle can push it along rather than stall against it.
     const float ParkedGrip = 0.3f;
 
-    // How far a car comes before a parked one gives way: a few physics steps at full speed.
-    const float LooseningReach = 1.5f;
-
     const uint Iron = 0x33343F, Glass = 0x2F4668, Wood = 0xB9814C, Bark = 0x6B4630, Stone = 0xDDD6CA, Chrome = 0xD9D9DC;
 
     static readonly Material Leafy = new() { Pattern = SurfacePattern.Grain, PatternSize = 0.4f, PatternStrength = 0.2f };
@@ -92,12 +89,7 @@ sealed class StreetFurniture(string name, Prop prop, Material? material = null, 
         {
             copy.Add(new Body3D { Mass = mass, Drag = 0.1f, AngularDrag = 0.5f });
             copy.Add(new ParkedCar());
-            var solid = copy.Require<BoxCollider3D>();
-            solid.Friction = ParkedGrip;
-            copy.Add(new SceneObject("Zone", new BoxCollider3D { Center = solid.Center, Size = solid.Size + new Vector3(2 * LooseningReach), IsTrigger = true })
-            {
-                Layer = Layers.IgnoreNav,
-            });
+            copy.Require<Collider3D>().Friction = ParkedGrip;
         }
         return copy;
     }
