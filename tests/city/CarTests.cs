@@ -111,12 +111,14 @@ public class CarTests
         Assert.Equal(100, Yard.Player.healthItem.value);
     });
 
-    [Fact]
-    public void ItsCameraStaysOutOfWallsTreesAndTheCarWhileBackingIntoThem() => Yard.Play(game =>
+    // The tree's crown, a clump of leaves, hangs over the way that the camera comes, or over where the truck ends up; its
+    // trunk clears the truck. Behind it stands a wall that no car breaks.
+    [Theory]
+    [InlineData(11)]
+    [InlineData(14.5f)]
+    public void ItsCameraStaysOutOfWallsTreesAndTheCarWhileBackingIntoThem(float treeZ) => Yard.Play(game =>
     {
-        // The tree's crown, a clump of leaves, hangs over the way that the camera comes; its trunk clears the truck. Behind
-        // it stands a wall that no car breaks.
-        var tree = Scenes.Add(StreetFurniture.Trees[0].At(new(1.8f, 0, 11)));
+        var tree = Scenes.Add(StreetFurniture.Trees[0].At(new(1.8f, 0, treeZ)));
         Scenes.Add(new SceneObject("Wall", new BoxCollider3D { Center = Vector3.Up * 5, Size = new(20, 10, 1) }) { Layer = Layers.Wall }).Position = new(0, 0, 17);
         var (crown, leaves) = (tree.Position + new Vector3(0, 4.4f, 0), new Vector3(1.9f, 2.1f, 1.9f));
         Yard.Player.Owner.Position = new(-2.5f, 0.3f, 2);

@@ -4,7 +4,7 @@ namespace Vardel;
 
 /// <summary>
 /// Follows a target from behind, can be swung round it, and keeps in front of walls, trees and parked cars. Where there is
-/// too little room behind the target, it rises and looks down on it rather than come up against it.
+/// too little room behind the target, it rises and looks down on it, or swings aside, rather than come up against it.
 /// </summary>
 public sealed class OrbitCamera : Component
 {
@@ -21,10 +21,14 @@ public sealed class OrbitCamera : Component
     const float LeastReach = 0.55f;
 
     const float LiftStep = 10;
+
     const float SteepestPitch = 80;
 
     /// <summary>Degrees a second.</summary>
     const float SettlingRate = 60;
+
+    /// <summary>Where the way back is blocked, the camera tries these turns to either side as well, nearest first.</summary>
+    static readonly float[] Dodges = [0, 30, -30, 60, -60, 90, -90];
 
     // The driven car is on the player's layer; units walk by too quickly to be worth a jump of the view.
     static readonly int Scenery = Layers.AllBut(Layers.Player, Layers.Unit);
@@ -50,6 +54,7 @@ public sealed class OrbitCamera : Component
     float pitch;
     float reach;
     float lift;
+    float dodge;
     float idleSeconds;
 
     /// <summary>Swings it by degrees to the right and up.</summary>
@@ -62,7 +67,7 @@ public sealed class OrbitCamera : Component
         idleSeconds = 0;
     }
 
-    protected override void OnEnable() => (heading, swing, pitch, reach, lift) = (target.Euler.Y, 0, RestingPitch, distance, 0);
+    protected override void OnEnable() => (heading, swing, pitch, reach, lift, dodge) = (target.Euler.Y, 0, RestingPitch, distance, 0, 0);
 
     protected override void OnAfterFrame()
     {
@@ -74,19 +79,41 @@ public sealed class OrbitCamera : Component
         heading = Maths.LerpAngle(heading, target.Euler.Y, FollowRate * Time.Delta);
 
         var pivot = target.Position + Vector3.Up * height;
-        var wanted = 0f;
-        while (Room(pivot, pitch + wanted) < LeastReach * distance && pitch + wanted < SteepestPitch)
-            wanted += LiftStep;
-        // It rises at once, since any later would show the roof from close by, and settles back slowly.
-        lift = MathF.Max(wanted, Maths.MoveTowards(lift, wanted, SettlingRate * Time.Delta));
+        var clearest = Clearest(pivot);
+        // It moves at once where it has no room, since any later would show the roof from close by, and settles back slowly.
+        if (Room(pivot, lift, dodge) < LeastReach * distance)
+            (lift, dodge) = clearest;
+        else
+            (lift, dodge) = (Maths.MoveTowards(lift, clearest.Lift, SettlingRate * Time.Delta), Maths.MoveTowards(dodge, clearest.Dodge, SettlingRate * Time.Delta));
 
-        Owner.Rotation = Quaternion.Euler(MathF.Min(pitch + lift, SteepestPitch), heading + swing, 0);
+        Owner.Rotation = Turned(lift, dodge);
         var back = new Ray(pivot, -Owner.Forward);
         reach = MathF.Min(Room(back), reach + BackingOffSpeed * Time.Delta);
         Owner.Position = back.At(reach);
     }
 
-    float Room(Vector3 pivot, float towardsPitch) => Room(new Ray(pivot, -(Quaternion.Euler(towardsPitch, heading + swing, 0) * Vector3.Forward)));
+    // The least change of view that leaves it room enough behind the target, or failing any, the roomiest.
+    (float Lift, float Dodge) Clearest(Vector3 pivot)
+    {
+        var (roomiest, most) = ((0f, 0f), -1f);
+        foreach (var dodge in Dodges)
+        {
+            for (var lift = 0f; pitch + lift <= SteepestPitch; lift += LiftStep)
+            {
+                var room = Room(pivot, lift, dodge);
+                if (room >= LeastReach * distance)
+                    return (lift, dodge);
+                if (room > most)
+                    (roomiest, most) = ((lift, dodge), room);
+            }
+        }
+        return roomiest;
+    }
+
+    Quaternion Turned(float lift, float dodge) => Quaternion.Euler(MathF.Min(pitch + lift, SteepestPitch), heading + swing + dodge, 0);
+
+    float Room(Vector3 pivot, float lift, float dodge) => Room(new Ray(pivot, -(Turned(lift, dodge) * Vector3.Forward)));
+
 
     float Room(Ray back) => Physics3D.SweepSphere(back, Clearance, distance, out var wall, Scenery) ? wall.Distance : distance;
 }

@@ -94,11 +94,11 @@ sealed class StreetFurniture(string name, Prop prop, Material? material = null, 
         return copy;
     }
 
-    // The crown is solid too, for the car's camera; its box keeps inside the leaves, and high enough for a truck to pass under.
+    // The crown is solid too, for the car's camera; its box fills most of the leaves, and stays high enough for a truck and its camera to pass under.
     static StreetFurniture Tree(uint leaves, int seed) => new("Tree", new Prop(tree => tree
         .Paint(Bark).Box(new(0, 1.6f, 0), new(0.4f, 3.2f, 0.4f)).Paint(0x6A5640).Box(new(0, 0.06f, 0), new(1.2f, 0.12f, 1.2f))
         .Paint(leaves).Clump(new(0, 4.4f, 0), new(1.9f, 2.1f, 1.9f), 0.4f, seed),
-        Prop.Standing(0.4f, 5, 0.4f), Bounds.Around(new(0, 4.5f, 0), new(2.6f, 2.8f, 2.6f))), Leafy);
+        Prop.Standing(0.4f, 5, 0.4f), Bounds.Around(new(0, 4.75f, 0), new(3.2f, 2.5f, 3.2f))), Leafy);
 
     static StreetFurniture Car(uint paint, bool taxi = false) => new("Parked car", car =>
     {
