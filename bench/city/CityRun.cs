@@ -44,7 +44,7 @@ sealed class CityRun : IBudgetRun
     }
 
     // As a player does: what the loading screen prepares is part of how the game then runs.
-    static void EnterFromTheHub(Driver game)
+    public static void EnterFromTheHub(Driver game)
     {
         GameMgr.Game_Home();
         game.TapWhenOpen("GotoOstrim");
@@ -79,10 +79,18 @@ sealed class CityRun : IBudgetRun
         sandbox.FightState();
     }
 
-    void Place(SandboxType type, Vector3 position)
+    void Place(SandboxType type, Vector3 position) =>
+        Place(dice.Pick([.. NewSandboxMgr.Instance.selectItems.Where(item => item.type == type)]), position);
+
+    /// <summary>Places the item box's entry of that kind whose template has that name.</summary>
+    public static NewSandboxItem Place(SandboxType type, string template, Vector3 position) =>
+        Place(NewSandboxMgr.Instance.selectItems.First(item => item.type == type && item.prefab?.Name == template), position);
+
+    static NewSandboxItem Place(SandboxSelect item, Vector3 position)
     {
         var sandbox = NewSandboxMgr.Instance;
-        sandbox.Update_Selected(dice.Pick([.. sandbox.selectItems.Where(item => item.type == type)]));
+        sandbox.Update_Selected(item);
         sandbox.PlaceItem(position);
+        return Scenes.All<NewSandboxItem>().MinBy(unit => Vector3.Distance(unit.Owner.Position, position))!;
     }
 }

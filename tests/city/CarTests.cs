@@ -1,3 +1,4 @@
+using Pellam;
 using Triptych.Content;
 using Triptych.Drive;
 using Vardel;
@@ -78,5 +79,67 @@ public class CarTests
         game.Wait(2);
         Assert.True(Player.IsActive && Yard.Player.controller.IsGrounded && !car.Owner.Active);
         game.ExpectNo(Sight.Control("inCardBtn"));
+    });
+
+    [Fact]
+    public void RamsAParkedCarAsideAndARocketThrowsAnotherWithoutHurtingThePlayer() => Yard.Play(game =>
+    {
+        var rammed = Scenes.Add(StreetFurniture.Cars[0].At(new(0, 0, -70)));
+        var shot = Scenes.Add(StreetFurniture.Cars[^1].At(new(8, 0, 8), yaw: 90));
+        Yard.Player.Owner.Position = new(-2.5f, 0.3f, -120);
+        var car = Yard.Park(CityCars.Coupe, new(0, 0, -120));
+        game.Board();
+        game.Press(Key.W);
+        game.UntilTrue("the crash", () => car.Owner.Position.Z > -75, within: 8);
+        var (impact, slowest) = (car.carSpeed, float.MaxValue);
+        for (var frame = 0; frame < 2 * Time.FramesPerSecond; frame++)
+        {
+            game.Step();
+            slowest = MathF.Min(slowest, car.carSpeed);
+        }
+        Assert.True(impact > 60, $"It met the parked car at {impact} km/h.");
+        Assert.True(slowest > 5, $"It came down to {slowest} km/h with the throttle held.");
+        Assert.True(rammed.Position.Z > -60, $"The parked car is still at {rammed.Position}.");
+        game.Release(Key.W);
+        game.Stroke(Key.F);
+        game.Until(Sight.Reachable("fireBtn"), within: 2);
+
+        Yard.Player.Owner.Position = new(0, 0.3f, 8);
+        Yard.Player.SetWeapon(Weapons.Stinger);
+        game.FireAt(shot.Position + Vector3.Up, thenWait: 2);
+        Assert.True(Vector3.Distance(shot.Position, new(8, 0, 8)) > 1, $"The rocket left the van at {shot.Position}.");
+        Assert.Equal(100, Yard.Player.healthItem.value);
+    });
+
+    // The tree's crown, a clump of leaves, hangs over the way that the camera comes, or over where the truck ends up; its
+    // trunk clears the truck. Behind it stands a wall that no car breaks.
+    [Theory]
+    [InlineData(11)]
+    [InlineData(14.5f)]
+    public void ItsCameraStaysOutOfWallsTreesAndTheCarWhileBackingIntoThem(float treeZ) => Yard.Play(game =>
+    {
+        var tree = Scenes.Add(StreetFurniture.Trees[0].At(new(1.8f, 0, treeZ)));
+        Scenes.Add(new SceneObject("Wall", new BoxCollider3D { Center = Vector3.Up * 5, Size = new(20, 10, 1) }) { Layer = Layers.Wall }).Position = new(0, 0, 17);
+        var (crown, leaves) = (tree.Position + new Vector3(0, 4.4f, 0), new Vector3(1.9f, 2.1f, 1.9f));
+        Yard.Player.Owner.Position = new(-2.5f, 0.3f, 2);
+        var car = Yard.Park(CityCars.Truck, new(0, 0, 2));
+        car.Owner.Euler = new(0, 180, 0);
+        game.Board();
+        var hull = car.collider.Require<BoxCollider3D>();
+        var eye = car.cameraFreeLook.Owner;
+        using var inside = Scratch<Collider3D>.Rent();
+        game.Press(Key.S);
+        for (var frame = 0; frame < 5 * Time.FramesPerSecond; frame++)
+        {
+            game.Step();
+            var local = car.Owner.Rotation.Inverted * (eye.Position - car.Owner.Position);
+            var roof = Vector3.Distance(local, Bounds.Around(hull.Center, hull.Size).ClosestPoint(local));
+            Assert.True(roof > 1.5f, $"The camera is {roof} from the car, at {local} in its frame.");
+            Assert.True(((eye.Position - crown) / leaves).Length() > 1, $"The camera is in the leaves at {eye.Position}.");
+            Physics3D.OverlapSphere(eye.Position, 0.1f, inside.Items, Layers.AllBut(Layers.Player));
+            Assert.True(inside.Items.Count == 0, $"The camera is in {string.Join(", ", inside.Items.Select(hit => hit.Owner.Name))}.");
+        }
+        game.Release(Key.S);
+        Assert.True(car.Owner.Position.Z > 13, $"The car never backed up to the wall, and is at {car.Owner.Position}.");
     });
 }

@@ -44,6 +44,9 @@ public sealed partial class VehicleCar
 
     protected override void OnFrame()
     {
+        // Driven, rolling away or thrown, it sends the parked cars in its way flying.
+        if (inited)
+            ParkedCar.LoosenAhead(hull.Bounds, carRigidbody.Velocity);
         if (!inited || taking)
             return;
         carSpeed = MathF.Tau * frontLeftCollider.Radius * frontLeftCollider.Rpm * 60 / 1000;

@@ -27,6 +27,7 @@ public sealed partial class VehicleCar : Vehicle
     public OrbitCamera cameraFreeLook = null!;
 
     Body3D carRigidbody = null!;
+    Collider3D hull = null!;
     Tyre[] tyres = [];
 
     public override void Init()
@@ -81,6 +82,7 @@ public sealed partial class VehicleCar : Vehicle
     {
         carRigidbody = Owner.Require<Body3D>();
         carRigidbody.CenterOfMass = bodyMassCenter;
+        hull = collider.Require<Collider3D>();
         cameraFreeLook.maxSpeed = new(GameInput.VehicleAxisX, GameInput.VehicleAxisY);
         tyres =
         [

@@ -13,7 +13,10 @@ public sealed class Block_TNT : Block
 
     public DestructionData.DestructionType destructionType;
     public Template explosion = null!;
-    public int layerMask_Damage = Blast.BodiesAndVoxels;
+    public int layerMask_Damage = Blast.OthersAndVoxels;
+
+    /// <summary>The most that its blast shoves a car, in newtons for one physics step.</summary>
+    public float push;
 
     public override void Init()
     {
@@ -31,7 +34,7 @@ public sealed class Block_TNT : Block
     {
         var (start, end) = (Owner.Position, Owner.Position - Owner.Up * destructionRadius);
         Blast.Explode(start, range, damage, layerMask_Damage,
-            voxels => voxels.AddDestruction(new DestructionData(destructionType, start, end, destructionRadius)));
+            voxels => voxels.AddDestruction(new DestructionData(destructionType, start, end, destructionRadius)), push);
         ExplosionItem.Play(explosion, start, once: true);
         Recycle();
     }

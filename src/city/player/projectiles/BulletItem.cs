@@ -15,7 +15,10 @@ public sealed class BulletItem : VoxelBreaker
     /// <summary>The <see cref="ExplosionItem"/> that a hit leaves.</summary>
     public Template? particle;
 
-    public int layerMask_Damage = Blast.Bodies;
+    public int layerMask_Damage = Blast.Others;
+
+    /// <summary>The most that its blast shoves a car, in newtons for one physics step.</summary>
+    public float push;
 
     bool inited;
     float distance;
@@ -59,7 +62,7 @@ public sealed class BulletItem : VoxelBreaker
         {
             var away = Vector3.Distance(center, place);
             return (int)(damage * (away > FullDamageRadius ? 1 - Maths.Clamp01(away / radius) : 1));
-        });
+        }, push: push);
     }
 
     void Recycle()

@@ -15,7 +15,10 @@ public abstract class ThrowCharge : Component, IContactListener3D
 
     public DestructionData.DestructionType destructionType;
     public Template explosion = null!;
-    public int layerMask_Damage = Blast.BodiesAndVoxels;
+    public int layerMask_Damage = Blast.OthersAndVoxels;
+
+    /// <summary>The most that its blast shoves a car, in newtons for one physics step.</summary>
+    public float push;
 
     protected Body3D rigidbody = null!;
 
@@ -35,7 +38,7 @@ public abstract class ThrowCharge : Component, IContactListener3D
             return;
         var end = contact.Point - contact.Normal * destructionRadius;
         Blast.Explode(Owner.Position, range, damage, layerMask_Damage,
-            voxels => voxels.AddDestruction(new DestructionData(destructionType, contact.Point, end, destructionRadius)));
+            voxels => voxels.AddDestruction(new DestructionData(destructionType, contact.Point, end, destructionRadius)), push);
         Explosion();
     }
 

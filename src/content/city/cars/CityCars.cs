@@ -26,11 +26,11 @@ static class CityCars
 
     public static Template Coupe { get; } = new(nameof(Coupe), () => Assemble(CarModels.Coupe, mass: 700,
         new SandboxVehicle { health = 300, atkDamage = 320 },
-        new VehicleCar { maxSpeed = 100, accelerationMultiplier = 13, destructionRadius = 2.6f }));
+        new VehicleCar { maxSpeed = 90, accelerationMultiplier = 13, destructionRadius = 2.6f }));
 
     public static Template Truck { get; } = new(nameof(Truck), () => Assemble(CarModels.Truck, mass: 1100,
         new SandboxVehicle { health = 500, atkDamage = 500 },
-        new VehicleCar { maxSpeed = 80, accelerationMultiplier = 22, destructionRadius = 3.8f }));
+        new VehicleCar { maxSpeed = 88, accelerationMultiplier = 22, destructionRadius = 3.8f }));
 
     public static Sprite Icon(Template car) => Photograph.Portrait(200, 150, () => [car.Build()], new(20, 215, 0), fieldOfView: 25);
 

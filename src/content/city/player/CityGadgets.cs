@@ -9,6 +9,9 @@ static class CityGadgets
     const float PortalRadius = 1.45f;
     const float BlockSide = 0.9f;
 
+    /// <summary>Newtons for one physics step: a parked car beside the block is thrown over.</summary>
+    const float TntPush = 500_000;
+
     static readonly Material Ghost = new() { Unlit = true, Blend = Blend.Normal };
 
     public static Template[] Portals { get; } = [Portal("FirstPortal", Color.Hex(0x3CE8C0)), Portal("SecondPortal", Color.Hex(0xFF5AC8))];
@@ -16,7 +19,7 @@ static class CityGadgets
     public static Template Tnt { get; } = new(nameof(Tnt), () => new SceneObject(nameof(Tnt),
         new Body3D { Mass = 20 },
         new BoxCollider3D { Center = Vector3.Up * (BlockSide / 2 - 0.3f), Size = new(BlockSide) },
-        new Block_TNT { destructionRadius = 14, explosion = CityBlasts.Large },
+        new Block_TNT { destructionRadius = 14, explosion = CityBlasts.Large, push = TntPush },
         Crate(Material.Plain, Color.White))
     {
         Layer = Layers.Unit,

@@ -3,9 +3,15 @@ using Vardel;
 
 namespace Triptych.Content;
 
-/// <summary>What the player's weapons send flying. Radii of destruction are in voxels.</summary>
+/// <summary>What the player's weapons send flying. Radii of destruction are in voxels; pushes are in newtons for one physics step.</summary>
 static class CityProjectiles
 {
+    // Enough to roll a parked car onto its side from beside it, and to slide it from a few metres away.
+    const float RocketPush = 300_000;
+    const float PlasmaPush = 120_000;
+    const float BombPush = 350_000;
+    const float ExplosivePush = 250_000;
+
     public static Template Blow { get; } = new(nameof(Blow), () =>
         Shot(new BulletItem { type = BulletType.Invisible, speed = 60, destructionRadius = 3.5f, particle = CityBlasts.Smash }, radius: 0.2f));
 
@@ -14,22 +20,22 @@ static class CityProjectiles
             Effects.Tracer(width: 0.07f)));
 
     public static Template Rocket { get; } = new(nameof(Rocket), () =>
-        Shot(new BulletItem { type = BulletType.Stinger, speed = 60, destructionRadius = 10, particle = CityBlasts.Large }, radius: 0.15f,
+        Shot(new BulletItem { type = BulletType.Stinger, speed = 60, destructionRadius = 10, particle = CityBlasts.Large, push = RocketPush }, radius: 0.15f,
             new MeshRenderer(RocketMesh), Effects.Exhaust(0.6f)));
 
     public static Template Plasma { get; } = new(nameof(Plasma), () =>
-        Shot(new BulletItem { type = BulletType.Hand, speed = 80, destructionRadius = 6, particle = CityBlasts.Plasma }, radius: 0.15f,
+        Shot(new BulletItem { type = BulletType.Hand, speed = 80, destructionRadius = 6, particle = CityBlasts.Plasma, push = PlasmaPush }, radius: 0.15f,
             Effects.Orb(Effects.Plasma, 0.4f), Effects.Tracer(Effects.Plasma, width: 0.22f, seconds: 0.12f)));
 
     public static Template Bomb { get; } = new(nameof(Bomb), () =>
     {
         // Its throw is a force for one physics step.
-        var bomb = new ThrowBomb { force = 17 / Time.PhysicsDelta, destructionRadius = 11, explosion = CityBlasts.Large };
+        var bomb = new ThrowBomb { force = 17 / Time.PhysicsDelta, destructionRadius = 11, explosion = CityBlasts.Large, push = BombPush };
         return Thrown(bomb, new SphereCollider3D { Radius = 0.25f }, bomb.body = Centred(Arsenal.Bomb, 1.3f));
     });
 
     public static Template Explosive { get; } = new(nameof(Explosive), () => Thrown(
-        new ThrowExplosive { force = 20, destructionRadius = 8, explosion = CityBlasts.Medium }, new SphereCollider3D { Radius = 0.2f },
+        new ThrowExplosive { force = 20, destructionRadius = 8, explosion = CityBlasts.Medium, push = ExplosivePush }, new SphereCollider3D { Radius = 0.2f },
         Centred(Arsenal.Explosive, 1.8f).With(new Flourish { Spin = 400 })));
 
     public static Template Hammer { get; } = new("ThrownHammer", () => Thrown(

@@ -1,10 +1,19 @@
 using Pellam;
+using Vardel;
 
 namespace Triptych.Content;
 
-/// <summary>An unbreakable thing that stands about: a prop in the city's blocky style. Copies share a mesh, and so a draw call.</summary>
-sealed class StreetFurniture(string name, Prop prop, Material? material = null)
+/// <summary>
+/// An unbreakable thing that stands about: a prop in the city's blocky style. Copies share a mesh, and so a draw call.
+/// One with a mass is a parked car, which a car that runs into it or a blast shoves aside.
+/// </summary>
+sealed class StreetFurniture(string name, Prop prop, Material? material = null, float mass = 0)
 {
+    const float CarMass = 1100, VanMass = 1500;
+
+    // Its wheels roll a little, so that a car at full throttle can push it along rather than stall against it.
+    const float ParkedGrip = 0.3f;
+
     const uint Iron = 0x33343F, Glass = 0x2F4668, Wood = 0xB9814C, Bark = 0x6B4630, Stone = 0xDDD6CA, Chrome = 0xD9D9DC;
 
     static readonly Material Leafy = new() { Pattern = SurfacePattern.Grain, PatternSize = 0.4f, PatternStrength = 0.2f };
@@ -19,12 +28,12 @@ sealed class StreetFurniture(string name, Prop prop, Material? material = null)
 
     public static readonly StreetFurniture Bench = new("Bench", Props.Bench), Crates = new("Crates", Props.CrateStack);
 
-    public static readonly StreetFurniture Fir = new("Fir", fir =>
+    public static readonly StreetFurniture Fir = new("Fir", new Prop(fir =>
     {
         fir.Paint(Bark).Block(new(-0.3f, 0, -0.3f), new(0.3f, 2, 0.3f));
         for (var tier = 0; tier < 6; tier++)
             fir.Paint(tier % 2 == 0 ? 0x3F8350u : 0x4C9558u).Box(new(0, 2.2f + tier * 1.2f, 0), new(4.4f - tier * 0.75f, 1.2f, 4.4f - tier * 0.75f));
-    }, new(0.6f, 8, 0.6f), Leafy);
+    }, Prop.Standing(0.6f, 8, 0.6f), Bounds.Around(new(0, 5.2f, 0), new(3, 5.4f, 3))), Leafy);
 
     public static readonly StreetFurniture Bush =
         new("Bush", bush => bush.Paint(0x5C9E45).Clump(new(0, 0.4f, 0), new(1.3f, 1.1f, 1.3f), 0.4f), material: Leafy);
@@ -68,20 +77,28 @@ sealed class StreetFurniture(string name, Prop prop, Material? material = null)
         .Around(6, Vector3.Up, jet => jet.Strut(new(0, 2.4f, 1.7f), new(0, 1.9f, 2.3f), 0.1f).Strut(new(0, 1.9f, 2.3f), new(0, 0.5f, 2.7f), 0.1f)),
         new(6.6f, 0.8f, 6.6f));
 
-    StreetFurniture(string name, Action<MeshBuilder> shape, Vector3? solid = null, Material? material = null)
-        : this(name, new Prop(shape, solid is { } size ? [Prop.Standing(size.X, size.Y, size.Z)] : []), material) { }
+    StreetFurniture(string name, Action<MeshBuilder> shape, Vector3? solid = null, Material? material = null, float mass = 0)
+        : this(name, new Prop(shape, solid is { } size ? [Prop.Standing(size.X, size.Y, size.Z)] : []), material, mass) { }
 
     public SceneObject At(Vector3 position, float yaw = 0, float scale = 1)
     {
         var copy = prop.Build(name);
         (copy.Layer, copy.LocalPosition, copy.LocalEuler, copy.LocalScale) = (Layers.Prop, position, new(0, yaw, 0), new(scale));
         copy.Require<MeshRenderer>().Material = material ?? Material.Plain;
+        if (mass > 0)
+        {
+            copy.Add(new Body3D { Mass = mass, Drag = 0.1f, AngularDrag = 0.5f });
+            copy.Add(new ParkedCar());
+            copy.Require<Collider3D>().Friction = ParkedGrip;
+        }
         return copy;
     }
 
-    static StreetFurniture Tree(uint leaves, int seed) => new("Tree", tree => tree
+    // The crown is solid too, for the car's camera; its box fills most of the leaves, and stays high enough for a truck and its camera to pass under.
+    static StreetFurniture Tree(uint leaves, int seed) => new("Tree", new Prop(tree => tree
         .Paint(Bark).Box(new(0, 1.6f, 0), new(0.4f, 3.2f, 0.4f)).Paint(0x6A5640).Box(new(0, 0.06f, 0), new(1.2f, 0.12f, 1.2f))
-        .Paint(leaves).Clump(new(0, 4.4f, 0), new(1.9f, 2.1f, 1.9f), 0.4f, seed), new(0.4f, 5, 0.4f), Leafy);
+        .Paint(leaves).Clump(new(0, 4.4f, 0), new(1.9f, 2.1f, 1.9f), 0.4f, seed),
+        Prop.Standing(0.4f, 5, 0.4f), Bounds.Around(new(0, 4.75f, 0), new(3.2f, 2.5f, 3.2f))), Leafy);
 
     static StreetFurniture Car(uint paint, bool taxi = false) => new("Parked car", car =>
     {
@@ -90,7 +107,7 @@ sealed class StreetFurniture(string name, Prop prop, Material? material = null)
             .Paint(paint).Box(new(0, 1.7f, -0.33f), new(1.66f, 0.12f, 1.92f), 0.04f).Taper(new(0, 1.38f, -0.35f), new(1.81f, 0.56f, 0.14f), new(1.61f, 0.14f));
         if (taxi)
             car.Glow(0xFFF8D8).Box(new(0, 1.86f, -0.3f), new(0.7f, 0.2f, 0.26f));
-    }, new(1.9f, 1.6f, 4.3f));
+    }, new(1.9f, 1.6f, 4.3f), mass: CarMass);
 
     static StreetFurniture Van(uint paint, uint stripe) => new("Parked van", van =>
     {
@@ -98,7 +115,7 @@ sealed class StreetFurniture(string name, Prop prop, Material? material = null)
         van.Paint(paint).Box(new(0, 1.75f, -0.85f), new(1.96f, 1.4f, 3.1f), 0.08f).Box(new(0, 1.9f, 1.1f), new(1.76f, 0.12f, 1), 0.04f)
             .Paint(Glass).Taper(new(0, 1.48f, 1.25f), new(1.8f, 0.76f, 1.3f), new(1.7f, 0.9f), lean: -0.2f)
             .Paint(stripe).Box(new(0, 1.7f, -0.85f), new(2, 0.45f, 2.6f));
-    }, new(2, 2.4f, 4.8f));
+    }, new(2, 2.4f, 4.8f), mass: VanMass);
 
     static void Chassis(MeshBuilder car, uint paint, float halfLength) => car
         .Paint(paint).Box(new(0, 0.74f, 0), new(1.9f, 0.74f, 2 * halfLength), 0.1f)
