@@ -6,13 +6,10 @@ namespace Vardel;
 /// <summary>What all area attacks do: hurt and break whatever lies in a ball, once for each of its colliders, and shove cars aside.</summary>
 static class Blast
 {
-    /// <summary>What the player's own weapons reach: every health but his, so that a shot at a foe beside him never kills him too.</summary>
-    public static readonly int Others = Layers.Mask(Layers.Unit, Layers.VehicleObj);
+    /// <summary>Every health that a blast reaches, the player's own among them: a rocket fired at a foe beside him hurts him too.</summary>
+    public static readonly int Bodies = Layers.Mask(Layers.Player, Layers.Unit, Layers.VehicleObj);
 
-    public static readonly int OthersAndVoxels = Others | Layers.Mask(Layers.Voxel);
-
-    /// <summary>What an opponent's attack reaches: the player as well.</summary>
-    public static readonly int BodiesAndVoxels = OthersAndVoxels | Layers.Mask(Layers.Player);
+    public static readonly int BodiesAndVoxels = Bodies | Layers.Mask(Layers.Voxel);
 
     // Units keep their footing, and the driven car is on the player's layer; only cars that stand about are thrown.
     static readonly int Shoved = Layers.Mask(Layers.VehicleObj, Layers.Prop);

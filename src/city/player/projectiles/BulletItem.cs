@@ -15,7 +15,7 @@ public sealed class BulletItem : VoxelBreaker
     /// <summary>The <see cref="ExplosionItem"/> that a hit leaves.</summary>
     public Template? particle;
 
-    public int layerMask_Damage = Blast.Others;
+    public int layerMask_Damage = Blast.Bodies;
 
     /// <summary>The most that its blast shoves a car, in newtons for one physics step.</summary>
     public float push;

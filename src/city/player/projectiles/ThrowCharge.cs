@@ -15,7 +15,7 @@ public abstract class ThrowCharge : Component, IContactListener3D
 
     public DestructionData.DestructionType destructionType;
     public Template explosion = null!;
-    public int layerMask_Damage = Blast.OthersAndVoxels;
+    public int layerMask_Damage = Blast.BodiesAndVoxels;
 
     /// <summary>The most that its blast shoves a car, in newtons for one physics step.</summary>
     public float push;
