@@ -9,13 +9,16 @@ namespace Triptych.Bench;
 sealed class Newcomer(int seed)
 {
     const float Notice = 40;
+
+    // Half the width of the view, in degrees: what stands outside it is unseen until the newcomer turns.
+    const float Sight = 40;
     const float Reaction = 0.4f;
     const float TurnRate = 200;
     const float Shake = 3;
     const float ShakeSeconds = 0.5f;
     const float AimedWithin = 6;
     const float ShortestStroll = 2, LongestStroll = 5;
-    const float LeastTurn = 30, MostTurn = 120;
+    const float LeastTurn = 30, MostTurn = 150;
     const float ChestHeight = 1.1f, BossChestHeight = 6;
 
     // Degrees of turn for each unit that the captured mouse moves, at the default sensitivity.
@@ -24,6 +27,7 @@ sealed class Newcomer(int seed)
     readonly Random dice = new(seed);
     StarItem? prey;
     float seenFor, nextStroll, nextShake;
+    float lastHealth = Character.FullHealth;
     float strollYaw;
     Vector2 shake;
     bool walking, firing;
@@ -38,13 +42,18 @@ sealed class Newcomer(int seed)
     {
         var player = Character.Instance;
         var look = player.Owner.Require<Camera_Rotation>();
-        if (player.Dead)
+        // Nor does it hold the button through a boss's entrance or a popup, in which the controls are gone.
+        if (player.Dead || DataMgr.Paused)
         {
             Hold(Key.W, ref walking, false);
             Hold(Key.MouseLeft, ref firing, false);
             return;
         }
-        var nearest = Nearest(player.Owner.Position);
+        var nearest = Nearest(look.root.Position, look.angle_H);
+        // Hurt by what it cannot see, it looks round at random.
+        if (nearest is null && player.health < lastHealth)
+            nextStroll = 0;
+        lastHealth = player.health;
         if (nearest != prey)
             (prey, seenFor) = (nearest, 0);
         seenFor += seconds;
@@ -79,9 +88,10 @@ sealed class Newcomer(int seed)
         return (MathF.Atan2(to.X, to.Z) * Maths.RadToDeg, MathF.Atan2(-to.Y, flat) * Maths.RadToDeg);
     }
 
-    static StarItem? Nearest(Vector3 from) => StarMgr.Instance.enemyItems.Concat(StarMgr.Instance.bossItems)
-        .Where(enemy => !enemy.Dead && Vector3.Distance(enemy.Owner.Position, from) < Notice)
-        .MinBy(enemy => Vector3.Distance(enemy.Owner.Position, from));
+    StarItem? Nearest(Vector3 eye, float facing) => StarMgr.Instance.enemyItems.Concat(StarMgr.Instance.bossItems)
+        .Where(enemy => !enemy.Dead && Vector3.Distance(enemy.Owner.Position, eye) < Notice
+            && (enemy == prey || MathF.Abs(Maths.DeltaAngle(facing, Aim(eye, enemy).Yaw)) < Sight))
+        .MinBy(enemy => Vector3.Distance(enemy.Owner.Position, eye));
 
     float Stroll(float seconds, Camera_Rotation look)
     {
