@@ -83,15 +83,24 @@ sealed class Newcomer(int seed)
 
     static (float Yaw, float Pitch) Aim(Vector3 eye, StarItem enemy)
     {
-        var to = enemy.Owner.Position + Vector3.Up * (enemy.boss ? BossChestHeight : ChestHeight) - eye;
+        var to = ChestOf(enemy) - eye;
         var flat = MathF.Sqrt(to.X * to.X + to.Z * to.Z);
         return (MathF.Atan2(to.X, to.Z) * Maths.RadToDeg, MathF.Atan2(-to.Y, flat) * Maths.RadToDeg);
     }
 
     StarItem? Nearest(Vector3 eye, float facing) => StarMgr.Instance.enemyItems.Concat(StarMgr.Instance.bossItems)
-        .Where(enemy => !enemy.Dead && Vector3.Distance(enemy.Owner.Position, eye) < Notice
+        .Where(enemy => !enemy.Dead && Vector3.Distance(enemy.Owner.Position, eye) < Notice && InView(eye, enemy)
             && (enemy == prey || MathF.Abs(Maths.DeltaAngle(facing, Aim(eye, enemy).Yaw)) < Sight))
         .MinBy(enemy => Vector3.Distance(enemy.Owner.Position, eye));
+
+    // Walls hide what stands behind them; the player's side does not stop its fire.
+    static bool InView(Vector3 eye, StarItem enemy)
+    {
+        var to = ChestOf(enemy) - eye;
+        return !Physics3D.Raycast(new Ray(eye, to), to.Length(), out var hit) || hit.Collider.Owner.Tag is ArenaTag.Enemy or ArenaTag.Allies;
+    }
+
+    static Vector3 ChestOf(StarItem enemy) => enemy.Owner.Position + Vector3.Up * (enemy.boss ? BossChestHeight : ChestHeight);
 
     float Stroll(float seconds, Camera_Rotation look)
     {
