@@ -43,7 +43,7 @@ public sealed class TriggerTool : Component, ITriggerListener3D
     }
 
     /// <summary>Of the vehicles in reach, the one that lies most nearly ahead of the player, or none while it is aboard one.</summary>
-    public static TriggerTool? Faced()
+    static TriggerTool? Faced()
     {
         reached.RemoveAll(static zone => !zone.Owner.ActiveInScene);
         var player = Character.Instance.Owner;
