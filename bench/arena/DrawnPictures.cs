@@ -17,17 +17,24 @@ sealed class DrawnPictures(Driver game, double perSecond)
     readonly FramePacer pacer = new();
     readonly TimeSpan between = TimeSpan.FromSeconds(1 / perSecond);
 
-    /// <summary>Plays the frames before the next picture.</summary>
-    public void Next() => game.Step(pacer.Advance(between));
+    /// <summary>Plays the frames before the next picture, and looks at the game after each if asked to.</summary>
+    public void Next(Action? afterFrame = null)
+    {
+        for (var due = pacer.Advance(between); due > 0; due--)
+        {
+            game.Step();
+            afterFrame?.Invoke();
+        }
+    }
 
     /// <summary>Plays pictures for that many seconds of game time, acting on each before its frames are played.</summary>
-    public void Play(float seconds, Action? beforeEach = null)
+    public void Play(float seconds, Action? beforeEach = null, Action? afterFrame = null)
     {
         var end = Time.Now + seconds - HalfFrame;
         while (Time.Now < end)
         {
             beforeEach?.Invoke();
-            Next();
+            Next(afterFrame);
         }
     }
 }
