@@ -12,6 +12,9 @@ public sealed class NewGuideMask : MeshGraphic, IPointerFilter
     Vector2 _targetMin;
     Vector2 _targetMax;
 
+    /// <summary>What the hole is cut for, if anything.</summary>
+    public UiRect? Target => _target;
+
     public void SetTarget(UiRect? target)
     {
         _target = target;

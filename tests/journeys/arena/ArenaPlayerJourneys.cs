@@ -72,6 +72,16 @@ public sealed class ArenaPlayerJourneys
     });
 
     [Fact]
+    public void TheWeaponPanelShowsWhatIsInHand() => Visit(game =>
+    {
+        foreach (var key in (string[])["3", "1", "2", "1"])
+        {
+            game.Play($"key {key}\nwait 0.5");
+            Assert.Same(Character.CurrentWeapon.icon, GameCanvas.Instance.mainIcon.Sprite);
+        }
+    });
+
+    [Fact]
     public void TheOffersHandOverAnotherGunEveryTimeAndLendTheTitan() => Visit(game =>
     {
         for (var offer = 0; offer < 8; offer++)

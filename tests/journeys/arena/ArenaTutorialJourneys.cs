@@ -60,6 +60,23 @@ public sealed class ArenaTutorialJourneys
     }, InHub with { Width = width });
 
     [Fact]
+    public void NoTipCoversWhatTheMaskLights() => SandboxPlay.Visit(game =>
+    {
+        var (guide, palette) = (GuideMgr.Instance, GameCanvas.Instance);
+        var rects = guide.guideRects;
+        foreach (var (target, tip, page) in (ReadOnlySpan<(UiRect, int, bool)>)[
+            (rects.sandbox_Btn, 0, false), (rects.paper_Btn, 2, true), (rects.select_Btn, 3, true), (rects.sandbox_Close, 4, true),
+            (rects.shoot_Btn, 5, false), (rects.allies_Btn, 7, true), (rects.select1_Btn, 8, true), (rects.weapon_Btn, 11, false)])
+        {
+            palette.Open_Popup(page ? GAME_POPUPS.SANDBOX : GAME_POPUPS.NONE);
+            guide.SetGuideMask(target, tip);
+            game.Wait(0.5f);
+            var card = guide.guideTips[tip].Child("Tip")!.UiRect.ScreenRect;
+            Assert.False(card.Overlaps(target.ScreenRect), $"tip {tip} covers its target");
+        }
+    });
+
+    [Fact]
     public void AStepLeftOverFromAnotherVisitDoesNotDisturbPlay() => SandboxPlay.Visit(game =>
     {
         GuideMgr.tip_Index = 5;

@@ -68,6 +68,22 @@ public sealed class ArenaVehicleJourneys
         Assert.True(Camera.Main!.Owner.IsWithin(second.Owner));
     });
 
+    [Fact]
+    public void OfTwoVehiclesInReachTheOneThatThePlayerFacesIsBoarded() => Visit(game =>
+    {
+        var turret = game.Place<Turret>("Construction", TurretEntry, x: 3, z: 9);
+        var ship = game.Place<Ship>("Ships", 1, x: -3, z: 9);
+        game.Board(turret);
+        game.Play("key F\nwait 0.5");
+        foreach (Component vehicle in (Component[])[ship, turret, ship])
+        {
+            game.Aim(vehicle.Owner.Position + Vector3.Up);
+            game.Play("key F\nwait 0.2\nexpect control Exit");
+            Assert.True(Camera.Main!.Owner.IsWithin(vehicle.Owner));
+            game.Play("key F\nwait 0.5");
+        }
+    });
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

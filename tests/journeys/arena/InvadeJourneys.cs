@@ -20,12 +20,14 @@ public sealed class InvadeJourneys
         TapGround(game, 0);
         game.Play("expect text 转动视角\nexpect text \"15 / 60\"");
         TapGround(game, 1);
+        game.Play("expect text 转动视角");
+        game.Drag(new(960, 700), new(1160, 700));
         game.Play("expect text 用完预算后");
         TapGround(game, 2);
-        game.Play("expect no text 用完预算后\nexpect saved InvadeGuide 0");
         TapGround(game, 3);
         TapGround(game, 4);
         game.Play("""
+            expect text 用完预算后
             expect text 超出当前预算
             expect text "60 / 60"
             expect text "4 / 4"
@@ -33,6 +35,8 @@ public sealed class InvadeJourneys
             expect no text 超出当前预算
             key Enter
             until control Next
+            expect saved InvadeGuide 0
+            expect no text 用完预算后
             expect saved InvadeLevel_0_Stars 3
             expect saved InvadeLevelUnlocks 2
             tap Next

@@ -45,6 +45,31 @@ public sealed class StarJourneys
     }
 
     [Fact]
+    public void HeldFireFiresAtTheWeaponsRate() => Journey.Play(game =>
+    {
+        const float Held = 3;
+        game.StartRun();
+        Rules.CancelCalls();
+        foreach (var id in (int[])[0, 7, 11])
+        {
+            Character.MainWeapon = Character.GetWeapon(id);
+            Me.Default_MainWeapon();
+            game.Wait(0.5f);
+            var weapon = Character.CurrentWeapon;
+            var (shots, ready) = (0, weapon.CanShoot);
+            game.Press(Key.MouseLeft);
+            for (var frame = 0; frame < Held * Time.FramesPerSecond; frame++)
+            {
+                game.Step();
+                shots += ready && !weapon.CanShoot ? 1 : 0;
+                ready = weapon.CanShoot;
+            }
+            game.Release(Key.MouseLeft);
+            Assert.Equal(Held / weapon.Interval(), shots, tolerance: 1.01);
+        }
+    }, new DriveOptions { Scene = ArenaScene.Star });
+
+    [Fact]
     public void AnEndlessRunDealsCardsAfterFiveKillsAndPaysCoinsOnce() => Journey.Play(game =>
     {
         game.EnterStar(STAR_MODES.ENDLESS);

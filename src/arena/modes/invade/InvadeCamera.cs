@@ -36,6 +36,8 @@ public sealed class InvadeCamera : Component
             return;
         Look();
         var velocity = Axis("Horizontal", joy_Move.Horizontal) * Owner.Right + Axis("Vertical", joy_Move.Vertical) * Owner.Forward;
+        if (velocity != Vector3.Zero)
+            InvadeGuide.Running?.NoteLook();
         character.Move(velocity * speed_Move * Time.Delta);
     }
 

@@ -2,7 +2,7 @@ using Vardel;
 
 namespace Ostrim;
 
-/// <summary>The invade tutorial: choose a unit, place it, look round, start.</summary>
+/// <summary>The invade tutorial: choose a unit, place it, look round, start. Each tip stays until its step is done.</summary>
 public sealed class InvadeGuide : Component
 {
     const int ChooseTip = 0, PlaceTip = 1, LookTip = 2, StartTip = 3;
@@ -58,12 +58,14 @@ public sealed class InvadeGuide : Component
             GoOnTo(LookTip);
     }
 
-    public void NoteTouch()
+    /// <summary>
+    /// The player has looked round or flown. Only that ends the tip that asks for it, and the last tip stays until the
+    /// fight starts, so that placing more units, as it asks, does not take it away.
+    /// </summary>
+    public void NoteLook()
     {
         if (GuideIndex == LookTip)
             GoOnTo(StartTip);
-        else if (GuideIndex == StartTip)
-            GuideComplete();
     }
 
     protected override void OnCreate() => (Instance, Guiding, GuideIndex) = (this, false, ChooseTip);

@@ -22,13 +22,13 @@ public sealed class PlacingJoystick : Component, IPressHandler, IDragHandler, IH
     public float Horizontal => input.X;
     public float vertical => input.Y;
 
-    public void HandlePress(Pointer pointer)
-    {
-        (delta, input, place) = (pointer.Position, Vector2.Zero, true);
-        InvadeGuide.Running?.NoteTouch();
-    }
+    public void HandlePress(Pointer pointer) => (delta, input, place) = (pointer.Position, Vector2.Zero, true);
 
-    public void HandleDrag(Pointer pointer) => (drag, place, touch) = (true, false, pointer.Position);
+    public void HandleDrag(Pointer pointer)
+    {
+        InvadeGuide.Running?.NoteLook();
+        (drag, place, touch) = (true, false, pointer.Position);
+    }
 
     public void HandleRelease(Pointer pointer)
     {

@@ -123,14 +123,13 @@ public sealed partial class Character
         animation.SetBool(Character_Animation.Holstered, false);
 
         var weapon = CurrentWeapon;
-        if (weapon == gravyWeapon)
-            return;
+        // The panel shows whatever is in hand, the placing gun too; ammunition only changes with a gun.
         if (mode == GAMEMODE.Sandbox)
         {
             GameCanvas.Instance.mainIcon.Sprite = weapon.icon;
             GameCanvas.Instance.amount.Text = weapon.cheat ? "∞" : $"{weapon.amount}";
         }
-        else if (mode == GAMEMODE.Battle)
+        else if (mode == GAMEMODE.Battle && weapon != gravyWeapon)
         {
             BattleCanvas.Instance.img_WeaponIcon.Sprite = weapon.icon;
             BattleMgr.WeaponAmmo = weapon.amount;

@@ -7,7 +7,8 @@ public sealed class TriggerTool : Component, ITriggerListener3D
     const int ShipIcon = 6;
     const int TurretIcon = 7;
 
-    // Zones may overlap; the one entered last has the buttons.
+    // Zones may overlap. The buttons go to the one entered last, and then to whichever vehicle the player faces.
+    static readonly List<TriggerTool> reached = [];
     static TriggerTool? claimant;
 
     public TRIGGER_TYPE type;
@@ -21,6 +22,8 @@ public sealed class TriggerTool : Component, ITriggerListener3D
     {
         if (!other.IsPlayer())
             return;
+        if (!reached.Contains(this))
+            reached.Add(this);
         Claim();
         if (!Vehicle.IsLocked)
             Bind();
@@ -32,9 +35,32 @@ public sealed class TriggerTool : Component, ITriggerListener3D
 
     public void OnTriggerLeft(Collider3D other)
     {
-        if (other.IsPlayer() && claimant == this)
+        if (!other.IsPlayer())
+            return;
+        reached.Remove(this);
+        if (claimant == this)
             Unbind();
     }
+
+    /// <summary>Of the vehicles in reach, the one that lies most nearly ahead of the player, or none while it is aboard one.</summary>
+    static TriggerTool? Faced()
+    {
+        reached.RemoveAll(static zone => !zone.Owner.ActiveInScene);
+        var player = Character.Instance.Owner;
+        if (!player.ActiveInScene)
+            return null;
+        return reached.MaxBy(zone => Vector3.Dot(player.Forward, ((zone.parent.Position - player.Position) with { Y = 0 }).Normalized));
+    }
+
+    protected override void OnFrame()
+    {
+        if (reached.Count < 2 || Faced() != this || claimant == this || Vehicle.IsLocked)
+            return;
+        Claim();
+        Bind();
+    }
+
+    protected override void OnDestroy() => reached.Remove(this);
 
     static void Unbind()
     {

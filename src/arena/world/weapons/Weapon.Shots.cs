@@ -6,6 +6,7 @@ namespace Ostrim;
 public sealed partial class Weapon
 {
     const float FlashSeconds = 0.1f;
+    const float HeldFireSlack = 2f / Time.FramesPerSecond;
     const float AnimationFade = 0.05f;
     const int StarReloadingWeapon = 12;
     const int CommonReloadingWeapon = 5;
@@ -18,7 +19,11 @@ public sealed partial class Weapon
     public void Shoot(SceneObject? attacker)
     {
         CanShoot = false;
-        currentTime = Interval();
+        // The timer runs out partway through a frame, and the trigger may hear of it a frame later. A shot that follows
+        // so closely on the last is timed from when it was due, or held fire would lose a frame or two on every shot.
+        var late = Time.Now - readyAt;
+        readyAt = (late is >= 0 and <= HeldFireSlack ? readyAt : Time.Now) + Interval();
+        currentTime = readyAt - Time.Now;
         switch (type)
         {
             case WEAPON_TYPE.GRAVY:

@@ -42,6 +42,9 @@ public sealed partial class Weapon : Component
 
     bool gravying;
     float currentTime;
+
+    // When the rate timer runs out, on the game's clock.
+    float readyAt = float.NegativeInfinity;
     SoundSource? audioSource;
 
     public bool Reward { get; set; }
@@ -114,7 +117,7 @@ public sealed partial class Weapon : Component
             return;
         if (!CanShoot)
         {
-            currentTime -= Time.Delta;
+            currentTime = readyAt - Time.Now;
             CanShoot = currentTime <= 0;
         }
         if (gravying && laser is not null)

@@ -19,7 +19,7 @@ static class InvadeTutorial
         (guide.rects.rect_Touch1, guide.rects.rect_Touch2) = (tap.UiRect, drag.UiRect);
         SceneObject[] hands = [Hand().At(Anchor.Bottom, 50, 60), tap, drag, Hand().At(Anchor.BottomRight, -190, 225)];
         guide.mask = TutorialParts.Mask();
-        guide.tips = [.. TutorialParts.Steps(Tips, Anchor.Top, -210, step => hands[step])];
+        guide.tips = [.. TutorialParts.Steps(Tips, guide.mask, Anchor.Top, -210, step => hands[step])];
 
         // Beneath the popups, as the later tips leave the settings within reach.
         return Kit.Canvas(nameof(InvadeGuide), CanvasOrder.Menus, [guide, guide.mask, .. guide.tips]);

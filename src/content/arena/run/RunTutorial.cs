@@ -16,7 +16,7 @@ static class RunTutorial
     {
         UiRect[] targets = [guide.rects.joy_Btn, guide.rects.jump_Btn, guide.rects.shoot_Btn];
         guide.mask = TutorialParts.Mask();
-        guide.runTips = [.. TutorialParts.Steps(Tips, Anchor.Bottom, 330, step => HandOver(targets[step]))];
+        guide.runTips = [.. TutorialParts.Steps(Tips, guide.mask, Anchor.Bottom, 330, step => HandOver(targets[step]))];
         return Kit.Canvas(nameof(RunGuides), CanvasOrder.Tutorial, [guide, guide.mask, .. guide.runTips]);
     }
 

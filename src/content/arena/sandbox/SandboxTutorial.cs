@@ -5,6 +5,9 @@ namespace Triptych.Content;
 /// <summary>The mask, the pointing hand and the thirteen tips of the sandbox tutorial.</summary>
 static class SandboxTutorial
 {
+    // Low enough to leave the palette's entries uncovered.
+    const float TipRaise = 40;
+
     static readonly (string Chinese, string English)[] Tips =
     [
         ("按 B 键或点击按钮，打开沙盒", "Press B, or click the button, to open the sandbox"),
@@ -26,7 +29,7 @@ static class SandboxTutorial
     {
         guide.mask = TutorialParts.Mask();
         guide.hand = Kit.Group("Hand", TutorialParts.Finger().At(-6, 2)).Size(1).Hidden();
-        guide.guideTips = [.. TutorialParts.Steps(Tips, Anchor.Bottom, 210)];
+        guide.guideTips = [.. TutorialParts.Steps(Tips, guide.mask, Anchor.Bottom, TipRaise)];
 
         // The second step has no mask, and takes a click anywhere.
         var anywhere = guide.guideTips[1].Add(new Button()).With(new Image { Color = Color.Clear }, new Hotkey(Key.Enter));

@@ -6,9 +6,9 @@ static class StarUnits
     public static readonly StarUnit[] Enemies =
     [
         new("Stinger", Outfits.Imp with { Size = 1.05f }, Health: 50, Damage: 2, Interval: 0.8f, Speed: 11),
-        new("Sporeling", Outfits.Sporeling with { Size = 1.2f }, Health: 100, Damage: 3, Interval: 0.9f, Speed: 8.5f),
-        new("Scrapper", Outfits.Robot with { Size = 1.15f }, Health: 125, Damage: 4, Interval: 0.9f, Speed: 8) { Weapon = Arsenal.Axe },
-        new("Crag", Outfits.Golem with { Size = 1.45f }, Health: 230, Damage: 8, Interval: 1, Speed: 6.5f),
+        new("Sporeling", Outfits.Sporeling with { Size = 1.2f }, Health: 100, Damage: 2, Interval: 0.9f, Speed: 8.5f),
+        new("Scrapper", Outfits.Robot with { Size = 1.15f }, Health: 125, Damage: 3, Interval: 0.9f, Speed: 8) { Weapon = Arsenal.Axe },
+        new("Crag", Outfits.Golem with { Size = 1.45f }, Health: 180, Damage: 4, Interval: 1, Speed: 6.5f),
         new("Visitor", Outfits.Alien with { Size = 1.2f }, Health: 75, Damage: 2, Interval: 1.1f, Speed: 8) { Weapon = Arsenal.Railgun },
     ];
 
