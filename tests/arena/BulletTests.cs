@@ -22,17 +22,6 @@ public sealed class BulletTests
     });
 
     [Fact]
-    public void ThePlayersFireGoesPastAnAllyIntoTheEnemyBehindIt() => Visit(game =>
-    {
-        var ally = game.Place<SandboxItem>("Allies", 2, x: 0, z: 12);
-        var enemy = game.Place<SandboxItem>("Enemies", 1, x: 0, z: 18);
-        var round = new Template("TestRound", () => new("", new Bullet(), new Body3D { Continuous = true, HasGravity = false }, new SphereCollider3D { Radius = 0.1f }));
-        Bullet.Fire(round, new(0, 1, 6), Quaternion.Identity, speed: 80, damage: 30, distance: 100, Me.Owner);
-        game.Wait(0.5f);
-        Assert.Equal((0, 30), (ally.health - ally.currHealth, enemy.health - enemy.currHealth));
-    });
-
-    [Fact]
     public void ANewEffectGoesBackToThePoolOnlyOnce() => Visit(game =>
     {
         var puff = new Template("TestPuff", () => new("", new Explosion { delay = 1 }));

@@ -10,9 +10,6 @@ public sealed partial class Bullet
     static int? BattleTeamOf(SceneObject? fighter) =>
         fighter?.Tag == ArenaTag.Player ? DataMgr.BattleTeamIndex : fighter?.Get<BattleItem>()?.team;
 
-    // Allies walk in front of the player and of each other; fire from that side goes past them rather than into them.
-    bool IsOnOwnSide(SceneObject victim) => !enemyBullet && victim.Tag is ArenaTag.Allies or ArenaTag.Player;
-
     bool IsTeamMate(SceneObject victim) =>
         Character.Instance.mode == GAMEMODE.Battle && BattleTeamOf(victim) is { } team && team == BattleTeamOf(attacker);
 

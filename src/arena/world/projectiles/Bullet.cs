@@ -66,7 +66,7 @@ public sealed partial class Bullet : Component, IContactListener3D
         if (!inited)
             return;
         var victim = contact.OtherObject;
-        if (!rocket && (IsTeamMate(victim) || IsOnOwnSide(victim)))
+        if (!rocket && IsTeamMate(victim))
         {
             FlyOnThrough(contact);
             return;
