@@ -14,7 +14,7 @@ sealed class ArenaDamageRateRun : IBudgetRun
     const float Settle = 3;
     const float Measured = 30;
     const float Plenty = 1_000_000;
-    const double Spread = 10;
+    const double MostSpread = 10;
 
     // A patch burns for five seconds.
     const float PatchLife = 4.9f;
@@ -48,8 +48,7 @@ sealed class ArenaDamageRateRun : IBudgetRun
     {
         foreach (var (rate, perSecond) in rates)
             yield return new($"{what}: damage per second at {rate} pictures/s", perSecond, "hp/s");
-        var (least, most) = (rates.Min(rate => rate.PerSecond), rates.Max(rate => rate.PerSecond));
-        yield return new($"{what}: spread across the rates", least > 0 ? 100 * (most / least - 1) : 100, "%", AtMost: Spread);
+        yield return new($"{what}: spread across the rates", DrawnPictures.Spread([.. rates.Select(rate => rate.PerSecond)]), "%", AtMost: MostSpread);
     }
 
     static double BurnPerSecond(Driver game, int rate)

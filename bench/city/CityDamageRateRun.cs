@@ -5,15 +5,13 @@ namespace Triptych.Bench;
 
 /// <summary>
 /// What one zombie beside the player takes from him in a wall-clock second, at the rates at which a window may draw,
-/// and what his own rockets take when he fires them at it.
+/// and what his own rockets take when he fires them at it, since a blast hurts whoever stands in it.
 /// </summary>
 sealed class CityDamageRateRun : IBudgetRun
 {
-    const double Seconds = 24;
+    const float Seconds = 24;
     const double MostSpread = 10;
     const float Beside = 2.5f;
-
-    static readonly int[] Rates = [10, 30, 60, 144];
 
     public IEnumerable<Figure> Measure()
     {
@@ -22,20 +20,17 @@ sealed class CityDamageRateRun : IBudgetRun
         // One world for all, since the games keep state in statics; each measure enters the city afresh from the hub.
         Driver.Run(new DriveOptions { Repeatable = false }, game =>
         {
-            foreach (var rate in Rates)
+            foreach (var rate in DrawnPictures.Rates)
             {
                 var taken = BesideAZombie(game, rate, fire: false);
                 perSecond.Add(taken);
                 figures.Add(new($"City: a zombie's damage a second at {rate} pictures a second", taken, "health"));
             }
-            figures.Add(new("City: a zombie's damage a second, spread over the rates", Spread(perSecond), "%", AtMost: MostSpread));
+            figures.Add(new("City: a zombie's damage a second, spread over the rates", DrawnPictures.Spread(perSecond), "%", AtMost: MostSpread));
             figures.Add(new("City: the zombie and the player's own rockets at it, damage a second", BesideAZombie(game, 10, fire: true), "health"));
         });
         return figures;
     }
-
-    /// <summary>How far the largest lies above the smallest, in per cent of the smallest.</summary>
-    public static double Spread(IReadOnlyCollection<double> values) => values.Min() > 0 ? 100 * (values.Max() / values.Min() - 1) : double.PositiveInfinity;
 
     // The player stands still and is healed whenever he is low, so that the zombie goes on hitting him for the whole time.
     static double BesideAZombie(Driver game, int rate, bool fire)
@@ -56,12 +51,12 @@ sealed class CityDamageRateRun : IBudgetRun
         var health = player.healthItem;
         var taken = 0f;
         var last = health.value;
-        var pace = new WindowPace(game, rate);
+        var pace = new DrawnPictures(game, rate);
         game.UntilTrue("the first blow", () => health.value < last, within: 10);
         last = health.value;
         if (fire)
             game.Press(Key.MouseLeft);
-        pace.Play(Seconds, () =>
+        pace.Play(Seconds, afterFrame: () =>
         {
             taken += MathF.Max(0, last - health.value);
             if (health.value < 50)
