@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Shatterline.Data;
 
@@ -26,6 +27,21 @@ sealed class BitGrid : IDisposable
         }
     }
 
+    /// <summary>As <see cref="Load"/>, and also tells the colour that every solid cell has, or -1 when they differ.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public int LoadWithColor(ReadOnlySpan<Voxel> voxels, Int3 size)
+    {
+        var target = Resize(size);
+        var color = FirstSolid(voxels) is var first and >= 0 ? voxels[first].color : (byte)0;
+        var strays = 0UL;
+        for (int start = 0, word = 0; word < target.Length; start += size.X)
+        {
+            for (var x = 0; x < size.X; x += Bits.PerWord)
+                target[word++] = Bits.OfActive(voxels, start + x, Math.Min(Bits.PerWord, size.X - x), color, ref strays);
+        }
+        return strays == 0 ? color : -1;
+    }
+
     /// <summary>Takes another grid with its axes moved on by one: its (x, y, z) becomes (y, z, x).</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void LoadTurned(BitGrid source)
@@ -51,6 +67,18 @@ sealed class BitGrid : IDisposable
     }
 
     public void Dispose() => words.Dispose();
+
+    // Empty cells are usually all zeros, so the search skips them a vector at a time.
+    static int FirstSolid(ReadOnlySpan<Voxel> voxels)
+    {
+        var bytes = MemoryMarshal.AsBytes(voxels);
+        for (var from = 0; bytes[from..].IndexOfAnyExcept((byte)0) is var found and >= 0; from = (from + found) / 3 * 3 + 3)
+        {
+            if (voxels[(from + found) / 3].active != 0)
+                return (from + found) / 3;
+        }
+        return -1;
+    }
 
     Span<ulong> Resize(Int3 size)
     {

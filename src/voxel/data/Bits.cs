@@ -35,6 +35,22 @@ static class Bits
         return bits & Lowest(count);
     }
 
+    /// <summary>As the other, and sets bits in <paramref name="strays"/> for solid voxels of another colour than the one given.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static ulong OfActive(ReadOnlySpan<Voxel> voxels, int start, int count, byte color, ref ulong strays)
+    {
+        if (Bmi2.X64.IsSupported && Avx2.IsSupported && start + PerWord <= voxels.Length)
+            return OfSixtyFourExtracted(ref Unsafe.As<Voxel, byte>(ref Unsafe.Add(ref MemoryMarshal.GetReference(voxels), start)), color, ref strays) & Lowest(count);
+        ulong bits = 0;
+        for (var done = 0; done < count; done++)
+        {
+            var voxel = voxels[start + done];
+            bits |= (voxel.active != 0 ? 1UL : 0) << done;
+            strays |= voxel.active != 0 && voxel.color != color ? 1UL : 0;
+        }
+        return bits;
+    }
+
     /// <summary>Writes each of a word's bits as a number, 0 or 1.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static void Spread(ulong bits, Span<ushort> numbers)
@@ -141,6 +157,32 @@ static class Bits
             | Bmi2.X64.ParallelBitExtract(middle, FromZeroth) << 21
             | Bmi2.X64.ParallelBitExtract(late, FromSecond) << 43;
     }
+
+    // The same, and looks at the voxels' colours on the way. A voxel's active byte follows its colour byte, so shifting the
+    // marks of filled bytes down by one lines each voxel's activity up with its colour. All 64 voxels lie in the grid,
+    // so those past the row may be looked at too.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static ulong OfSixtyFourExtracted(ref byte first, byte color, ref ulong strays)
+    {
+        const ulong FromFirst = 0x2492_4924_9249_2492, FromZeroth = 0x9249_2492_4924_9249, FromSecond = 0x4924_9249_2492_4924;
+        var early = FilledBytes(ref first, 0) | FilledBytes(ref first, 32) << 32;
+        var middle = FilledBytes(ref first, 64) | FilledBytes(ref first, 96) << 32;
+        var late = FilledBytes(ref first, 128) | FilledBytes(ref first, 160) << 32;
+        var wanted = Vector256.Create(color);
+        var sameEarly = SameBytes(ref first, 0, wanted) | SameBytes(ref first, 32, wanted) << 32;
+        var sameMiddle = SameBytes(ref first, 64, wanted) | SameBytes(ref first, 96, wanted) << 32;
+        var sameLate = SameBytes(ref first, 128, wanted) | SameBytes(ref first, 160, wanted) << 32;
+        strays |= ((early >> 1 | middle << 63) & ~sameEarly & FromZeroth)
+            | ((middle >> 1 | late << 63) & ~sameMiddle & FromSecond)
+            | (late >> 1 & ~sameLate & FromFirst);
+        return Bmi2.X64.ParallelBitExtract(early, FromFirst)
+            | Bmi2.X64.ParallelBitExtract(middle, FromZeroth) << 21
+            | Bmi2.X64.ParallelBitExtract(late, FromSecond) << 43;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static ulong SameBytes(ref byte first, nuint offset, Vector256<byte> wanted) =>
+        Vector256.Equals(Vector256.LoadUnsafe(ref first, offset), wanted).ExtractMostSignificantBits() & uint.MaxValue;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static ulong FilledBytes(ref byte first, nuint offset) =>

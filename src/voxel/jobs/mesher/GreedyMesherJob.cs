@@ -26,13 +26,13 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
     public void Execute()
     {
         output.Clear();
-        layered[2].Load(inputVoxels.Span, inputSize);
+        var color = layered[2].LoadWithColor(inputVoxels.Span, inputSize);
         if (startD < 2)
             layered[0].LoadTurned(layered[2]);
         if (startD < 2 && endD > 1)
             layered[1].LoadTurned(layered[0]);
         for (var d = startD; d < endD; d++)
-            MeshAxis(layered[d], new Axes(d, inputSize));
+            MeshAxis(layered[d], new Axes(d, inputSize), color);
     }
 
     public void Dispose()
@@ -45,7 +45,7 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void MeshAxis(BitGrid solid, in Axes axes)
+    void MeshAxis(BitGrid solid, in Axes axes, int color)
     {
         var layerWords = solid.LayerWords;
         var buffer = mask.Reset(3 * layerWords);
@@ -66,12 +66,14 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
                 faces += BitOperations.PopCount(along[word] | against[word]);
             }
             var planeAxes = axes with { Plane = plane };
-            Tint(along, plane - 1, solid, planeAxes, colors);
-            Tint(against, plane, solid, planeAxes, colors);
-            if (solid.RowWords == 1)
-                MeshNarrowPlane(lit, colors, solid.Size.X, planeAxes, faces);
+            if (color >= 0)
+                MeshPlane(lit, new OneColor((byte)color), solid, planeAxes, faces);
             else
-                MeshPlane(lit, colors, solid, planeAxes, faces);
+            {
+                Tint(along, plane - 1, solid, planeAxes, colors);
+                Tint(against, plane, solid, planeAxes, colors);
+                MeshPlane(lit, new ColorPlane(colors), solid, planeAxes, faces);
+            }
         }
     }
 
@@ -97,8 +99,16 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
     }
 
     // The faces that look along the axis come first in the lit cells, then those that look against it.
+    void MeshPlane<TColors>(Span<ulong> lit, TColors colors, BitGrid solid, in Axes axes, int faces) where TColors : IFaceColors, allows ref struct
+    {
+        if (solid.RowWords == 1)
+            MeshNarrowPlane(lit, colors, solid.Size.X, axes, faces);
+        else
+            MeshWidePlane(lit, colors, solid, axes, faces);
+    }
+
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void MeshPlane(Span<ulong> lit, ReadOnlySpan<byte> colors, BitGrid solid, in Axes axes, int faces)
+    void MeshWidePlane<TColors>(Span<ulong> lit, TColors colors, BitGrid solid, in Axes axes, int faces) where TColors : IFaceColors, allows ref struct
     {
         var (rowWords, columns, layerWords) = (solid.RowWords, solid.Size.X, lit.Length / 2);
         var scale = Vector128.Create(inputTargetSize);
@@ -114,11 +124,11 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
                     var against = (int)(~lit[word] >> bit & 1);
                     var set = lit.Slice(against * layerWords, layerWords);
                     var (i, n) = ((word - row) * Bits.PerWord + bit, j * columns + (word - row) * Bits.PerWord + bit);
-                    var color = colors[n];
+                    var color = colors.At(n);
 
-                    var width = SameColor(colors, n, Bits.RunLength(set, row, rowWords, i), color);
+                    var width = colors.Same(n, Bits.RunLength(set, row, rowWords, i), color);
                     var next = row + rowWords;
-                    for (var below = n + columns; next < layerWords && Bits.AllSet(set, next, i, width) && SameColor(colors, below, width, color) == width; below += columns)
+                    for (var below = n + columns; next < layerWords && Bits.AllSet(set, next, i, width) && colors.Same(below, width, color) == width; below += columns)
                         next += rowWords;
                     for (var cleared = row; cleared < next; cleared += rowWords)
                         Bits.Clear(set, cleared, i, width);
@@ -132,7 +142,7 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
 
     // The same merge for rows of one word, the common case, where every step is a handful of bit operations.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void MeshNarrowPlane(Span<ulong> lit, ReadOnlySpan<byte> colors, int columns, in Axes axes, int faces)
+    void MeshNarrowPlane<TColors>(Span<ulong> lit, TColors colors, int columns, in Axes axes, int faces) where TColors : IFaceColors, allows ref struct
     {
         var rows = lit.Length / 2;
         var scale = Vector128.Create(inputTargetSize);
@@ -146,32 +156,18 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
                 var against = (int)(~lit[j] >> i & 1);
                 var set = lit.Slice(against * rows, rows);
                 var n = j * columns + i;
-                var color = colors[n];
+                var color = colors.At(n);
 
-                var width = SameColor(colors, n, BitOperations.TrailingZeroCount(~(set[j] >> i)), color);
+                var width = colors.Same(n, BitOperations.TrailingZeroCount(~(set[j] >> i)), color);
                 var cells = Bits.Lowest(width) << i;
                 set[j] &= ~cells;
                 var next = j + 1;
-                for (; next < rows && (set[next] & cells) == cells && SameColor(colors, next * columns + i, width, color) == width; next++)
+                for (; next < rows && (set[next] & cells) == cells && colors.Same(next * columns + i, width, color) == width; next++)
                     set[next] &= ~cells;
 
                 var tint = Vector128.LoadUnsafe(in Unsafe.As<Color, float>(ref Unsafe.AsRef(in palette[color])));
                 quads.Add(axes.Corner(i, j), axes.U * width, axes.V * (next - j), scale, tint, in axes.Facing(against));
             }
-        }
-    }
-
-    // How many colours from the first on are that colour, up to a most; the plane has room for one vector past its end.
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static int SameColor(ReadOnlySpan<byte> colors, int first, int most, byte color)
-    {
-        var wanted = Vector256.Create(color);
-        for (var done = 0; ; done += Vector256<byte>.Count)
-        {
-            var equal = Vector256.Equals(Vector256.LoadUnsafe(in colors[first + done]), wanted).ExtractMostSignificantBits();
-            var run = done + BitOperations.TrailingZeroCount(~equal);
-            if (run < done + Vector256<byte>.Count || run >= most)
-                return Math.Min(run, most);
         }
     }
 
