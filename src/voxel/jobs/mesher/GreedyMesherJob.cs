@@ -176,20 +176,34 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
     {
         public readonly int StepD = Step(d, size), StepU = Step(d + 1, size), StepV = Step(d + 2, size);
         public readonly Vector128<float> U = Unit(d + 1), V = Unit(d + 2);
-        readonly QuadWriter.Facing along = new(d, looksAlong: true), against = new(d, looksAlong: false);
-        readonly Vector128<float> D = Unit(d);
+        readonly Facings facings = Facings.Of(d);
+        readonly Vector128<float> D = Unit(d), origin;
 
-        public int Plane { get; init; }
+        /// <summary>The plane, which lies half a cell before the layer of that number.</summary>
+        public int Plane { init => origin = D * value - Vector128.Create(0.5f); }
 
         /// <summary>The corner of cell (i, j) of the plane that comes first along every axis.</summary>
-        public Vector128<float> Corner(int i, int j) => D * Plane + U * i + V * j - Vector128.Create(0.5f);
+        public Vector128<float> Corner(int i, int j) => origin + U * i + V * j;
 
-        /// <summary>For faces that look along the axis (0) or against it (1).</summary>
+        /// <summary>For faces that look along the axis (0) or against it (1); chosen without a branch, since noisy grids mix both at random.</summary>
         [UnscopedRef]
-        public ref readonly QuadWriter.Facing Facing(int against) => ref against == 0 ? ref along : ref this.against;
+        public ref readonly QuadWriter.Facing Facing(int against) => ref facings[against];
 
         static Vector128<float> Unit(int axis) => Vector128<float>.Zero.WithElement(axis % 3, 1);
 
         static int Step(int axis, Int3 size) => size.IndexOf(Int3.From(Vector3.Zero.WithElement(axis % 3, 1)));
+    }
+
+    [InlineArray(2)]
+    struct Facings
+    {
+        QuadWriter.Facing first;
+
+        public static Facings Of(int axis)
+        {
+            var both = new Facings();
+            (both[0], both[1]) = (new(axis, looksAlong: true), new(axis, looksAlong: false));
+            return both;
+        }
     }
 }
