@@ -70,8 +70,13 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
                 MeshPlane(lit, new OneColor((byte)color), solid, planeAxes, faces);
             else
             {
-                Tint(along, plane - 1, solid, planeAxes, colors);
-                Tint(against, plane, solid, planeAxes, colors);
+                if (axes.Axis == 1)
+                    TintByColumns(plane, layered[2], colors);
+                else
+                {
+                    Tint(along, plane - 1, solid, planeAxes, colors);
+                    Tint(against, plane, solid, planeAxes, colors);
+                }
                 MeshPlane(lit, new ColorPlane(colors), solid, planeAxes, faces);
             }
         }
@@ -95,6 +100,39 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
                     Unsafe.Add(ref plane, start + i) = Unsafe.Add(ref cells, cell + i * step);
                 }
             }
+        }
+    }
+
+    // The same for planes across y, whose columns run along the rows of the grid: walking down the columns keeps to the order of
+    // the voxels in memory, where walking along the rows would take a step of a whole layer for every face.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void TintByColumns(int plane, BitGrid grid, Span<byte> colors)
+    {
+        ref var cells = ref MemoryMarshal.GetReference(MemoryMarshal.AsBytes(inputVoxels.Span));
+        ref var target = ref MemoryMarshal.GetReference(colors);
+        var (size, rowWords) = (grid.Size, grid.RowWords);
+        ReadOnlySpan<ulong> words = grid.Words;
+        for (var z = 0; z < size.Z; z++)
+        {
+            for (var word = 0; word < rowWords; word++)
+            {
+                var near = plane > 0 ? words[(z * size.Y + plane - 1) * rowWords + word] : 0;
+                var far = plane < size.Y ? words[(z * size.Y + plane) * rowWords + word] : 0;
+                var (x, first) = (word * Bits.PerWord, z * size.Y * size.X + word * Bits.PerWord);
+                Gather(ref target, x * size.Z + z, size.Z, ref cells, VoxelBytes * (first + (plane - 1) * size.X), near & ~far);
+                Gather(ref target, x * size.Z + z, size.Z, ref cells, VoxelBytes * (first + plane * size.X), far & ~near);
+            }
+        }
+    }
+
+    // Copies the colours of the voxels whose bits are set, from cells one after the other into cells a step apart.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void Gather(ref byte target, int start, int step, ref byte cells, int first, ulong faces)
+    {
+        for (; faces != 0; faces &= faces - 1)
+        {
+            var bit = BitOperations.TrailingZeroCount(faces);
+            Unsafe.Add(ref target, start + bit * step) = Unsafe.Add(ref cells, first + VoxelBytes * bit);
         }
     }
 
@@ -174,7 +212,7 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
     /// <summary>An axis D, the two that follow it, how far a step along each moves the grid index, and the plane at hand.</summary>
     readonly struct Axes(int d, Int3 size)
     {
-        public readonly int StepD = Step(d, size), StepU = Step(d + 1, size), StepV = Step(d + 2, size);
+        public readonly int Axis = d, StepD = Step(d, size), StepU = Step(d + 1, size), StepV = Step(d + 2, size);
         public readonly Vector128<float> U = Unit(d + 1), V = Unit(d + 2);
         readonly Facings facings = Facings.Of(d);
         readonly Vector128<float> D = Unit(d), origin;
