@@ -51,7 +51,7 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
         var buffer = mask.Reset(3 * layerWords);
         buffer.Clear();
         Span<ulong> lit = buffer[..(2 * layerWords)], outside = buffer[(2 * layerWords)..];
-        var colors = tints.Reset(solid.Size.X * solid.Size.Y + Vector256<byte>.Count);
+        var colors = tints.Reset(solid.Size.X * solid.Size.Y + Bits.PerWord);
         for (var plane = 0; plane <= solid.Size.Z; plane++)
         {
             var near = plane > 0 ? solid.Words.Slice((plane - 1) * layerWords, layerWords) : outside;
@@ -72,6 +72,8 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
             {
                 if (axes.Axis == 1)
                     TintByColumns(plane, layered[2], colors);
+                else if (axes.Axis == 2)
+                    TintByRows(lit, plane, solid, colors);
                 else
                 {
                     Tint(along, plane - 1, solid, planeAxes, colors);
@@ -99,6 +101,33 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
                     var i = BitOperations.TrailingZeroCount(bits);
                     Unsafe.Add(ref plane, start + i) = Unsafe.Add(ref cells, cell + i * step);
                 }
+            }
+        }
+    }
+
+    // The same for planes across z, whose rows are rows of the grid: where a row has many faces, all its colours are
+    // taken at once, from the layer before the plane or the one after it as its faces look. A row's colours may run on
+    // into the next row, which comes later.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void TintByRows(ReadOnlySpan<ulong> lit, int plane, BitGrid solid, Span<byte> colors)
+    {
+        const int Crowded = 8;
+        ReadOnlySpan<Voxel> voxels = inputVoxels.Span;
+        ref var cells = ref MemoryMarshal.GetReference(MemoryMarshal.AsBytes(voxels));
+        ref var target = ref MemoryMarshal.GetReference(colors);
+        var (size, rowWords, layerWords) = (solid.Size, solid.RowWords, lit.Length / 2);
+        for (var row = 0; row < layerWords; row++)
+        {
+            var (along, against) = (lit[row], lit[row + layerWords]);
+            var (j, word) = Math.DivRem(row, rowWords);
+            var (n, far) = (j * size.X + word * Bits.PerWord, (plane * size.Y + j) * size.X + word * Bits.PerWord);
+            var near = far - size.X * size.Y;
+            if (BitOperations.PopCount(along | against) >= Crowded && (against == 0 ? near : far) + Bits.PerWord <= voxels.Length)
+                RowColors.Write(ref cells, near, far, along == 0 ? ulong.MaxValue : against, ref Unsafe.Add(ref target, n));
+            else
+            {
+                Gather(ref target, n, 1, ref cells, VoxelBytes * near, along);
+                Gather(ref target, n, 1, ref cells, VoxelBytes * far, against);
             }
         }
     }
