@@ -17,6 +17,9 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
 
     const int VoxelBytes = 3;
 
+    // Planes where at least one cell in this many has a face take their colours a vector at a time.
+    const int Crowded = 4;
+
     readonly JobList<ulong> mask = new();
     readonly JobList<byte> tints = new();
 
@@ -70,7 +73,9 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
                 MeshPlane(lit, new OneColor((byte)color), solid, planeAxes, faces);
             else
             {
-                if (axes.Axis == 1)
+                if (axes.Axis == 1 && ColorSquares.IsSupported && faces >= solid.Size.X * solid.Size.Y / Crowded)
+                    ColorSquares.Tint(inputVoxels.Span, layered[2], plane, colors);
+                else if (axes.Axis == 1)
                     TintByColumns(plane, layered[2], colors);
                 else if (axes.Axis == 2)
                     TintByRows(lit, plane, solid, colors);

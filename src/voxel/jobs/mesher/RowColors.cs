@@ -6,7 +6,9 @@ namespace Shatterline.Jobs.Mesher;
 /// <summary>The colours of a row of up to 64 voxels that follow each other, taken sixteen at a time.</summary>
 static class RowColors
 {
-    const int PerGroup = 16, VoxelBytes = 3;
+    public const int PerGroup = 16;
+
+    const int VoxelBytes = 3;
 
     /// <summary>
     /// Writes 64 colour bytes from the voxels at two starts: those of the second where its bits are set, those of the
@@ -18,13 +20,17 @@ static class RowColors
         for (var group = 0; group < Bits.PerWord / PerGroup; group++)
         {
             var offset = group * PerGroup;
-            var picks = (ushort)(fromSecond >> offset);
-            var colors = picks == 0 ? Of(ref cells, first + offset)
-                : picks == ushort.MaxValue ? Of(ref cells, second + offset)
-                : Vector128.ConditionalSelect(Spread(picks), Of(ref cells, second + offset), Of(ref cells, first + offset));
+            var colors = OfSixteen(ref cells, first + offset, second + offset, (ushort)(fromSecond >> offset));
             colors.StoreUnsafe(ref target, (nuint)offset);
         }
     }
+
+    /// <summary>The colours of sixteen voxels from two starts, those of the second where its bits are set.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static Vector128<byte> OfSixteen(ref byte cells, int first, int second, ushort fromSecond) =>
+        fromSecond == 0 ? Of(ref cells, first)
+        : fromSecond == ushort.MaxValue ? Of(ref cells, second)
+        : Vector128.ConditionalSelect(Spread(fromSecond), Of(ref cells, second), Of(ref cells, first));
 
     // Every third byte of 48, from the first: the colours of sixteen voxels. An index past the end picks zero.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
