@@ -88,6 +88,36 @@ static class Bits
             words[row + (from >> 6)] &= ~Within(from, end);
     }
 
+    /// <summary>
+    /// The cells of two layers that are solid in the near one only, and those solid in the far one only: the faces that
+    /// look each way across the plane between them. Returns how many faces there are.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static int SplitFaces(ReadOnlySpan<ulong> near, ReadOnlySpan<ulong> far, Span<ulong> along, Span<ulong> against)
+    {
+        var (count, faces) = (near.Length, 0);
+        if (far.Length != count || along.Length != count || against.Length != count)
+            throw new ArgumentException("The layers and faces differ in size.");
+        ref ulong nearWords = ref MemoryMarshal.GetReference(near), farWords = ref MemoryMarshal.GetReference(far);
+        ref ulong alongWords = ref MemoryMarshal.GetReference(along), againstWords = ref MemoryMarshal.GetReference(against);
+        var word = 0;
+        for (; word + Vector256<ulong>.Count <= count; word += Vector256<ulong>.Count)
+        {
+            var (before, after) = (Vector256.LoadUnsafe(ref nearWords, (nuint)word), Vector256.LoadUnsafe(ref farWords, (nuint)word));
+            Vector256.AndNot(before, after).StoreUnsafe(ref alongWords, (nuint)word);
+            Vector256.AndNot(after, before).StoreUnsafe(ref againstWords, (nuint)word);
+            var either = before ^ after;
+            faces += BitOperations.PopCount(either[0]) + BitOperations.PopCount(either[1]) + BitOperations.PopCount(either[2]) + BitOperations.PopCount(either[3]);
+        }
+        for (; word < count; word++)
+        {
+            var (before, after) = (Unsafe.Add(ref nearWords, word), Unsafe.Add(ref farWords, word));
+            (Unsafe.Add(ref alongWords, word), Unsafe.Add(ref againstWords, word)) = (before & ~after, after & ~before);
+            faces += BitOperations.PopCount(before ^ after);
+        }
+        return faces;
+    }
+
     /// <summary>Mirrors a square of 64 by 64 bits about its diagonal, by swapping ever smaller blocks.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Transpose(Span<ulong> square)

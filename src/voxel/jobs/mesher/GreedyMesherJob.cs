@@ -62,12 +62,7 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
             if (near.SequenceEqual(far))
                 continue;
             Span<ulong> along = lit[..layerWords], against = lit[layerWords..];
-            var faces = 0;
-            for (var word = 0; word < along.Length; word++)
-            {
-                (along[word], against[word]) = (near[word] & ~far[word], far[word] & ~near[word]);
-                faces += BitOperations.PopCount(along[word] | against[word]);
-            }
+            var faces = Bits.SplitFaces(near, far, along, against);
             var planeAxes = axes with { Plane = plane };
             if (color >= 0)
                 MeshPlane(lit, new OneColor((byte)color), solid, planeAxes, faces);
