@@ -56,12 +56,22 @@ sealed class BitGrid : IDisposable
             {
                 var (yWord, xWord) = Math.DivRem(tile, sourceWords);
                 var (y, x) = (yWord * Bits.PerWord, xWord * Bits.PerWord);
-                square.Clear();
-                for (int i = 0, count = Math.Min(Bits.PerWord, from.Y - y); i < count; i++)
-                    square[i] = input[(y + i + z * from.Y) * sourceWords + xWord];
+                var rows = Math.Min(Bits.PerWord, from.Y - y);
+                square[rows..].Clear();
+                if (sourceWords == 1)
+                    input.Slice(y + z * from.Y, rows).CopyTo(square);
+                else
+                {
+                    for (var i = 0; i < rows; i++)
+                        square[i] = input[(y + i + z * from.Y) * sourceWords + xWord];
+                }
                 Bits.Transpose(square);
-                for (int i = 0, count = Math.Min(Bits.PerWord, from.X - x), rowWords = RowWords; i < count; i++)
-                    output[(z + (x + i) * from.Z) * rowWords + yWord] = square[i];
+                // Checked once here, so that each of the rows below is a plain store.
+                var (columns, rowWords) = (Math.Min(Bits.PerWord, from.X - x), RowWords);
+                var (first, step) = ((z + x * from.Z) * rowWords + yWord, from.Z * rowWords);
+                ref var target = ref MemoryMarshal.GetReference(output[first..(first + (columns - 1) * step + 1)]);
+                for (var i = 0; i < columns; i++)
+                    Unsafe.Add(ref target, i * step) = square[i];
             }
         }
     }
