@@ -188,31 +188,41 @@ static class Bits
             | Bmi2.X64.ParallelBitExtract(late, FromSecond) << 43;
     }
 
-    // The same, and looks at the voxels' colours on the way. A voxel's active byte follows its colour byte, so shifting the
-    // marks of filled bytes down by one lines each voxel's activity up with its colour. All 64 voxels lie in the grid,
-    // so those past the row may be looked at too.
+    // The same, and looks at the voxels' colours on the way: the colour that is wanted is first taken away from every
+    // colour byte, so that a filled colour byte is another colour. A voxel's active byte follows its colour byte, so
+    // shifting the marks of filled bytes down by one lines each voxel's activity up with its colour. All 64 voxels lie in
+    // the grid, so those past the row may be looked at too.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static ulong OfSixtyFourExtracted(ref byte first, byte color, ref ulong strays)
     {
         const ulong FromFirst = 0x2492_4924_9249_2492, FromZeroth = 0x9249_2492_4924_9249, FromSecond = 0x4924_9249_2492_4924;
-        var early = FilledBytes(ref first, 0) | FilledBytes(ref first, 32) << 32;
-        var middle = FilledBytes(ref first, 64) | FilledBytes(ref first, 96) << 32;
-        var late = FilledBytes(ref first, 128) | FilledBytes(ref first, 160) << 32;
         var wanted = Vector256.Create(color);
-        var sameEarly = SameBytes(ref first, 0, wanted) | SameBytes(ref first, 32, wanted) << 32;
-        var sameMiddle = SameBytes(ref first, 64, wanted) | SameBytes(ref first, 96, wanted) << 32;
-        var sameLate = SameBytes(ref first, 128, wanted) | SameBytes(ref first, 160, wanted) << 32;
-        strays |= ((early >> 1 | middle << 63) & ~sameEarly & FromZeroth)
-            | ((middle >> 1 | late << 63) & ~sameMiddle & FromSecond)
-            | (late >> 1 & ~sameLate & FromFirst);
+        var (zeroth, firsts, seconds) = (ThirdsFromZeroth & wanted, ThirdsFromFirst & wanted, ThirdsFromSecond & wanted);
+        var early = FilledBytes(ref first, 0, zeroth) | FilledBytes(ref first, 32, firsts) << 32;
+        var middle = FilledBytes(ref first, 64, seconds) | FilledBytes(ref first, 96, zeroth) << 32;
+        var late = FilledBytes(ref first, 128, firsts) | FilledBytes(ref first, 160, seconds) << 32;
+        strays |= ((early >> 1 | middle << 63) & early & FromZeroth)
+            | ((middle >> 1 | late << 63) & middle & FromSecond)
+            | (late >> 1 & late & FromFirst);
         return Bmi2.X64.ParallelBitExtract(early, FromFirst)
             | Bmi2.X64.ParallelBitExtract(middle, FromZeroth) << 21
             | Bmi2.X64.ParallelBitExtract(late, FromSecond) << 43;
     }
 
+    // All ones in every third byte, from the first, second or third on.
+    static readonly Vector256<byte> ThirdsFromZeroth = Thirds(0), ThirdsFromFirst = Thirds(1), ThirdsFromSecond = Thirds(2);
+
+    static Vector256<byte> Thirds(int from)
+    {
+        Span<byte> bytes = stackalloc byte[Vector256<byte>.Count];
+        for (var i = from; i < bytes.Length; i += VoxelBytes)
+            bytes[i] = byte.MaxValue;
+        return Vector256.Create<byte>(bytes);
+    }
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static ulong SameBytes(ref byte first, nuint offset, Vector256<byte> wanted) =>
-        Vector256.Equals(Vector256.LoadUnsafe(ref first, offset), wanted).ExtractMostSignificantBits() & uint.MaxValue;
+    static ulong FilledBytes(ref byte first, nuint offset, Vector256<byte> takenAway) =>
+        ~Vector256.Equals(Vector256.LoadUnsafe(ref first, offset) ^ takenAway, Vector256<byte>.Zero).ExtractMostSignificantBits() & uint.MaxValue;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static ulong FilledBytes(ref byte first, nuint offset) =>
