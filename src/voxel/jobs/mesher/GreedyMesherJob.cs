@@ -217,17 +217,20 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
         using var quads = new QuadWriter(output, faces);
         for (var j = 0; j < rows; j++)
         {
-            while ((lit[j] | lit[j + rows]) is var open and not 0)
+            // The row at hand stays in registers; it is not looked at again once its quads are out.
+            var (alongRow, againstRow) = (lit[j], lit[j + rows]);
+            while ((alongRow | againstRow) is var open and not 0)
             {
                 var i = BitOperations.TrailingZeroCount(open);
-                var against = (int)(~lit[j] >> i & 1);
+                var against = (int)(~alongRow >> i & 1);
                 var set = lit.Slice(against * rows, rows);
                 var n = j * columns + i;
                 var color = colors.At(n);
 
-                var width = colors.Same(n, BitOperations.TrailingZeroCount(~(set[j] >> i)), color);
+                var width = colors.Same(n, BitOperations.TrailingZeroCount(~((against == 0 ? alongRow : againstRow) >> i)), color);
                 var cells = Bits.Lowest(width) << i;
-                set[j] &= ~cells;
+                var lookingAgainst = 0UL - (ulong)against;
+                (alongRow, againstRow) = (alongRow & ~(cells & ~lookingAgainst), againstRow & ~(cells & lookingAgainst));
                 var next = j + 1;
                 for (; next < rows && (set[next] & cells) == cells && colors.Same(next * columns + i, width, color) == width; next++)
                     set[next] &= ~cells;
