@@ -68,19 +68,27 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
                 MeshPlane(lit, new OneColor((byte)color), solid, planeAxes, faces);
             else
             {
-                if (axes.Axis == 1 && ColorSquares.IsSupported && faces >= solid.Size.X * solid.Size.Y / Crowded)
-                    ColorSquares.Tint(inputVoxels.Span, layered[2], plane, colors);
-                else if (axes.Axis == 1)
-                    TintByColumns(plane, layered[2], colors);
-                else if (axes.Axis == 2)
-                    TintByRows(lit, plane, solid, colors);
-                else
-                {
-                    Tint(along, plane - 1, solid, planeAxes, colors);
-                    Tint(against, plane, solid, planeAxes, colors);
-                }
+                TintPlane(lit, solid, planeAxes, faces, colors);
                 MeshPlane(lit, new ColorPlane(colors), solid, planeAxes, faces);
             }
+        }
+    }
+
+    // Each axis reads the voxels in the order that lies closest to theirs in memory: planes across z by rows of the grid,
+    // planes across y down their columns, which are rows of the grid too, and planes across x, which cut every row, face by face.
+    void TintPlane(ReadOnlySpan<ulong> lit, BitGrid solid, in Axes axes, int faces, Span<byte> colors)
+    {
+        var (layerWords, plane) = (lit.Length / 2, axes.Plane);
+        if (axes.Axis == 1 && ColorSquares.IsSupported && faces >= solid.Size.X * solid.Size.Y / Crowded)
+            ColorSquares.Tint(inputVoxels.Span, layered[2], plane, colors);
+        else if (axes.Axis == 1)
+            TintByColumns(plane, layered[2], colors);
+        else if (axes.Axis == 2)
+            TintByRows(lit, plane, solid, colors);
+        else
+        {
+            Tint(lit[..layerWords], plane - 1, solid, axes, colors);
+            Tint(lit[layerWords..], plane, solid, axes, colors);
         }
     }
 
@@ -111,7 +119,7 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void TintByRows(ReadOnlySpan<ulong> lit, int plane, BitGrid solid, Span<byte> colors)
     {
-        const int Crowded = 8;
+        const int CrowdedRow = 8;
         ReadOnlySpan<Voxel> voxels = inputVoxels.Span;
         ref var cells = ref MemoryMarshal.GetReference(MemoryMarshal.AsBytes(voxels));
         ref var target = ref MemoryMarshal.GetReference(colors);
@@ -122,7 +130,7 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
             var (j, word) = Math.DivRem(row, rowWords);
             var (n, far) = (j * size.X + word * Bits.PerWord, (plane * size.Y + j) * size.X + word * Bits.PerWord);
             var near = far - size.X * size.Y;
-            if (BitOperations.PopCount(along | against) >= Crowded && (against == 0 ? near : far) + Bits.PerWord <= voxels.Length)
+            if (BitOperations.PopCount(along | against) >= CrowdedRow && (against == 0 ? near : far) + Bits.PerWord <= voxels.Length)
                 RowColors.Write(ref cells, near, far, along == 0 ? ulong.MaxValue : against, ref Unsafe.Add(ref target, n));
             else
             {
@@ -250,7 +258,7 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
         readonly Vector128<float> D = Unit(d), origin;
 
         /// <summary>The plane, which lies half a cell before the layer of that number.</summary>
-        public int Plane { init => origin = D * value - Vector128.Create(0.5f); }
+        public int Plane { get; init => (field, origin) = (value, D * value - Vector128.Create(0.5f)); }
 
         /// <summary>The corner of cell (i, j) of the plane that comes first along every axis.</summary>
         public Vector128<float> Corner(int i, int j) => origin + U * i + V * j;
