@@ -107,14 +107,24 @@ public class VoxelJobTests : WorldTest
         }
     }
 
-    /// <summary>Shapes whose quads are large, tall, cut by colour or crowded, on sides of one word of bits and of several.</summary>
-    public static TheoryData<string> Shapes => ["random", "sphere", "building", "stripes", "chequers", "slabs"];
+    /// <summary>
+    /// Shapes whose quads are large, tall, cut by colour or crowded, on sides of one word of bits and of several; and slabs
+    /// of one colour but for one cell, wherever it lies among the 64 cells that are looked at together.
+    /// </summary>
+    public static TheoryData<string> Shapes => ["random", "sphere", "building", "stripes", "chequers", "slabs", "one stray"];
+
+    static readonly Int3[] Strays = [(0, 0, 0), (21, 1, 1), (22, 2, 0), (42, 1, 0), (43, 3, 1), (63, 0, 1), (64, 1, 0), (69, 3, 1)];
 
     [Theory]
     [MemberData(nameof(Shapes))]
     public void TheGreedyPassWritesThePlainMethodsListsByteForByte(string shape)
     {
-        var grids = shape == "random" ? Grids.Random(150).Select(random => random.Grid) : [Shaped(shape, (62, 61, 60)), Shaped(shape, (70, 9, 131))];
+        var grids = shape switch
+        {
+            "random" => Grids.Random(150).Select(random => random.Grid),
+            "one stray" => Strays.Select(WithStray),
+            _ => [Shaped(shape, (62, 61, 60)), Shaped(shape, (70, 9, 131))],
+        };
         foreach (var grid in grids)
         {
             using var voxels = new JobList<Voxel>();
@@ -135,6 +145,14 @@ public class VoxelJobTests : WorldTest
         }
 
         static ReadOnlySpan<byte> Bytes<T>(ReadOnlySpan<T> items) where T : unmanaged => MemoryMarshal.AsBytes(items);
+    }
+
+    // A slab thin enough that every cell shows a face.
+    static VoxelData WithStray(Int3 stray)
+    {
+        var slab = Grids.Solid(70, 4, 2);
+        slab.voxels[slab.length.IndexOf(stray)].color = 1;
+        return slab;
     }
 
     static VoxelData Shaped(string shape, Int3 size)

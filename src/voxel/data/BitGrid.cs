@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 
 namespace Shatterline.Data;
 
@@ -26,6 +27,21 @@ sealed class BitGrid : IDisposable
         }
     }
 
+    /// <summary>As <see cref="Load"/>, and also tells the colour that every solid cell has, or -1 when they differ.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public int LoadWithColor(ReadOnlySpan<Voxel> voxels, Int3 size)
+    {
+        var target = Resize(size);
+        var color = FirstSolid(voxels) is var first and >= 0 ? voxels[first].color : (byte)0;
+        var strays = 0UL;
+        for (int start = 0, word = 0; word < target.Length; start += size.X)
+        {
+            for (var x = 0; x < size.X; x += Bits.PerWord)
+                target[word++] = Bits.OfActive(voxels, start + x, Math.Min(Bits.PerWord, size.X - x), color, ref strays);
+        }
+        return strays == 0 ? color : -1;
+    }
+
     /// <summary>Takes another grid with its axes moved on by one: its (x, y, z) becomes (y, z, x).</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void LoadTurned(BitGrid source)
@@ -40,17 +56,39 @@ sealed class BitGrid : IDisposable
             {
                 var (yWord, xWord) = Math.DivRem(tile, sourceWords);
                 var (y, x) = (yWord * Bits.PerWord, xWord * Bits.PerWord);
-                square.Clear();
-                for (int i = 0, count = Math.Min(Bits.PerWord, from.Y - y); i < count; i++)
-                    square[i] = input[(y + i + z * from.Y) * sourceWords + xWord];
+                var rows = Math.Min(Bits.PerWord, from.Y - y);
+                square[rows..].Clear();
+                if (sourceWords == 1)
+                    input.Slice(y + z * from.Y, rows).CopyTo(square);
+                else
+                {
+                    for (var i = 0; i < rows; i++)
+                        square[i] = input[(y + i + z * from.Y) * sourceWords + xWord];
+                }
                 Bits.Transpose(square);
-                for (int i = 0, count = Math.Min(Bits.PerWord, from.X - x), rowWords = RowWords; i < count; i++)
-                    output[(z + (x + i) * from.Z) * rowWords + yWord] = square[i];
+                // Checked once here, so that each of the rows below is a plain store.
+                var (columns, rowWords) = (Math.Min(Bits.PerWord, from.X - x), RowWords);
+                var (first, step) = ((z + x * from.Z) * rowWords + yWord, from.Z * rowWords);
+                ref var target = ref MemoryMarshal.GetReference(output[first..(first + (columns - 1) * step + 1)]);
+                for (var i = 0; i < columns; i++)
+                    Unsafe.Add(ref target, i * step) = square[i];
             }
         }
     }
 
     public void Dispose() => words.Dispose();
+
+    // Empty cells are usually all zeros, so the search skips them a vector at a time.
+    static int FirstSolid(ReadOnlySpan<Voxel> voxels)
+    {
+        var bytes = MemoryMarshal.AsBytes(voxels);
+        for (var from = 0; bytes[from..].IndexOfAnyExcept((byte)0) is var found and >= 0; from = (from + found) / 3 * 3 + 3)
+        {
+            if (voxels[(from + found) / 3].active != 0)
+                return (from + found) / 3;
+        }
+        return -1;
+    }
 
     Span<ulong> Resize(Int3 size)
     {

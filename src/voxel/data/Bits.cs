@@ -35,6 +35,22 @@ static class Bits
         return bits & Lowest(count);
     }
 
+    /// <summary>As the other, and sets bits in <paramref name="strays"/> for solid voxels of another colour than the one given.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static ulong OfActive(ReadOnlySpan<Voxel> voxels, int start, int count, byte color, ref ulong strays)
+    {
+        if (Bmi2.X64.IsSupported && Avx2.IsSupported && start + PerWord <= voxels.Length)
+            return OfSixtyFourExtracted(ref Unsafe.As<Voxel, byte>(ref Unsafe.Add(ref MemoryMarshal.GetReference(voxels), start)), color, ref strays) & Lowest(count);
+        ulong bits = 0;
+        for (var done = 0; done < count; done++)
+        {
+            var voxel = voxels[start + done];
+            bits |= (voxel.active != 0 ? 1UL : 0) << done;
+            strays |= voxel.active != 0 && voxel.color != color ? 1UL : 0;
+        }
+        return bits;
+    }
+
     /// <summary>Writes each of a word's bits as a number, 0 or 1.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static void Spread(ulong bits, Span<ushort> numbers)
@@ -70,6 +86,36 @@ static class Bits
     {
         for (var end = from + count; from < end; from = (from | 63) + 1)
             words[row + (from >> 6)] &= ~Within(from, end);
+    }
+
+    /// <summary>
+    /// The cells of two layers that are solid in the near one only, and those solid in the far one only: the faces that
+    /// look each way across the plane between them. Returns how many faces there are.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static int SplitFaces(ReadOnlySpan<ulong> near, ReadOnlySpan<ulong> far, Span<ulong> along, Span<ulong> against)
+    {
+        var (count, faces) = (near.Length, 0);
+        if (far.Length != count || along.Length != count || against.Length != count)
+            throw new ArgumentException("The layers and faces differ in size.");
+        ref ulong nearWords = ref MemoryMarshal.GetReference(near), farWords = ref MemoryMarshal.GetReference(far);
+        ref ulong alongWords = ref MemoryMarshal.GetReference(along), againstWords = ref MemoryMarshal.GetReference(against);
+        var word = 0;
+        for (; word + Vector256<ulong>.Count <= count; word += Vector256<ulong>.Count)
+        {
+            var (before, after) = (Vector256.LoadUnsafe(ref nearWords, (nuint)word), Vector256.LoadUnsafe(ref farWords, (nuint)word));
+            Vector256.AndNot(before, after).StoreUnsafe(ref alongWords, (nuint)word);
+            Vector256.AndNot(after, before).StoreUnsafe(ref againstWords, (nuint)word);
+            var either = before ^ after;
+            faces += BitOperations.PopCount(either[0]) + BitOperations.PopCount(either[1]) + BitOperations.PopCount(either[2]) + BitOperations.PopCount(either[3]);
+        }
+        for (; word < count; word++)
+        {
+            var (before, after) = (Unsafe.Add(ref nearWords, word), Unsafe.Add(ref farWords, word));
+            (Unsafe.Add(ref alongWords, word), Unsafe.Add(ref againstWords, word)) = (before & ~after, after & ~before);
+            faces += BitOperations.PopCount(before ^ after);
+        }
+        return faces;
     }
 
     /// <summary>Mirrors a square of 64 by 64 bits about its diagonal, by swapping ever smaller blocks.</summary>
@@ -141,6 +187,42 @@ static class Bits
             | Bmi2.X64.ParallelBitExtract(middle, FromZeroth) << 21
             | Bmi2.X64.ParallelBitExtract(late, FromSecond) << 43;
     }
+
+    // The same, and looks at the voxels' colours on the way: the colour that is wanted is first taken away from every
+    // colour byte, so that a filled colour byte is another colour. A voxel's active byte follows its colour byte, so
+    // shifting the marks of filled bytes down by one lines each voxel's activity up with its colour. All 64 voxels lie in
+    // the grid, so those past the row may be looked at too.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static ulong OfSixtyFourExtracted(ref byte first, byte color, ref ulong strays)
+    {
+        const ulong FromFirst = 0x2492_4924_9249_2492, FromZeroth = 0x9249_2492_4924_9249, FromSecond = 0x4924_9249_2492_4924;
+        var wanted = Vector256.Create(color);
+        var (zeroth, firsts, seconds) = (ThirdsFromZeroth & wanted, ThirdsFromFirst & wanted, ThirdsFromSecond & wanted);
+        var early = FilledBytes(ref first, 0, zeroth) | FilledBytes(ref first, 32, firsts) << 32;
+        var middle = FilledBytes(ref first, 64, seconds) | FilledBytes(ref first, 96, zeroth) << 32;
+        var late = FilledBytes(ref first, 128, firsts) | FilledBytes(ref first, 160, seconds) << 32;
+        strays |= ((early >> 1 | middle << 63) & early & FromZeroth)
+            | ((middle >> 1 | late << 63) & middle & FromSecond)
+            | (late >> 1 & late & FromFirst);
+        return Bmi2.X64.ParallelBitExtract(early, FromFirst)
+            | Bmi2.X64.ParallelBitExtract(middle, FromZeroth) << 21
+            | Bmi2.X64.ParallelBitExtract(late, FromSecond) << 43;
+    }
+
+    // All ones in every third byte, from the first, second or third on.
+    static readonly Vector256<byte> ThirdsFromZeroth = Thirds(0), ThirdsFromFirst = Thirds(1), ThirdsFromSecond = Thirds(2);
+
+    static Vector256<byte> Thirds(int from)
+    {
+        Span<byte> bytes = stackalloc byte[Vector256<byte>.Count];
+        for (var i = from; i < bytes.Length; i += VoxelBytes)
+            bytes[i] = byte.MaxValue;
+        return Vector256.Create<byte>(bytes);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static ulong FilledBytes(ref byte first, nuint offset, Vector256<byte> takenAway) =>
+        ~Vector256.Equals(Vector256.LoadUnsafe(ref first, offset) ^ takenAway, Vector256<byte>.Zero).ExtractMostSignificantBits() & uint.MaxValue;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static ulong FilledBytes(ref byte first, nuint offset) =>

@@ -17,6 +17,9 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
 
     const int VoxelBytes = 3;
 
+    // Planes where at least one cell in this many has a face take their colours a vector at a time.
+    const int Crowded = 4;
+
     readonly JobList<ulong> mask = new();
     readonly JobList<byte> tints = new();
 
@@ -26,13 +29,13 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
     public void Execute()
     {
         output.Clear();
-        layered[2].Load(inputVoxels.Span, inputSize);
+        var color = layered[2].LoadWithColor(inputVoxels.Span, inputSize);
         if (startD < 2)
             layered[0].LoadTurned(layered[2]);
         if (startD < 2 && endD > 1)
             layered[1].LoadTurned(layered[0]);
         for (var d = startD; d < endD; d++)
-            MeshAxis(layered[d], new Axes(d, inputSize));
+            MeshAxis(layered[d], new Axes(d, inputSize), color);
     }
 
     public void Dispose()
@@ -45,13 +48,13 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void MeshAxis(BitGrid solid, in Axes axes)
+    void MeshAxis(BitGrid solid, in Axes axes, int color)
     {
         var layerWords = solid.LayerWords;
         var buffer = mask.Reset(3 * layerWords);
         buffer.Clear();
         Span<ulong> lit = buffer[..(2 * layerWords)], outside = buffer[(2 * layerWords)..];
-        var colors = tints.Reset(solid.Size.X * solid.Size.Y + Vector256<byte>.Count);
+        var colors = tints.Reset(solid.Size.X * solid.Size.Y + Bits.PerWord);
         for (var plane = 0; plane <= solid.Size.Z; plane++)
         {
             var near = plane > 0 ? solid.Words.Slice((plane - 1) * layerWords, layerWords) : outside;
@@ -59,19 +62,33 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
             if (near.SequenceEqual(far))
                 continue;
             Span<ulong> along = lit[..layerWords], against = lit[layerWords..];
-            var faces = 0;
-            for (var word = 0; word < along.Length; word++)
-            {
-                (along[word], against[word]) = (near[word] & ~far[word], far[word] & ~near[word]);
-                faces += BitOperations.PopCount(along[word] | against[word]);
-            }
+            var faces = Bits.SplitFaces(near, far, along, against);
             var planeAxes = axes with { Plane = plane };
-            Tint(along, plane - 1, solid, planeAxes, colors);
-            Tint(against, plane, solid, planeAxes, colors);
-            if (solid.RowWords == 1)
-                MeshNarrowPlane(lit, colors, solid.Size.X, planeAxes, faces);
+            if (color >= 0)
+                MeshPlane(lit, new OneColor((byte)color), solid, planeAxes, faces);
             else
-                MeshPlane(lit, colors, solid, planeAxes, faces);
+            {
+                TintPlane(lit, solid, planeAxes, faces, colors);
+                MeshPlane(lit, new ColorPlane(colors), solid, planeAxes, faces);
+            }
+        }
+    }
+
+    // Each axis reads the voxels in the order that lies closest to theirs in memory: planes across z by rows of the grid,
+    // planes across y down their columns, which are rows of the grid too, and planes across x, which cut every row, face by face.
+    void TintPlane(ReadOnlySpan<ulong> lit, BitGrid solid, in Axes axes, int faces, Span<byte> colors)
+    {
+        var (layerWords, plane) = (lit.Length / 2, axes.Plane);
+        if (axes.Axis == 1 && ColorSquares.IsSupported && faces >= solid.Size.X * solid.Size.Y / Crowded)
+            ColorSquares.Tint(inputVoxels.Span, layered[2], plane, colors);
+        else if (axes.Axis == 1)
+            TintByColumns(plane, layered[2], colors);
+        else if (axes.Axis == 2)
+            TintByRows(lit, plane, solid, colors);
+        else
+        {
+            Tint(lit[..layerWords], plane - 1, solid, axes, colors);
+            Tint(lit[layerWords..], plane, solid, axes, colors);
         }
     }
 
@@ -96,9 +113,77 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
         }
     }
 
-    // The faces that look along the axis come first in the lit cells, then those that look against it.
+    // The same for planes across z, whose rows are rows of the grid: where a row has many faces, all its colours are
+    // taken at once, from the layer before the plane or the one after it as its faces look. A row's colours may run on
+    // into the next row, which comes later.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void MeshPlane(Span<ulong> lit, ReadOnlySpan<byte> colors, BitGrid solid, in Axes axes, int faces)
+    void TintByRows(ReadOnlySpan<ulong> lit, int plane, BitGrid solid, Span<byte> colors)
+    {
+        const int CrowdedRow = 8;
+        ReadOnlySpan<Voxel> voxels = inputVoxels.Span;
+        ref var cells = ref MemoryMarshal.GetReference(MemoryMarshal.AsBytes(voxels));
+        ref var target = ref MemoryMarshal.GetReference(colors);
+        var (size, rowWords, layerWords) = (solid.Size, solid.RowWords, lit.Length / 2);
+        for (var row = 0; row < layerWords; row++)
+        {
+            var (along, against) = (lit[row], lit[row + layerWords]);
+            var (j, word) = Math.DivRem(row, rowWords);
+            var (n, far) = (j * size.X + word * Bits.PerWord, (plane * size.Y + j) * size.X + word * Bits.PerWord);
+            var near = far - size.X * size.Y;
+            if (BitOperations.PopCount(along | against) >= CrowdedRow && (against == 0 ? near : far) + Bits.PerWord <= voxels.Length)
+                RowColors.Write(ref cells, near, far, along == 0 ? ulong.MaxValue : against, ref Unsafe.Add(ref target, n));
+            else
+            {
+                Gather(ref target, n, 1, ref cells, VoxelBytes * near, along);
+                Gather(ref target, n, 1, ref cells, VoxelBytes * far, against);
+            }
+        }
+    }
+
+    // The same for planes across y, whose columns run along the rows of the grid: walking down the columns keeps to the order of
+    // the voxels in memory, where walking along the rows would take a step of a whole layer for every face.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void TintByColumns(int plane, BitGrid grid, Span<byte> colors)
+    {
+        ref var cells = ref MemoryMarshal.GetReference(MemoryMarshal.AsBytes(inputVoxels.Span));
+        ref var target = ref MemoryMarshal.GetReference(colors);
+        var (size, rowWords) = (grid.Size, grid.RowWords);
+        ReadOnlySpan<ulong> words = grid.Words;
+        for (var z = 0; z < size.Z; z++)
+        {
+            for (var word = 0; word < rowWords; word++)
+            {
+                var near = plane > 0 ? words[(z * size.Y + plane - 1) * rowWords + word] : 0;
+                var far = plane < size.Y ? words[(z * size.Y + plane) * rowWords + word] : 0;
+                var (x, first) = (word * Bits.PerWord, z * size.Y * size.X + word * Bits.PerWord);
+                Gather(ref target, x * size.Z + z, size.Z, ref cells, VoxelBytes * (first + (plane - 1) * size.X), near & ~far);
+                Gather(ref target, x * size.Z + z, size.Z, ref cells, VoxelBytes * (first + plane * size.X), far & ~near);
+            }
+        }
+    }
+
+    // Copies the colours of the voxels whose bits are set, from cells one after the other into cells a step apart.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void Gather(ref byte target, int start, int step, ref byte cells, int first, ulong faces)
+    {
+        for (; faces != 0; faces &= faces - 1)
+        {
+            var bit = BitOperations.TrailingZeroCount(faces);
+            Unsafe.Add(ref target, start + bit * step) = Unsafe.Add(ref cells, first + VoxelBytes * bit);
+        }
+    }
+
+    // The faces that look along the axis come first in the lit cells, then those that look against it.
+    void MeshPlane<TColors>(Span<ulong> lit, TColors colors, BitGrid solid, in Axes axes, int faces) where TColors : IFaceColors, allows ref struct
+    {
+        if (solid.RowWords == 1)
+            MeshNarrowPlane(lit, colors, solid.Size.X, axes, faces);
+        else
+            MeshWidePlane(lit, colors, solid, axes, faces);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void MeshWidePlane<TColors>(Span<ulong> lit, TColors colors, BitGrid solid, in Axes axes, int faces) where TColors : IFaceColors, allows ref struct
     {
         var (rowWords, columns, layerWords) = (solid.RowWords, solid.Size.X, lit.Length / 2);
         var scale = Vector128.Create(inputTargetSize);
@@ -114,11 +199,11 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
                     var against = (int)(~lit[word] >> bit & 1);
                     var set = lit.Slice(against * layerWords, layerWords);
                     var (i, n) = ((word - row) * Bits.PerWord + bit, j * columns + (word - row) * Bits.PerWord + bit);
-                    var color = colors[n];
+                    var color = colors.At(n);
 
-                    var width = SameColor(colors, n, Bits.RunLength(set, row, rowWords, i), color);
+                    var width = colors.Same(n, Bits.RunLength(set, row, rowWords, i), color);
                     var next = row + rowWords;
-                    for (var below = n + columns; next < layerWords && Bits.AllSet(set, next, i, width) && SameColor(colors, below, width, color) == width; below += columns)
+                    for (var below = n + columns; next < layerWords && Bits.AllSet(set, next, i, width) && colors.Same(below, width, color) == width; below += columns)
                         next += rowWords;
                     for (var cleared = row; cleared < next; cleared += rowWords)
                         Bits.Clear(set, cleared, i, width);
@@ -132,7 +217,7 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
 
     // The same merge for rows of one word, the common case, where every step is a handful of bit operations.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void MeshNarrowPlane(Span<ulong> lit, ReadOnlySpan<byte> colors, int columns, in Axes axes, int faces)
+    void MeshNarrowPlane<TColors>(Span<ulong> lit, TColors colors, int columns, in Axes axes, int faces) where TColors : IFaceColors, allows ref struct
     {
         var rows = lit.Length / 2;
         var scale = Vector128.Create(inputTargetSize);
@@ -140,19 +225,22 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
         using var quads = new QuadWriter(output, faces);
         for (var j = 0; j < rows; j++)
         {
-            while ((lit[j] | lit[j + rows]) is var open and not 0)
+            // The row at hand stays in registers; it is not looked at again once its quads are out.
+            var (alongRow, againstRow) = (lit[j], lit[j + rows]);
+            while ((alongRow | againstRow) is var open and not 0)
             {
                 var i = BitOperations.TrailingZeroCount(open);
-                var against = (int)(~lit[j] >> i & 1);
+                var against = (int)(~alongRow >> i & 1);
                 var set = lit.Slice(against * rows, rows);
                 var n = j * columns + i;
-                var color = colors[n];
+                var color = colors.At(n);
 
-                var width = SameColor(colors, n, BitOperations.TrailingZeroCount(~(set[j] >> i)), color);
+                var width = colors.Same(n, BitOperations.TrailingZeroCount(~((against == 0 ? alongRow : againstRow) >> i)), color);
                 var cells = Bits.Lowest(width) << i;
-                set[j] &= ~cells;
+                var lookingAgainst = 0UL - (ulong)against;
+                (alongRow, againstRow) = (alongRow & ~(cells & ~lookingAgainst), againstRow & ~(cells & lookingAgainst));
                 var next = j + 1;
-                for (; next < rows && (set[next] & cells) == cells && SameColor(colors, next * columns + i, width, color) == width; next++)
+                for (; next < rows && (set[next] & cells) == cells && colors.Same(next * columns + i, width, color) == width; next++)
                     set[next] &= ~cells;
 
                 var tint = Vector128.LoadUnsafe(in Unsafe.As<Color, float>(ref Unsafe.AsRef(in palette[color])));
@@ -161,39 +249,39 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
         }
     }
 
-    // How many colours from the first on are that colour, up to a most; the plane has room for one vector past its end.
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static int SameColor(ReadOnlySpan<byte> colors, int first, int most, byte color)
-    {
-        var wanted = Vector256.Create(color);
-        for (var done = 0; ; done += Vector256<byte>.Count)
-        {
-            var equal = Vector256.Equals(Vector256.LoadUnsafe(in colors[first + done]), wanted).ExtractMostSignificantBits();
-            var run = done + BitOperations.TrailingZeroCount(~equal);
-            if (run < done + Vector256<byte>.Count || run >= most)
-                return Math.Min(run, most);
-        }
-    }
-
     /// <summary>An axis D, the two that follow it, how far a step along each moves the grid index, and the plane at hand.</summary>
     readonly struct Axes(int d, Int3 size)
     {
-        public readonly int StepD = Step(d, size), StepU = Step(d + 1, size), StepV = Step(d + 2, size);
+        public readonly int Axis = d, StepD = Step(d, size), StepU = Step(d + 1, size), StepV = Step(d + 2, size);
         public readonly Vector128<float> U = Unit(d + 1), V = Unit(d + 2);
-        readonly QuadWriter.Facing along = new(d, looksAlong: true), against = new(d, looksAlong: false);
-        readonly Vector128<float> D = Unit(d);
+        readonly Facings facings = Facings.Of(d);
+        readonly Vector128<float> D = Unit(d), origin;
 
-        public int Plane { get; init; }
+        /// <summary>The plane, which lies half a cell before the layer of that number.</summary>
+        public int Plane { get; init => (field, origin) = (value, D * value - Vector128.Create(0.5f)); }
 
         /// <summary>The corner of cell (i, j) of the plane that comes first along every axis.</summary>
-        public Vector128<float> Corner(int i, int j) => D * Plane + U * i + V * j - Vector128.Create(0.5f);
+        public Vector128<float> Corner(int i, int j) => origin + U * i + V * j;
 
-        /// <summary>For faces that look along the axis (0) or against it (1).</summary>
+        /// <summary>For faces that look along the axis (0) or against it (1); chosen without a branch, since noisy grids mix both at random.</summary>
         [UnscopedRef]
-        public ref readonly QuadWriter.Facing Facing(int against) => ref against == 0 ? ref along : ref this.against;
+        public ref readonly QuadWriter.Facing Facing(int against) => ref facings[against];
 
         static Vector128<float> Unit(int axis) => Vector128<float>.Zero.WithElement(axis % 3, 1);
 
         static int Step(int axis, Int3 size) => size.IndexOf(Int3.From(Vector3.Zero.WithElement(axis % 3, 1)));
+    }
+
+    [InlineArray(2)]
+    struct Facings
+    {
+        QuadWriter.Facing first;
+
+        public static Facings Of(int axis)
+        {
+            var both = new Facings();
+            (both[0], both[1]) = (new(axis, looksAlong: true), new(axis, looksAlong: false));
+            return both;
+        }
     }
 }

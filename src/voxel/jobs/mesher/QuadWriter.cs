@@ -19,13 +19,13 @@ ref struct QuadWriter
     readonly QuadLists lists;
     readonly Span<float> positions, normals, colors;
     readonly Span<int> triangles;
-    readonly int firstVertex, firstTriangle;
+    readonly int firstVertex, firstTriangle, most;
     int written;
 
     /// <summary>Makes room for at most this many quads.</summary>
     public QuadWriter(QuadLists lists, int most)
     {
-        (this.lists, firstVertex, firstTriangle) = (lists, lists.vertices.Count, lists.triangles.Count);
+        (this.lists, this.most, firstVertex, firstTriangle) = (lists, most, lists.vertices.Count, lists.triangles.Count);
         positions = MemoryMarshal.Cast<Vector3, float>(lists.vertices.Extend(most * QuadLists.Corners + SpareFloats));
         normals = MemoryMarshal.Cast<Vector3, float>(lists.normals.Extend(most * QuadLists.Corners));
         colors = MemoryMarshal.Cast<Color, float>(lists.colors.Extend(most * QuadLists.Corners));
@@ -40,25 +40,28 @@ ref struct QuadWriter
     public void Add(Vector128<float> corner, Vector128<float> right, Vector128<float> up, Vector128<float> scale, Vector128<float> color, in Facing facing)
     {
         var quad = written++;
-        ref var position = ref MemoryMarshal.GetReference(positions.Slice(quad * Floats, Floats + SpareFloats));
+        // One test for all four lists, which were made large enough for this many quads.
+        if ((uint)quad >= (uint)most)
+            throw new InvalidOperationException("More quads than there was room for.");
+        ref var position = ref Unsafe.Add(ref MemoryMarshal.GetReference(positions), quad * Floats);
         (corner * scale).StoreUnsafe(ref position);
         ((corner + up) * scale).StoreUnsafe(ref position, 3);
         ((corner + right) * scale).StoreUnsafe(ref position, 6);
         ((corner + right + up) * scale).StoreUnsafe(ref position, 9);
 
-        ref var normal = ref MemoryMarshal.GetReference(normals.Slice(quad * Floats, Floats));
+        ref var normal = ref Unsafe.Add(ref MemoryMarshal.GetReference(normals), quad * Floats);
         facing.Normals0.StoreUnsafe(ref normal);
         facing.Normals1.StoreUnsafe(ref normal, 4);
         facing.Normals2.StoreUnsafe(ref normal, 8);
 
-        ref var tint = ref MemoryMarshal.GetReference(colors.Slice(quad * Channels, Channels));
+        ref var tint = ref Unsafe.Add(ref MemoryMarshal.GetReference(colors), quad * Channels);
         color.StoreUnsafe(ref tint);
         color.StoreUnsafe(ref tint, 4);
         color.StoreUnsafe(ref tint, 8);
         color.StoreUnsafe(ref tint, 12);
 
         var first = Vector256.Create(firstVertex + quad * QuadLists.Corners);
-        (first + facing.Turns).StoreUnsafe(ref MemoryMarshal.GetReference(triangles.Slice(quad * Indices, Indices + SpareIndices)));
+        (first + facing.Turns).StoreUnsafe(ref Unsafe.Add(ref MemoryMarshal.GetReference(triangles), quad * Indices));
     }
 
     /// <summary>Gives back the room that was not used.</summary>
