@@ -35,7 +35,8 @@ public abstract class BrawlRun(string kind, Func<int, int[]> gearOf) : IBudgetRu
                 var brawl = new Brawl(game, new Field(game), size, seed, gearOf);
                 var name = $"Brawl, {size} against {size}, {kind}";
                 figures.Add(new($"{name}: highest torso", brawl.HighestTorso, "standing torsos", AtMost: HighestTorso));
-                figures.Add(new($"{name}: fighter-frames on another's head", brawl.StandingShare * 100, "%", AtMost: MostStandingOnOthers));
+                figures.Add(new($"{name}: fighter-frames with the feet above another's head", brawl.AboveShare * 100, "%", AtMost: MostStandingOnOthers));
+                figures.Add(new($"{name}: of those, held up by him", brawl.StandingShare * 100, "%", AtMost: MostStandingOnOthers));
                 figures.Add(new($"{name}: time to the end", brawl.Seconds, "s", AtMost: LongestBattle));
             }
         });
@@ -52,6 +53,7 @@ public abstract class BrawlRun(string kind, Func<int, int[]> gearOf) : IBudgetRu
     protected sealed class Brawl
     {
         public float HighestTorso { get; }
+        public float AboveShare { get; }
         public float StandingShare { get; }
         public float Seconds { get; } = float.PositiveInfinity;
 
@@ -70,13 +72,19 @@ public abstract class BrawlRun(string kind, Func<int, int[]> gearOf) : IBudgetRu
             game.Wait(2);
             var standing = fighters.Average(TorsoHeight);
             field.Fight();
-            var (living, onOthers, highest) = (0L, 0L, 0f);
+            var (living, overOthers, onOthers, highest) = (0L, 0L, 0L, 0f);
             for (var frame = 0; frame < LongestBattle * Time.FramesPerSecond; frame++)
             {
                 game.Step();
                 var alive = fighters.Where(IsAlive).ToList();
                 living += alive.Count;
-                onOthers += alive.Count(fighter => alive.Any(other => other != fighter && StandsOn(fighter, other)));
+                foreach (var fighter in alive)
+                {
+                    if (alive.FirstOrDefault(other => other != fighter && IsAbove(fighter, other)) is not { } under)
+                        continue;
+                    overOthers++;
+                    onOthers += IsHeldUpBy(fighter, under) ? 1 : 0;
+                }
                 foreach (var fighter in fighters.Where(fighter => fighter.Owner.ActiveInScene))
                     highest = MathF.Max(highest, TorsoHeight(fighter));
                 if (Field.IsDecided)
@@ -85,25 +93,44 @@ public abstract class BrawlRun(string kind, Func<int, int[]> gearOf) : IBudgetRu
                     break;
                 }
             }
-            (HighestTorso, StandingShare) = (highest / standing, living == 0 ? 0 : (float)onOthers / living);
+            (HighestTorso, AboveShare, StandingShare) = (highest / standing, Share(overOthers, living), Share(onOthers, living));
             field.Reset();
         }
+
+        static float Share(long part, long whole) => whole == 0 ? 0 : (float)part / whole;
 
         public static float TorsoHeight(RagDollController fighter) => fighter.BodyMiddle.Position.Y;
 
         static bool IsAlive(RagDollController fighter) => fighter.health > 0 && fighter.Owner.ActiveInScene;
 
-        /// <summary>Whether its lowest foot is above the other's head, and within the head's width.</summary>
-        static bool StandsOn(RagDollController fighter, RagDollController other)
+        // A foot that rests on a head sinks into it a little.
+        const float OnTop = 0.1f;
+
+        /// <summary>Whether its lowest foot is above the other's head, and within the head's width: on it, or leaping over it.</summary>
+        static bool IsAbove(RagDollController fighter, RagDollController other)
         {
             var head = other.Head.coll.Bounds;
             foreach (var shin in (ReadOnlySpan<RagDollMuscle>)[fighter.LowLegLeft, fighter.LowLegRight])
             {
                 var foot = shin.coll.Bounds;
-                if (shin.campIdx == Camp.None || foot.Y < head.Center.Y || foot.Right < head.X || foot.X > head.Right)
+                if (shin.campIdx == Camp.None || foot.Y < head.Top - OnTop || foot.Right < head.X || foot.X > head.Right)
                     continue;
                 var otherShin = shin == fighter.LowLegLeft ? fighter.LowLegRight : fighter.LowLegLeft;
                 if (otherShin.campIdx == Camp.None || otherShin.coll.Bounds.Y >= foot.Y)
+                    return true;
+            }
+            return false;
+        }
+
+        /// <summary>Whether a leg of the one touches the other's head, shoulders or arms, which then carry it.</summary>
+        static bool IsHeldUpBy(RagDollController fighter, RagDollController other)
+        {
+            const float Touching = 0.05f;
+            foreach (var leg in fighter.Legs)
+            {
+                var bounds = leg.coll.Bounds.Grow(Touching);
+                if (leg.IsAttached && other.muscles.Any(limb => limb.bodyType is <= BodyType.BodyTop or (>= BodyType.UpHandLeft and <= BodyType.LowHandRight)
+                    && limb.IsAttached && limb.coll.Bounds.Overlaps(bounds)))
                     return true;
             }
             return false;
