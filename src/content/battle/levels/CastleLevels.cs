@@ -31,7 +31,7 @@ static class CastleLevels
             [Unit(3, weapon: 101), Unit(3, body: 300), Unit(9, weapon: 100), Unit(500)],
             [Unit(4, weapon: 102), Unit(9), Unit(3, weapon: 100), Unit(2, weapon: 200)]),
         new("熔岩王城", Volcano.Landscape,
-            [Unit(2), Unit(2, weapon: 100), Unit(5)],
+            [Unit(2), Unit(5)],
             [Unit(3, weapon: 101), Unit(6), Unit(2, weapon: 204)],
             [Unit(4, weapon: 102), Unit(3), Unit(10), Unit(2, weapon: 201)],
             [Unit(5, weapon: 101, hand: 303), Unit(4), Unit(6, weapon: 100), Unit(501)],
