@@ -98,7 +98,8 @@ public sealed class ArmouryTests : FieldTest
                 machine.atkCoolTimer = float.MaxValue;
                 var health = machine.health;
                 field.Fight();
-                game.UntilTrue($"{machine} to be hurt with [{string.Join(' ', gear)}]", () => machine.health < health, within: 12);
+                // A club stops where its swing only just reaches a long hull, and often hits it only from a lunge.
+                game.UntilTrue($"{machine} to be hurt with [{string.Join(' ', gear)}]", () => machine.health < health, within: 24);
                 field.Reset();
             }
         }

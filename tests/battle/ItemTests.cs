@@ -135,4 +135,19 @@ public sealed class ItemTests : FieldTest
         game.Step(3);
         Assert.True(star.Owner.Active);
     });
+
+    [Fact]
+    public void ADroppedWeaponOrShieldComesToRestLyingDownNotOnAnEnd() => OnField((game, field) =>
+    {
+        int[] upright = [Field.Mace, Field.Mace + 1, Field.Mace + 2, Field.Mace + 3, Field.Mace + 4, Field.Bow, Field.RoundShield, Field.TowerShield];
+        foreach (var (i, idx) in upright.Index())
+        {
+            // Dropped from just above the ground, standing on an end as it is drawn, with nobody about to take it.
+            var item = field.Put<EntityProp>(idx, Camp.Left, i * 6 - 20, y: 3);
+            item.Owner.Angle = 0;
+            game.Wait(4);
+            var bounds = item.Owner.Require<Collider2D>().Bounds;
+            Assert.True(bounds.Height < bounds.Width, $"{item} rests {bounds.Width} wide and {bounds.Height} high.");
+        }
+    });
 }

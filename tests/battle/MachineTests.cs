@@ -14,11 +14,14 @@ public sealed class MachineTests : FieldTest
     {
         foreach (var camp in Field.Camps)
         {
-            var machines = Engines.Append(Field.Boss).Select(idx => field.Put<EntityCharacter>(idx, camp, -20 * Field.Forward(camp))).ToList();
+            // One behind the other, the fastest first, since an engine waits for a friend ahead of it.
+            var machines = Engines.Prepend(Field.Boss).Select((idx, rank) => field.Put<EntityCharacter>(idx, camp, -(20 + 7 * rank) * Field.Forward(camp))).ToList();
+            var starts = machines.Select(machine => machine.Owner.Position.X * Field.Forward(camp)).ToList();
             var enemy = field.Dummy(1 - camp, 30 * Field.Forward(camp));
             field.Fight();
             game.Wait(10);
-            Assert.All(machines, machine => Assert.True(machine.target == enemy && machine.Owner.Position.X * Field.Forward(camp) > -16, $"{machine}"));
+            Assert.All(machines.Zip(starts), entry =>
+                Assert.True(entry.First.target == enemy && entry.First.Owner.Position.X * Field.Forward(camp) > entry.Second + 4, $"{entry.First}"));
 
             EventManager.EventTrigger(GameEvent.RemoveHoleCamp, 1 - camp);
             game.Wait(1);
@@ -53,5 +56,22 @@ public sealed class MachineTests : FieldTest
         Assert.All(engines, engine => Assert.True(engine.frontWheelwj.IsDestroyed && !engine.onMove));
         game.Wait(1);
         Assert.Equal(engines.Count, removals);
+    });
+
+    [Fact]
+    public void AnEngineWaitsBehindAFriendInsteadOfDrivingIntoHim() => OnField((game, field) =>
+    {
+        foreach (var idx in Engines)
+        {
+            var friend = field.Dummy(Camp.Left, -12);
+            var engine = field.Put<SiegeEngine>(idx, Camp.Left, -20);
+            field.Dummy(Camp.Right, 45);
+            game.Wait(1);
+            var (stands, ahead) = (friend.BodyBottom.Position.X, friend.muscles.Min(limb => limb.coll.Bounds.X));
+            field.Fight();
+            game.Wait(8);
+            Assert.True(engine.rootBone.coll.Bounds.Right < ahead && MathF.Abs(friend.BodyBottom.Position.X - stands) < 0.5f, $"{engine}");
+            field.Reset();
+        }
     });
 }

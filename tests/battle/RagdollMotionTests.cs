@@ -6,6 +6,7 @@ namespace Triptych.Tests;
 public sealed class RagdollMotionTests : FieldTest
 {
     const float StandingHeadHeight = 3.55f;
+    const float StandingTorsoHeight = 2.45f;
 
     [Fact]
     public void AFighterStandsWalksBothWaysLandsItsJumpsAndCollapsesWhenDead() => OnField((game, field) =>
@@ -118,5 +119,30 @@ public sealed class RagdollMotionTests : FieldTest
         Assert.Equal(before, Strengths());
 
         List<float> Strengths() => [.. first.muscles.Concat(second.muscles).Select(limb => limb.force)];
+    });
+
+    [Fact]
+    public void ALeapTakesOffOnlyFromTheGroundAndAFootDroppedOnAHeadSlipsPastIt() => OnField((game, field) =>
+    {
+        var leaper = field.Fighter(Field.Recruit, Camp.Left, -20);
+        field.Dummy(Camp.Right, 40);
+        game.Wait(2);
+        while (!leaper.LowLegLeft.animate)
+            leaper.RandomJump();
+        game.UntilTrue("the take-off", () => !leaper.IsGrounded, within: 1);
+        var (rising, height) = (leaper.BodyBottom.bone.Velocity.Y, 0f);
+        for (var again = 0; again < 100; again++)
+            leaper.RandomJump();
+        Assert.True(leaper.BodyBottom.bone.Velocity.Y <= rising);
+        for (var frame = 0; frame < 3 * Time.FramesPerSecond; frame++, game.Step())
+            height = MathF.Max(height, leaper.BodyMiddle.Position.Y);
+        Assert.True(height < 3 * StandingTorsoHeight, $"The torso rose to {height}.");
+
+        // Its feet come down on the head of a fighter who stands still.
+        var under = field.Dummy(Camp.Right, 0);
+        game.Wait(2);
+        var dropped = field.Put<RagDollController>(Field.Recruit, Camp.Left, under.Head.Position.X, y: under.Head.coll.Bounds.Top + 2.4f);
+        game.Wait(2);
+        Assert.True(dropped.LowLegLeft.coll.Bounds.Y < under.Head.coll.Bounds.Y || dropped.LowLegRight.coll.Bounds.Y < under.Head.coll.Bounds.Y);
     });
 }

@@ -119,4 +119,20 @@ public sealed class CastleJourneys
         Manager.leftCastle.health = 1;
         game.Until(Sight.Text("红队胜利"), within: 60);
     }, InFirstCastle);
+
+    [Fact]
+    public void AnEngineRollsOutOfTheGateAndParksOutsideIt() => Journey.Play(game =>
+    {
+        // The trebuchet, which reaches the red castle from the green one's gate, as after a day's sign-in.
+        game.UntilBattle();
+        SettingsStore.SetInt($"{ItemKind.SiegeEngine.List}{Field.Trebuchet}", 1);
+        game.OpenLevel(ListName.CastleList, 0);
+        Manager.enemiesConfigArray.Clear();
+        Manager.coins = ItemKind.SiegeEngine.Find(Field.Trebuchet)!.price;
+        game.Pick(Field.Trebuchet);
+        game.Wait(12);
+        var engine = Manager.MembersOf(Camp.Left).OfType<SiegeEngine>().Single();
+        Assert.False(engine.onMove);
+        Assert.False(engine.rootBone.coll.Bounds.Overlaps(Manager.leftCastle.Owner.Require<Collider2D>().Bounds));
+    }, InFirstCastle);
 }

@@ -7,8 +7,8 @@ namespace Triptych.Drive;
 public sealed class Field(Driver game)
 {
     public const int Recruit = 1, Boss = 11;
-    public const int Mace = 100, DualSword = 105, Bow = 200, Grenade = 202, Molotov = 204, Shuriken = 205;
-    public const int RoundShield = 303, Keg = 304, Mine = 400, Vest = 402, Ballista = 500, Cannon = 501, Trebuchet = 502;
+    public const int Mace = 100, DualSword = 105, Bow = 200, Grenade = 202, Hatchet = 203, Molotov = 204, Shuriken = 205;
+    public const int LeatherArmour = 300, RoundShield = 303, Keg = 304, TowerShield = 305, Mine = 400, Vest = 402, Ballista = 500, Cannon = 501, Trebuchet = 502;
 
     public static readonly DriveOptions Sandbox = new() { Scene = SceneName.SandboxPrefix + 0 };
 

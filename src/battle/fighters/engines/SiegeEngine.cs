@@ -11,6 +11,9 @@ public abstract class SiegeEngine(string bulletKind) : EntityCharacter
     /// <summary>How far into its range it drives before it stops.</summary>
     const float RangeMargin = 5;
 
+    /// <summary>The room it leaves to a friend ahead.</summary>
+    const float FollowingGap = 0.5f;
+
     const float WreckSeconds = 5;
 
     static readonly Motor2D rightMotor = new(WheelSpeed, WheelTorque);
@@ -25,6 +28,9 @@ public abstract class SiegeEngine(string bulletKind) : EntityCharacter
     public string bulletName = "";
 
     bool wrecked;
+
+    /// <summary>Which way it drives: 1 to the right, -1 to the left.</summary>
+    int heading = 1;
 
     /// <summary>The greatest sideways impulse on a wheel that comes off.</summary>
     protected virtual float WheelScatter => 120;
@@ -95,15 +101,44 @@ public abstract class SiegeEngine(string bulletKind) : EntityCharacter
         if (health <= 0 || !GameManager.IsFighting)
             return;
         var distance = CalculateTargetDistance();
-        if (!onMove && target.Exists() && distance > engineInfo.atkDis)
+        var inGate = IsInAGate();
+        if (!onMove && target.Exists() && (distance > engineInfo.atkDis || inGate) && !IsBlocked(target.Owner.Position.X < Owner.Position.X ? -1 : 1))
         {
             onMove = true;
-            Drive(target.Owner.Position.X < Owner.Position.X ? leftMotor : rightMotor);
+            heading = target.Owner.Position.X < Owner.Position.X ? -1 : 1;
+            Drive(heading < 0 ? leftMotor : rightMotor);
         }
-        else if (onMove && distance < engineInfo.atkDis - RangeMargin)
+        else if (onMove && ((distance < engineInfo.atkDis - RangeMargin && !inGate) || IsBlocked(heading)))
         {
             onMove = false;
             Drive(idleMotor);
         }
+    }
+
+    /// <summary>Whether a friend stands or drives just ahead: the engine waits behind him rather than run into him or over him.</summary>
+    bool IsBlocked(int direction)
+    {
+        if (GameManager.Instance is not { } manager)
+            return false;
+        var hull = rootBone.coll.Bounds;
+        foreach (var friend in manager.MembersOf(campIdx))
+        {
+            if (friend == this || friend.health <= 0 || friend is Castle || friend.rootBone is null)
+                continue;
+            var other = friend.rootBone.coll.Bounds;
+            var (nearEdge, front) = direction > 0 ? (other.X, hull.Right) : (-other.Right, -hull.X);
+            if (nearEdge > direction * hull.Center.X && nearEdge < front + FollowingGap && other.Y < hull.Top && other.Top > hull.Y)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether it is still in a castle's gate, where it would block the way out; it only stops outside.</summary>
+    bool IsInAGate()
+    {
+        if (GameManager.Instance is not CastleManager { leftCastle: var left, rightCastle: var right })
+            return false;
+        var hull = rootBone.coll.Bounds;
+        return hull.Overlaps(left.Owner.Require<Collider2D>().Bounds) || hull.Overlaps(right.Owner.Require<Collider2D>().Bounds);
     }
 }

@@ -7,6 +7,9 @@ public sealed partial class RagDollController
     const int FirstLungeRoll = 71;
     const int FirstLeapRoll = 86;
 
+    /// <summary>How far up, as the sine of the angle, a touch must point for the foot to be on top of the other.</summary>
+    const float SteepestShoulder = 0.3f;
+
     static readonly Vector2 StandingForce = new(0, -200);
     static readonly Vector2 Lunge = new(600, 450);
     static readonly Vector2 Leap = new(300, 700);
@@ -17,7 +20,11 @@ public sealed partial class RagDollController
     /// <summary>The wait before the body is mirrored. Other states may come and go meanwhile, but no second turn.</summary>
     internal Tween? pendingTurn;
 
-    public bool IsGrounded => groundedLeft || groundedRight;
+    /// <summary>Whether a foot that is still its own stands on the ground: a severed shin may lie there while the body flies.</summary>
+    public bool IsGrounded => (groundedLeft && LowLegLeft.IsAttached) || (groundedRight && LowLegRight.IsAttached);
+
+    /// <summary>Both feet are let off the ground only by a leap, until it is over.</summary>
+    bool IsLeaping => LowLegLeft.animate && LowLegRight.animate;
 
     public void FaceToTarget(SceneObject? thing)
     {
@@ -36,8 +43,10 @@ public sealed partial class RagDollController
 
     public void RandomJump()
     {
+        // A leap takes off from the ground, once: pushed again before its feet have left it, in the air, or off another's
+        // shoulders, it would go twice as high.
         var roll = Dice.Game.Range(0, 100);
-        if (roll < FirstLungeRoll)
+        if (roll < FirstLungeRoll || !IsGrounded || IsLeaping)
             return;
         LowLegLeft.animate = LowLegRight.animate = true;
         BodyBottom.bone.AddImpulse((roll < FirstLeapRoll ? Lunge : Leap) * new Vector2(Facing, 1));
@@ -59,6 +68,19 @@ public sealed partial class RagDollController
     }
 
     static bool IsWithGround(Contact2D contact) => contact.OtherObject.Tag == Tags.Ground;
+
+    /// <summary>
+    /// A leg that comes down on a living fighter's head, shoulders or raised arms, or climbs onto them, slips past them as
+    /// off a round, moving thing: held up there by its stiff legs, a fighter would stand on the other and then be thrown
+    /// over him.
+    /// </summary>
+    static void SlipOffShoulders(Contact2D contact)
+    {
+        if (contact.Normal.Y < SteepestShoulder || contact.Other.PartOf is not RagDollController { health: > 0 } other)
+            return;
+        if (other.GetDamgeMuscle(contact.Other) is { IsAttached: true, bodyType: <= BodyType.BodyTop or (>= BodyType.UpHandLeft and <= BodyType.LowHandRight) })
+            Space2D.Ignore(contact.Own, contact.Other);
+    }
 
     void LeftLegEnter(Contact2D contact) => groundedLeft |= IsWithGround(contact);
 

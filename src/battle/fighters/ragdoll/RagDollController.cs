@@ -134,5 +134,10 @@ public sealed partial class RagDollController : EntityCharacter
         LowLegLeft.colliderEvent.onCollisonExit += LeftLegExit;
         LowLegRight.colliderEvent.onCollisonEnter += RightLegEnter;
         LowLegRight.colliderEvent.onCollisonExit += RightLegExit;
+        foreach (var leg in Legs)
+        {
+            leg.colliderEvent.onCollisonEnter += SlipOffShoulders;
+            leg.colliderEvent.onCollisionStay += SlipOffShoulders;
+        }
     }
 }

@@ -44,6 +44,9 @@ public sealed class RagDollMuscle
 
     public bool IsSound => muscleHealth > 0;
 
+    /// <summary>Still part of a living body: neither severed nor dead.</summary>
+    public bool IsAttached => campIdx != Camp.None;
+
     /// <summary>Spent and limp: such a limb takes no more hits.</summary>
     public bool IsLost => !IsSound && !activate;
 

@@ -29,15 +29,15 @@ static class CastleLevels
             [Unit(9), Unit(3, body: 300), Unit(2, weapon: 101), Unit(1, weapon: 205)],
             [Unit(4, weapon: 102, hand: 303), Unit(2), Unit(7), Unit(2, weapon: 203)],
             [Unit(3, weapon: 101), Unit(3, body: 300), Unit(9, weapon: 100), Unit(500)],
-            [Unit(4, weapon: 102, body: 300), Unit(9), Unit(3, weapon: 100), Unit(2, weapon: 200)]),
+            [Unit(4, weapon: 102), Unit(9), Unit(3, weapon: 100), Unit(2, weapon: 200)]),
         new("熔岩王城", Volcano.Landscape,
-            [Unit(2), Unit(2, weapon: 100), Unit(5)],
+            [Unit(2), Unit(5)],
             [Unit(3, weapon: 101), Unit(6), Unit(2, weapon: 204)],
-            [Unit(4, weapon: 102, body: 300), Unit(3), Unit(10), Unit(2, weapon: 201)],
+            [Unit(4, weapon: 102), Unit(3), Unit(10), Unit(2, weapon: 201)],
             [Unit(5, weapon: 101, hand: 303), Unit(4), Unit(6, weapon: 100), Unit(501)],
             [Unit(9, weapon: 103, body: 301), Unit(4, weapon: 100), Unit(0), Unit(3, weapon: 202)],
             [Unit(11)],
-            [Unit(10, weapon: 102, body: 301), Unit(6, weapon: 101), Unit(4, weapon: 100), Unit(3, weapon: 200)]),
+            [Unit(6, weapon: 101), Unit(4, weapon: 100)]),
     ];
 
     public static void Register()

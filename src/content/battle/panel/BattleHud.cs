@@ -33,11 +33,11 @@ static class BattleHud
 
     static T OnTopLine<T>(T part, float x) where T : Node => part.At(Anchor.Top, x, TopLine).Pivot(Anchor.Center);
 
-    // Each bar grows from its own castle's end.
+    // Each bar grows from its own castle's end, and says whose front it shows.
     static SceneObject Fronts(GamePlayPanelView view)
     {
-        view.endlessBlue = Kit.Meter(Palette.Green).Size(460, 26).At(0, 14);
-        view.endlessRed = Kit.Meter(Palette.Red).Size(460, 26).At(0, -14);
+        view.endlessBlue = Kit.Meter(Palette.Green).Size(460, 26).At(0, 14).With(Kit.Text("我军前线", TypeSize.Caption).At(Anchor.Left, 64, 0));
+        view.endlessRed = Kit.Meter(Palette.Red).Size(460, 26).At(0, -14).With(Kit.Text("敌军前线", TypeSize.Caption).At(Anchor.Right, -64, 0));
         view.endlessRed.Direction = SlideDirection.Leftwards;
         return OnTopLine(Kit.Picture(Skins.Glass)
             .With(view.endlessBlue, view.endlessRed, Keep(Palette.Green).At(Anchor.Left, -14), Keep(Palette.Red).At(Anchor.Right, 14))

@@ -9,8 +9,25 @@ static class LooseItem
         return new SceneObject("Item", [rules, new Body2D { Mass = 4, Damping = 0.2f, SpinDamping = 3 }, outline, .. parts]);
     }
 
-    /// <summary>A collider round a rectangle of a drawing, which may be turned counter-clockwise about the origin.</summary>
-    public static Collider2D Outline(float left, float top, float right, float bottom, float degrees = 0) => Collider2D.Convex(
-        [.. new[] { (left, top), (right, top), (right, bottom), (left, bottom) }
-            .Select(corner => Artwork.Point(corner.Item1, corner.Item2).Rotated(degrees))]);
+    /// <summary>
+    /// A collider round a rectangle of a drawing, which may be turned counter-clockwise about the origin. Its two narrow
+    /// ends come to a point a little off the middle, so that a dropped thing cannot stay balanced on one of them but falls over and lies flat.
+    /// </summary>
+    /// <summary>Where along the narrow side the point is. Under the centre of mass, a thing dropped upright would balance.</summary>
+    const float OffCentre = 0.4f;
+
+    public static Collider2D Outline(float left, float top, float right, float bottom, float degrees = 0)
+    {
+        var (middleX, middleY) = (left + (right - left) * OffCentre, top + (bottom - top) * OffCentre);
+        var (width, height) = (MathF.Abs(right - left), MathF.Abs(bottom - top));
+        (float, float)[] corners = height > width
+            ? [(middleX, top), (right, top + Bevel(top, bottom, width)), (right, bottom - Bevel(top, bottom, width)), (middleX, bottom),
+                (left, bottom - Bevel(top, bottom, width)), (left, top + Bevel(top, bottom, width))]
+            : [(left, middleY), (left + Bevel(left, right, height), top), (right - Bevel(left, right, height), top), (right, middleY),
+                (right - Bevel(left, right, height), bottom), (left + Bevel(left, right, height), bottom)];
+        return Collider2D.Convex([.. corners.Select(corner => Artwork.Point(corner.Item1, corner.Item2).Rotated(degrees))]);
+
+        // Half the narrow side, taken off the long one at each end, and signed like the long side.
+        static float Bevel(float from, float to, float narrow) => MathF.CopySign(narrow / 2, to - from);
+    }
 }

@@ -1,0 +1,185 @@
+using Pellam.Battle;
+using Triptych.Drive;
+
+namespace Triptych.Bench;
+
+/// <summary>
+/// Sandbox battles of one kind of gear, from a duel to two full sides, without explosives, engines or the boss: how high
+/// a torso is ever thrown, how often a fighter stands on another, and whether the battle comes to an end.
+/// </summary>
+public abstract class BrawlRun(string kind, Func<int, int[]> gearOf) : IBudgetRun
+{
+    public const float LongestBattle = 180;
+
+    /// <summary>A jump reaches about two and a half times the height of a standing torso; a hit must never throw one further.</summary>
+    const float HighestTorso = 3;
+
+    /// <summary>In percent of the living fighters' frames.</summary>
+    const double MostStandingOnOthers = 0.2;
+
+    const int KindsOfFighter = 11;
+    const float Spacing = 0.9f;
+    const float Jitter = 0.3f;
+
+    static readonly int[] Sizes = [1, 2, 5, 10, 20];
+
+    public IEnumerable<Figure> Measure()
+    {
+        List<Figure> figures = [];
+        Driver.Run(Field.Sandbox with { Seed = kind.Length }, game =>
+        {
+            game.UntilBattle();
+            figures.AddRange(Calibration(game, new Field(game)));
+            foreach (var (seed, size) in Sizes.Index())
+            {
+                var brawl = new Brawl(game, new Field(game), size, seed, gearOf);
+                var name = $"Brawl, {size} against {size}, {kind}";
+                figures.Add(new($"{name}: highest torso", brawl.HighestTorso, "standing torsos", AtMost: HighestTorso));
+                figures.Add(new($"{name}: fighter-frames with the feet above another's head", brawl.AboveShare * 100, "%", AtMost: MostStandingOnOthers));
+                figures.Add(new($"{name}: of those, held up by him", brawl.StandingShare * 100, "%", AtMost: MostStandingOnOthers));
+                figures.Add(new($"{name}: time to the end", brawl.Seconds, "s", AtMost: LongestBattle));
+            }
+        });
+        return figures;
+    }
+
+    /// <summary>Figures that the battles' own are to be read against.</summary>
+    protected virtual IEnumerable<Figure> Calibration(Driver game, Field field) => [];
+
+    /// <summary>The fighters of a rank, in the order of their item indices, so that every battle has several kinds.</summary>
+    internal static int FighterOf(int rank, int seed) => (rank + seed * 3) % KindsOfFighter;
+
+    /// <summary>Plays one battle to its end, watching every frame.</summary>
+    protected sealed class Brawl
+    {
+        public float HighestTorso { get; }
+        public float AboveShare { get; }
+        public float StandingShare { get; }
+        public float Seconds { get; } = float.PositiveInfinity;
+
+        public Brawl(Driver game, Field field, int size, int seed, Func<int, int[]> gearOf)
+        {
+            var dice = new Random(seed);
+            List<RagDollController> fighters = [];
+            for (var rank = 0; rank < size; rank++)
+            {
+                foreach (var camp in Field.Camps)
+                {
+                    var x = -Field.Forward(camp) * (2 + rank * Spacing + (float)dice.NextDouble() * Jitter);
+                    fighters.Add(field.Fighter(FighterOf(rank, seed), camp, x, gearOf(rank + seed)));
+                }
+            }
+            game.Wait(2);
+            var standing = fighters.Average(TorsoHeight);
+            field.Fight();
+            var (living, overOthers, onOthers, highest) = (0L, 0L, 0L, 0f);
+            for (var frame = 0; frame < LongestBattle * Time.FramesPerSecond; frame++)
+            {
+                game.Step();
+                var alive = fighters.Where(IsAlive).ToList();
+                living += alive.Count;
+                foreach (var fighter in alive)
+                {
+                    if (alive.FirstOrDefault(other => other != fighter && IsAbove(fighter, other)) is not { } under)
+                        continue;
+                    overOthers++;
+                    onOthers += IsHeldUpBy(fighter, under) ? 1 : 0;
+                }
+                foreach (var fighter in fighters.Where(fighter => fighter.Owner.ActiveInScene))
+                    highest = MathF.Max(highest, TorsoHeight(fighter));
+                if (Field.IsDecided)
+                {
+                    Seconds = (float)frame / Time.FramesPerSecond;
+                    break;
+                }
+            }
+            (HighestTorso, AboveShare, StandingShare) = (highest / standing, Share(overOthers, living), Share(onOthers, living));
+            field.Reset();
+        }
+
+        static float Share(long part, long whole) => whole == 0 ? 0 : (float)part / whole;
+
+        public static float TorsoHeight(RagDollController fighter) => fighter.BodyMiddle.Position.Y;
+
+        static bool IsAlive(RagDollController fighter) => fighter.health > 0 && fighter.Owner.ActiveInScene;
+
+        // A foot that rests on a head sinks into it a little.
+        const float OnTop = 0.1f;
+
+        /// <summary>Whether its lowest foot is above the other's head, and within the head's width: on it, or leaping over it.</summary>
+        static bool IsAbove(RagDollController fighter, RagDollController other)
+        {
+            var head = other.Head.coll.Bounds;
+            foreach (var shin in (ReadOnlySpan<RagDollMuscle>)[fighter.LowLegLeft, fighter.LowLegRight])
+            {
+                var foot = shin.coll.Bounds;
+                if (shin.campIdx == Camp.None || foot.Y < head.Top - OnTop || foot.Right < head.X || foot.X > head.Right)
+                    continue;
+                var otherShin = shin == fighter.LowLegLeft ? fighter.LowLegRight : fighter.LowLegLeft;
+                if (otherShin.campIdx == Camp.None || otherShin.coll.Bounds.Y >= foot.Y)
+                    return true;
+            }
+            return false;
+        }
+
+        /// <summary>Whether a leg of the one touches the other's head, shoulders or arms, which then carry it.</summary>
+        static bool IsHeldUpBy(RagDollController fighter, RagDollController other)
+        {
+            const float Touching = 0.05f;
+            foreach (var leg in fighter.Legs)
+            {
+                var bounds = leg.coll.Bounds.Grow(Touching);
+                if (leg.IsAttached && other.muscles.Any(limb => limb.bodyType is <= BodyType.BodyTop or (>= BodyType.UpHandLeft and <= BodyType.LowHandRight)
+                    && limb.IsAttached && limb.coll.Bounds.Overlaps(bounds)))
+                    return true;
+            }
+            return false;
+        }
+    }
+}
+
+/// <summary>With bare hands and feet.</summary>
+public sealed class BareBrawlRun() : BrawlRun("bare", _ => [])
+{
+    const int Jumps = 20;
+
+    /// <summary>The highest of a fighter's own jumps, which a blow should not outdo.</summary>
+    protected override IEnumerable<Figure> Calibration(Driver game, Field field)
+    {
+        var fighter = field.Fighter(Field.Recruit, Camp.Left, 0);
+        field.Dummy(Camp.Right, 40);
+        game.Wait(2);
+        var (standing, highest) = (Brawl.TorsoHeight(fighter), 0f);
+        for (var jump = 0; jump < Jumps; jump++)
+        {
+            while (!fighter.LowLegLeft.animate)
+                fighter.RandomJump();
+            for (var frame = 0; frame < 3 * Time.FramesPerSecond; frame++)
+            {
+                game.Step();
+                highest = MathF.Max(highest, Brawl.TorsoHeight(fighter));
+            }
+        }
+        field.Reset();
+        return [new($"A fighter's own jump, highest of {Jumps}: torso", highest / standing, "standing torsos")];
+    }
+}
+
+/// <summary>Every kind of blade and club.</summary>
+public sealed class MeleeBrawlRun() : BrawlRun("melee", rank => [Field.Mace + rank % 6]);
+
+/// <summary>Bows and crossbows.</summary>
+public sealed class BowBrawlRun() : BrawlRun("bows", rank => [Field.Bow + rank % 2]);
+
+/// <summary>A club or a blade, with a round or a tower shield.</summary>
+public sealed class ShieldBrawlRun() : BrawlRun("shields", rank => [Field.Mace + rank % 3, rank % 2 == 0 ? Field.RoundShield : Field.TowerShield]);
+
+/// <summary>Bare hands, blades, bows, shields, thrown blades and armour side by side.</summary>
+public sealed class MixedBrawlRun() : BrawlRun("mixed", rank => (rank % 5) switch
+{
+    0 => [],
+    1 => [Field.Mace + rank % 6, Field.LeatherArmour + rank % 3],
+    2 => [Field.Bow + rank % 2],
+    3 => [Field.Mace + rank % 3, Field.RoundShield],
+    _ => [rank % 2 == 0 ? Field.Hatchet : Field.Shuriken],
+});
