@@ -1,0 +1,97 @@
+namespace Triptych.Tests;
+
+/// <summary>
+/// Where a click on the drawn art of each visible control goes. Every part that a control draws must lead a click to
+/// that control, unless something covers it on purpose: a panel over the whole screen, or a control of its own.
+/// </summary>
+static class HitAreas
+{
+    // Art may have rounded corners or a soft rim, so the grid keeps a little inside the drawn rectangle.
+    static readonly float[] Grid = [0.12f, 0.31f, 0.5f, 0.69f, 0.88f];
+
+    /// <summary>One line for each part of a control that a click on it misses, and for each control that shows through a cover.</summary>
+    public static List<string> Faults()
+    {
+        List<Shown> shown = [];
+        Shown.CollectScreen(shown);
+        var drawnAt = new Dictionary<SceneObject, int>();
+        for (var order = 0; order < shown.Count; order++)
+            drawnAt[shown[order].Object] = order;
+        var cover = TopCover(shown);
+        List<string> faults = [];
+        for (var order = 0; order < shown.Count; order++)
+        {
+            var item = shown[order];
+            if (!IsDrawn(item) || ControlOf(item.Object) is not { } control)
+                continue;
+            if (cover is { } over && order > over.Order && !item.Object.IsWithin(over.Scope))
+                faults.Add($"{Path(control)}: its {item.Object.Name} shows through {Path(over.Scope)}, which covers the screen");
+            else if (Ui.OpenPoint(control) is not null && Missed(item, control, hit => drawnAt.GetValueOrDefault(hit, -1) > order) is { } miss)
+                faults.Add($"{Path(control)}: a click at {miss.Place.X:0},{miss.Place.Y:0} on its {item.Object.Name} reaches {miss.Catcher}");
+        }
+        return faults;
+    }
+
+    static (Vector2 Place, string Catcher)? Missed(Shown item, SceneObject control, Func<SceneObject, bool> drawnOver)
+    {
+        var rect = item.Box.Intersect(item.Clip ?? Screen.Rect).Intersect(Screen.Rect);
+        if (rect.Width < 2 || rect.Height < 2)
+            return null;
+        foreach (var x in Grid)
+        {
+            foreach (var y in Grid)
+            {
+                var place = rect.Min + rect.Size * new Vector2(x, y);
+                var hit = Ui.HitTest(place);
+                if (hit is null)
+                    return (place, "nothing");
+                if ((ControlOf(hit) ?? hit).IsWithin(control))
+                    continue;
+                // A dim or a page over the whole screen covers what it covers because it means to.
+                if (drawnOver(hit) && IsScreenWide(hit))
+                    continue;
+                return (place, $"{Path(hit)}, drawn {(drawnOver(hit) ? "over" : "under")} it");
+            }
+        }
+        return null;
+    }
+
+    /// <summary>The control that a click on this object operates: its own or its nearest parent's.</summary>
+    static SceneObject? ControlOf(SceneObject? place)
+    {
+        for (; place is not null; place = place.Parent)
+        {
+            // A control that is switched off, such as a bar that only shows a value, answers nothing.
+            if ((Handlers.TakesPresses(place) || Handlers.On<IDragHandler>(place) is not null) && place.Get<Control>() is null or { IsUsable: true })
+                return place;
+        }
+        return null;
+    }
+
+    static bool IsScreenWide(SceneObject place) => place.OwnRect is { } rect && rect.ScreenRect.Width >= Screen.Width - 1 && rect.ScreenRect.Height >= Screen.Height - 1;
+
+    /// <summary>
+    /// The topmost dim or backdrop over the whole screen, and what belongs with it: what stands on it, or its siblings on a
+    /// page. Whatever else is drawn later shows through it.
+    /// </summary>
+    static (SceneObject Scope, int Order)? TopCover(List<Shown> shown)
+    {
+        for (var order = shown.Count - 1; order >= 0; order--)
+        {
+            var item = shown[order];
+            if (item.Alpha > 0 && item.Object.Get<Image>() is { IsRunning: true, BlocksPointer: true, Sprite: null, Color.A: > 0.3f }
+                && item.Box.Width >= Screen.Width - 1 && item.Box.Height >= Screen.Height - 1)
+                return (item.Object.Parent ?? item.Object, order);
+        }
+        return null;
+    }
+
+    static bool IsDrawn(Shown item) => item.Alpha > 0.05f && item.Object.Components.Any(component => component switch
+    {
+        Label { IsRunning: true, Color.A: > 0.05f } label => label.Text.Length > 0,
+        Graphic { IsRunning: true, Color.A: > 0.05f } and not Label => true,
+        _ => false,
+    });
+
+    static string Path(SceneObject place) => place.Parent is { } parent && parent.Get<Canvas>() is null ? $"{Path(parent)}/{place.Name}" : place.Name;
+}
