@@ -29,8 +29,15 @@ static class HitAreas
             else if (Ui.OpenPoint(control) is not null && Missed(item, control, hit => drawnAt.GetValueOrDefault(hit, -1) > order) is { } miss)
                 faults.Add($"{Path(control)}: a click at {miss.Place.X:0},{miss.Place.Y:0} on its {item.Object.Name} reaches {miss.Catcher}");
         }
+        faults.AddRange(UnmarkedKeys());
         return faults;
     }
+
+    /// <summary>Controls that a key presses but that show no cap for it.</summary>
+    static IEnumerable<string> UnmarkedKeys() => Ui.Visible()
+        .Where(element => element.Object.Get<Hotkey>() is { IsRunning: true } && Ui.OpenPoint(element.Object) is not null
+            && !element.Object.AllInChildren<Label>().Any(label => label.IsRunning && label.Owner.Parent?.Name == "KeyCap"))
+        .Select(element => $"{Path(element.Object)}: {element.Object.Get<Hotkey>()!.Key} presses it, but it shows no cap");
 
     static (Vector2 Place, string Catcher)? Missed(Shown item, SceneObject control, Func<SceneObject, bool> drawnOver)
     {

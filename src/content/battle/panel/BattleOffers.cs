@@ -32,7 +32,7 @@ static class BattleOffers
         Kit.Rays(420).At(0, 70),
         Kit.Icon(Icons.Coins, 210).At(0, 80),
         Kit.Title($"+{GamePlayPanelMediator.RewardCoins}").At(0, -70),
-        view.claimBtn = Kit.Button("领取", Tone.Confirm, Icons.Video, "Claim").At(Anchor.Bottom, 0, 44),
+        view.claimBtn = Kit.Button("领取", Tone.Confirm, Icons.Video, "Claim", Key.Enter).At(Anchor.Bottom, 0, 44),
         view.closeBtn = Kit.Close());
 
     /// <summary>A square offer; what stands beside it, such as the gift's odds, lies to its left within the same button.</summary>

@@ -29,7 +29,7 @@ static class SignInPanel
             Kit.Veil(Icons.Check, 120).Named(SignMenuView.SignedMark),
             Kit.Picture(Skins.Frame, Palette.Gold).Fill(-4).Named(SignMenuView.ClaimableMark).With(
                 Kit.Picture(Skins.Button(Tone.Confirm)).Size(118, 58).At(Anchor.TopRight, -8, -52)
-                    .With(Kit.Lettering("领取", size: TypeSize.Small), new Flourish { Pulse = 0.05f, Period = 0.9f })))
+                    .With(Kit.Lettering("领取", size: TypeSize.Small), new Flourish { Pulse = 0.05f, Period = 0.9f }).WithKey(Key.Enter)))
             .Size(isLast ? 320 : CardWidth, isLast ? 2 * CardHeight + Kit.Gap : CardHeight).Named($"day{day + 1}");
     }
 }
