@@ -19,16 +19,26 @@ static class HitAreas
             drawnAt[shown[order].Object] = order;
         var cover = TopCover(shown);
         List<string> faults = [];
+        // A control under a popup is covered on purpose, unless a part of it still peeks out and answers there.
+        var misses = new Dictionary<SceneObject, List<string>>();
+        var answers = new HashSet<SceneObject>();
         for (var order = 0; order < shown.Count; order++)
         {
             var item = shown[order];
             if (!IsDrawn(item) || ControlOf(item.Object) is not { } control)
                 continue;
             if (cover is { } over && order > over.Order && !item.Object.IsWithin(over.Scope))
+            {
                 faults.Add($"{Path(control)}: its {item.Object.Name} shows through {Path(over.Scope)}, which covers the screen");
-            else if (Ui.OpenPoint(control) is not null && Missed(item, control, hit => drawnAt.GetValueOrDefault(hit, -1) > order) is { } miss)
-                faults.Add($"{Path(control)}: a click at {miss.Place.X:0},{miss.Place.Y:0} on its {item.Object.Name} reaches {miss.Catcher}");
+                continue;
+            }
+            var (miss, answered) = Missed(item, control, hit => drawnAt.GetValueOrDefault(hit, -1) > order);
+            if (answered || Ui.OpenPoint(control) is not null)
+                answers.Add(control);
+            if (miss is { } found)
+                (misses.TryGetValue(control, out var list) ? list : misses[control] = []).Add($"{Path(control)}: a click at {found.Place.X:0},{found.Place.Y:0} on its {item.Object.Name} reaches {found.Catcher}");
         }
+        faults.AddRange(misses.Where(pair => answers.Contains(pair.Key)).SelectMany(pair => pair.Value));
         faults.AddRange(UnmarkedKeys());
         return faults;
     }
@@ -39,28 +49,28 @@ static class HitAreas
             && !element.Object.AllInChildren<Label>().Any(label => label.IsRunning && label.Owner.Parent?.Name == "KeyCap"))
         .Select(element => $"{Path(element.Object)}: {element.Object.Get<Hotkey>()!.Key} presses it, but it shows no cap");
 
-    static (Vector2 Place, string Catcher)? Missed(Shown item, SceneObject control, Func<SceneObject, bool> drawnOver)
+    /// <summary>The first place of a part's art where a click misses its control, and whether a click anywhere on it reaches the control.</summary>
+    static ((Vector2 Place, string Catcher)? Miss, bool Answered) Missed(Shown item, SceneObject control, Func<SceneObject, bool> drawnOver)
     {
         var rect = item.Box.Intersect(item.Clip ?? Screen.Rect).Intersect(Screen.Rect);
+        (Vector2 Place, string Catcher)? miss = null;
+        var answered = false;
         if (rect.Width < 2 || rect.Height < 2)
-            return null;
+            return (miss, answered);
         foreach (var x in Grid)
         {
             foreach (var y in Grid)
             {
                 var place = rect.Min + rect.Size * new Vector2(x, y);
                 var hit = Ui.HitTest(place);
-                if (hit is null)
-                    return (place, "nothing");
-                if ((ControlOf(hit) ?? hit).IsWithin(control))
-                    continue;
+                if (hit is not null && (ControlOf(hit) ?? hit).IsWithin(control))
+                    answered = true;
                 // A dim or a page over the whole screen covers what it covers because it means to.
-                if (drawnOver(hit) && IsScreenWide(hit))
-                    continue;
-                return (place, $"{Path(hit)}, drawn {(drawnOver(hit) ? "over" : "under")} it");
+                else if (hit is null || !(drawnOver(hit) && IsScreenWide(hit)))
+                    miss ??= (place, hit is null ? "nothing" : $"{Path(hit)}, drawn {(drawnOver(hit) ? "over" : "under")} it");
             }
         }
-        return null;
+        return (miss, answered);
     }
 
     /// <summary>The control that a click on this object operates: its own or its nearest parent's.</summary>

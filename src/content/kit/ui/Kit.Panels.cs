@@ -18,9 +18,16 @@ public static partial class Kit
         return skin;
     }
 
+    /// <summary>How far a dialog's ribbon rises above its panel.</summary>
+    const float RibbonRise = 50;
+
+    /// <summary>The band along the top of the screen where toasts show, which a dialog's ribbon stays below.</summary>
+    const float ToastRoom = 100;
+
     /// <summary>A popup: a titled panel over a <see cref="Shade"/>. The parts stand on the panel, whose top 70 units the title takes.</summary>
     public static SceneObject Dialog(string title, string? english, Tone tone, float width, float height, params IEnumerable<Node?> parts) =>
-        Shade(Panel(tone, [Ribbon(title, english, tone).At(Anchor.Top, 0, 50), .. parts, new PopIn()]).Size(width, height).At(0, -20).Named("Window"));
+        Shade(Panel(tone, [Ribbon(title, english, tone).At(Anchor.Top, 0, RibbonRise), .. parts, new PopIn()]).Size(width, height)
+            .At(0, MathF.Min(-20, Screen.Height / 2 - ToastRoom - RibbonRise - height / 2)).Named("Window"));
 
     public static SceneObject Ribbon(string title, string? english, Tone tone) => Arranged(
         new ColumnLayout { Padding = new Margins(130, 0, 130, 18), Spacing = -3 },
