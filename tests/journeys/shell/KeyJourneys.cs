@@ -1,3 +1,4 @@
+using Pellam;
 using Pellam.Battle;
 using Triptych.Drive;
 
@@ -27,4 +28,17 @@ public sealed class KeyJourneys
         game.Stroke(Key.Enter);
         Assert.Equal(GameState.Fight, Field.Manager.gameState);
     }, Field.Sandbox);
+
+    [Fact]
+    public void AClickLandsWhereAPanelWillStandWhileItIsStillComingIn() => Journey.Play(game =>
+    {
+        game.OpenMainMenu();
+        game.EnterSandbox();
+        game.Play("key Escape\nwait 1");
+        var exit = Display.Named("exitBtn")!.Value.Rect;
+        game.Play("key Escape\nwait 1\nexpect no control exitBtn\nkey Escape");
+        // A frame after the panel opens, near the edge of where its button will be.
+        game.Tap(new Vector2(exit.Max.X - 6, exit.Center.Y));
+        game.Until(Sight.Scene(SceneName.MainMenu));
+    });
 }
