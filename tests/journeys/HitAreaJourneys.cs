@@ -8,6 +8,9 @@ public sealed class HitAreaJourneys
 {
     const float Settle = 1.2f;
 
+    /// <summary>Text at least 9 pixels high in the smallest window, in screen units.</summary>
+    const float LeastText = 9f * Screen.Height / Stage.Desktop.DesktopHost.SmallestHeight;
+
     [Fact]
     public void EveryControlAnswersWhereverItIsDrawn() => Journey.Play(game =>
     {
@@ -17,7 +20,7 @@ public sealed class HitAreaJourneys
         foreach (var scene in Scenes.Names)
         {
             Arrive(game, scene, dice);
-            faults.AddRange(HitAreas.Faults().Select(fault => $"{scene}: {fault}"));
+            faults.AddRange(Check(scene));
             foreach (var opener in Pressable())
                 faults.AddRange(AfterPressing(game, scene, dice, opener));
             faults.AddRange(AfterDying(game, scene));
@@ -45,23 +48,32 @@ public sealed class HitAreaJourneys
         game.Wait(Settle * 2);
     }
 
+    /// <summary>What is wrong with the screen as it stands: where clicks go, which keys show, and how small its text is.</summary>
+    static IEnumerable<string> Check(string screen)
+    {
+        var faults = HitAreas.Faults();
+        if (HitAreas.SmallestText() is { Size: < LeastText } least)
+            faults.Add($"\"{least.Text}\" is {least.Size * Stage.Desktop.DesktopHost.SmallestHeight / Screen.Height:0.0} pixels high in the smallest window");
+        return faults.Select(fault => $"{screen}: {fault}");
+    }
+
     /// <summary>Presses one control of a screen, checks whatever panel it opened, and comes back.</summary>
     static IEnumerable<string> AfterPressing(Driver game, string scene, Dice dice, string opener)
     {
-        var before = Screen();
+        var before = Showing();
         if (!Display.IsReachable(opener))
             return [];
         game.Tap(opener);
         game.Wait(Settle);
         List<string> faults = [];
-        if (Scenes.Current == scene && !Screen().SetEquals(before))
-            faults.AddRange(HitAreas.Faults().Select(fault => $"{scene} after {opener}: {fault}"));
+        if (Scenes.Current == scene && !Showing().SetEquals(before))
+            faults.AddRange(Check($"{scene} after {opener}"));
         if (Scenes.Current == scene)
         {
             game.Stroke(Key.Escape);
             game.Wait(Settle);
         }
-        if (Scenes.Current != scene || !Screen().SetEquals(before))
+        if (Scenes.Current != scene || !Showing().SetEquals(before))
         {
             new Monkey(game).GoHome();
             Arrive(game, scene, dice);
@@ -76,12 +88,12 @@ public sealed class HitAreaJourneys
             return [];
         Character.Instance.Hurt(1_000_000, null);
         game.Wait(Settle * 3);
-        return Scenes.Current == scene ? HitAreas.Faults().Select(fault => $"{scene} after dying: {fault}") : [];
+        return Scenes.Current == scene ? Check($"{scene} after dying") : [];
     }
 
     /// <summary>The names of the controls that a tap reaches, each once.</summary>
     static List<string> Pressable() => [.. Ui.Visible().Where(element => element.IsControl && Handlers.TakesPresses(element.Object) && Ui.OpenPoint(element.Object) is not null)
         .Select(element => element.Object.Name).Distinct()];
 
-    static HashSet<string> Screen() => [.. Pressable()];
+    static HashSet<string> Showing() => [.. Pressable()];
 }

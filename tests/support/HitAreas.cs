@@ -43,6 +43,24 @@ static class HitAreas
         return faults;
     }
 
+    /// <summary>The smallest text on the screen, and the size at which it is drawn, in screen units.</summary>
+    public static (string Text, float Size)? SmallestText()
+    {
+        List<Shown> shown = [];
+        Shown.CollectScreen(shown);
+        (string, float)? smallest = null;
+        foreach (var item in shown)
+        {
+            if (item.Alpha <= 0.05f || item.Object.Get<Label>() is not { IsRunning: true, Color.A: > 0.05f, Text.Length: > 0 } label
+                || item.Box.Intersect(item.Clip ?? Screen.Rect).Intersect(Screen.Rect).IsEmpty)
+                continue;
+            var size = label.DrawnSize * item.Transform.Y.AsVector2().Length();
+            if (smallest is not { Item2: var least } || size < least)
+                smallest = (label.PlainText, size);
+        }
+        return smallest;
+    }
+
     /// <summary>Controls that a key presses but that show no cap for it.</summary>
     static IEnumerable<string> UnmarkedKeys() => Ui.Visible()
         .Where(element => element.Object.Get<Hotkey>() is { IsRunning: true } && Ui.OpenPoint(element.Object) is not null
