@@ -8,12 +8,15 @@ public sealed class PopIn : Component
 {
     const float Seconds = 0.16f;
 
+    // It is in sight from the moment it shows, if faintly.
+    const float StartAlpha = 0.35f;
+
     UiGroup? fade;
     float age;
 
     protected override void OnCreate() => fade = Owner.Add(new UiGroup());
 
-    protected override void OnEnable() => (age, fade!.Alpha) = (0, 0);
+    protected override void OnEnable() => (age, fade!.Alpha) = (0, StartAlpha);
 
     protected override void OnAfterFrame()
     {
@@ -21,6 +24,6 @@ public sealed class PopIn : Component
             return;
         age += Time.RealDelta;
         var shown = Maths.Clamp01(age / Seconds);
-        fade!.Alpha = 1 - (1 - shown) * (1 - shown);
+        fade!.Alpha = Maths.Lerp(StartAlpha, 1, 1 - (1 - shown) * (1 - shown));
     }
 }
