@@ -39,6 +39,9 @@ public static partial class Kit
             Group("Travel", knob).Fill(KnobSide / 2, 0, KnobSide / 2, 0)).Size(440, KnobSide + 4);
     }
 
+    /// <summary>How far an open list reaches past the sides of its field, so that it hides the key caps that hang off the controls beneath.</summary>
+    const float ListOverhang = 14;
+
     /// <summary>Wider and taller than any window's screen, wherever its centre lies on it.</summary>
     const float CatchAllSide = 10_000;
 
@@ -46,7 +49,7 @@ public static partial class Kit
     {
         var caption = Text("", TypeSize.Small, align: TextAlign.Left).Fill(20, 0, 60, Skins.Lip / 2);
         var rows = Arranged(new ColumnLayout { Padding = 8, Spacing = 4, Stretch = true })
-            .With(new Image(Skins.Card)).Along(Anchor.Bottom).Pivot(Anchor.Top);
+            .With(new Image(Skins.Card)).Along(Anchor.Bottom, ends: -ListOverhang).Pivot(Anchor.Top);
         // Beneath the open list an unseen sheet over the whole screen takes the press that closes it, so that the
         // press goes to nothing else, and nothing that the list half covers can be pressed beside it.
         var popup = Group("Popup", new Image { Color = Color.Clear }.Size(CatchAllSide).OutsideLayout(), rows).Hidden();
