@@ -8,7 +8,9 @@ namespace Stage.Desktop;
 public sealed unsafe class DesktopHost : IDisposable
 {
     const int StartWidth = 1280, StartHeight = 720;
-    const int SmallestWidth = 480, SmallestHeight = 270;
+
+    // At half of 1080 lines, the smallest text of the menus and the key caps is still 9 pixels high.
+    internal const int SmallestWidth = 960, SmallestHeight = 540;
 
     // When the game itself is what is slow, catching up would only keep the next picture away for longer.
     static readonly TimeSpan LongestCatchUp = TimeSpan.FromMilliseconds(100);

@@ -20,6 +20,9 @@ public sealed class MessageView : PanelView
 
     GameHolder? holderItem;
 
+    // The toast that is growing or waiting; a toast that is folding away no longer counts as shown.
+    string showing = "";
+
     public override void Register()
     {
         GameMsg.Register<GameHolder>(Msg.GAME_HOLDER, Show_RewardPopup);
@@ -39,19 +42,19 @@ public sealed class MessageView : PanelView
     public override void Show(Action? callback)
     {
         // A hidden toast must not go on swallowing its own text.
-        message.Text = "";
+        message.Text = showing = "";
         messageBar.Active = rewardPopup.Active = false;
         base.Show(callback);
     }
 
     public void Show_Message(string text)
     {
-        if (text == message.Text)
+        if (text == showing)
             return;
         // The last toast may be growing, waiting or shrinking; none of that may touch this one.
         CancelCalls();
         Tween.KillAllOf(messageBar);
-        message.Text = text;
+        message.Text = showing = text;
         (messageBar.LocalScale, messageBar.Active) = (Folded, true);
         messageBar.TweenScale(1, GrowSeconds).Then(() => CallAfter(ShownSeconds, Hide_Message));
     }
@@ -70,9 +73,10 @@ public sealed class MessageView : PanelView
         GameMgr.Game_Resume();
     }
 
+    // The text stays while the bar folds, so that the bar folds whole instead of shrinking round its icon.
     void Hide_Message()
     {
-        message.Text = "";
+        showing = "";
         messageBar.TweenScale(Folded, ShrinkSeconds).Then(() => messageBar.Active = false);
     }
 

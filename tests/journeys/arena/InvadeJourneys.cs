@@ -61,11 +61,14 @@ public sealed class InvadeJourneys
         var unit = Assert.Single(Rules.places);
         game.Tap(OnScreen(unit.Owner.Position + Vector3.Up));
         game.Play("expect text \"12 / 160\"\nkey X\nexpect text 删除模式");
+        var strip = InvadeCanvas.Instance.StripOf(Rules.sandbox_Type);
+        Assert.DoesNotContain(strip, card => card.obj_Selected.Active);
         TapGround(game, 3);
         game.Tap(OnScreen(Rules.layoutEnemies[0].Owner.Position + Vector3.Up));
         Assert.Equal((1, 6), (Rules.places.Count, Rules.layoutEnemies.Count));
         game.Tap(OnScreen(unit.Owner.Position + Vector3.Up));
         game.Play("expect text \"0 / 160\"\nexpect text \"0 / 8\"\ntap Unit1\nexpect no text 删除模式");
+        Assert.True(strip[1].obj_Selected.Active);
 
         // The copy that comes back from the pool stands as straight as a new one.
         for (var place = 0; place < 9; place++)

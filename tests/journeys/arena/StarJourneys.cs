@@ -70,6 +70,18 @@ public sealed class StarJourneys
     }, new DriveOptions { Scene = ArenaScene.Star });
 
     [Fact]
+    public void OnlyAPlaceOnThePodiumCarriesTheTrophy() => Journey.Play(game =>
+    {
+        game.Begin(STAR_MODES.RANK);
+        foreach (var (score, podium) in ((int, bool)[])[(0, false), (1_000_000, true)])
+        {
+            Hud.Set_Ranking(score);
+            game.Wait(0.5f);
+            Assert.Equal(podium, Hud.rank.item.obj_Podium!.ActiveInScene);
+        }
+    }, InHub);
+
+    [Fact]
     public void AnEndlessRunDealsCardsAfterFiveKillsAndPaysCoinsOnce() => Journey.Play(game =>
     {
         game.EnterStar(STAR_MODES.ENDLESS);

@@ -201,6 +201,15 @@ public sealed class SandboxBattleJourneys
     }, OnMap());
 
     [Fact]
+    public void AHeroOwnedFromBeforeIsNoLongerOffered() => Journey.Play(game =>
+    {
+        Gift.RhythmRobot.Grant();
+        game.OpenMainMenu();
+        game.EnterSandbox();
+        game.Play("expect text 100%\nexpect no text 10%");
+    });
+
+    [Fact]
     public void TheTestSceneCountsItsSquadsAndStartsTheFight() => Journey.Play(game =>
     {
         game.Wait(1);

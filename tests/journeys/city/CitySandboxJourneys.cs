@@ -141,7 +141,11 @@ public class CitySandboxJourneys
             GameMsg.Send(Msg.GAME_MESSAGE, "second");
             game.Expect(Sight.Text("second"));
             Assert.Equal(Vector3.One, bar.LocalScale);
-            game.Wait(0.35f);
+            game.Wait(0.13f);
+            // It folds whole, its text still on it.
+            Assert.InRange(bar.LocalScale.X, 0.05f, 0.95f);
+            game.Expect(Sight.Text("second"));
+            game.Wait(0.22f);
             Assert.False(bar.Active);
         }
     });

@@ -65,6 +65,10 @@ public sealed class LevelSelectJourneys
             tap nextBtn
             tap nextBtn
             expect text 大宝剑
+            """);
+        // At the last weapon the arrow that leads on fades, and the one back stays.
+        Assert.Equal((false, true), (Arrow("nextBtn").Interactable, Arrow("preBtn").Interactable));
+        game.Play("""
             tap chooseBtn
             expect saved selectRole Zombie
             expect saved selectWeapon Kiem
@@ -74,6 +78,8 @@ public sealed class LevelSelectJourneys
         Assert.Equal(8, Assert.Single(GameManager.Instance!.MembersOf(Camp.Left)).characterInfo.idx);
         Assert.Contains(Scenes.All<EntityWeapon>(), weapon => weapon is { campIdx: Camp.Left, weaponInfo.idx: 102 });
     });
+
+    static Button Arrow(string name) => Display.Named(name)!.Value.Object.Require<Button>();
 
     static void AssertLists(string table)
     {

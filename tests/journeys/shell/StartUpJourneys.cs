@@ -45,6 +45,19 @@ public sealed class StartUpJourneys
     }
 
     [Theory]
+    [InlineData("SandBoxMock_0", 1)]
+    [InlineData(Ostrim.ArenaScene.Star, 1)]
+    [InlineData(Ostrim.ArenaScene.Star, 2)]
+    [InlineData(Ostrim.ArenaScene.Run, 3)]
+    public void TheOverlayAfterAChangeOfSceneShowsTheCoverOfTheGameEntered(string scene, int seed) => Journey.Play(game =>
+    {
+        Travel.SkipTutorials();
+        game.TravelTo(scene, new Dice(seed));
+        var cover = scene.StartsWith("SandBox", StringComparison.Ordinal) ? Chooser.BattlePicture : Chooser.CityPicture;
+        Assert.Same(cover, Pellam.LoadingShow.Instance.imageToReplace.Sprite);
+    }, new DriveOptions { Seed = seed });
+
+    [Theory]
     [InlineData("wait 1\ntap Nothing", "line 2, tap Nothing: there is no control Nothing")]
     [InlineData("until text 没有 within 1 # never comes", "still waiting for text \"没有\" after 1 s")]
     [InlineData("expect no control GotoOstrim", "control GotoOstrim shows")]

@@ -52,6 +52,9 @@ public sealed partial class MainMgr
         }
     }
 
+    /// <summary>Whether there is a page of levels that way; the pages stop at both ends.</summary>
+    public bool CanTurnInvadePage(int step) => invadePageIndex + step is >= 0 and < Pages;
+
     void TurnInvadePage(int step)
     {
         invadePageIndex = Math.Clamp(invadePageIndex + step, 0, Pages - 1);

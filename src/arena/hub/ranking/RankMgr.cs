@@ -84,7 +84,7 @@ public sealed partial class RankMgr : Component
     public void Fill(IEnumerable<RankUIItem> rows, List<RankingInfo> list)
     {
         foreach (var (index, (row, entry)) in rows.Zip(list).Index())
-            row.SetInfo(colors[entry.player ? PlayerColor : index % 2], $"{entry.ranking}", entry.name, $"{entry.score}");
+            row.SetInfo(colors[entry.player ? PlayerColor : index % 2], entry.ranking, entry.name, $"{entry.score}");
     }
 
     public void PlaySound() => audio_Click.PlayAtVolume(clip_Click);

@@ -17,6 +17,9 @@ public sealed partial class BattleCanvas : Component
     /// <summary>In the order of <see cref="BATTLE_POPUPS"/>.</summary>
     public SceneObject[] popups = [];
 
+    /// <summary>Fades the controls over play away while a popup and its dim are up; they go on running beneath.</summary>
+    public UiGroup? controlFade;
+
     public Label text_LeftInfo = null!, text_RightInfo = null!;
     public Label text_MiddleInfo = null!, text_MiddleTimer = null!;
     public Label text_Countdown = null!;
@@ -50,6 +53,7 @@ public sealed partial class BattleCanvas : Component
     public void Open_Popup(BATTLE_POPUPS popup)
     {
         popups.ShowOnly((int)popup);
+        controlFade?.Alpha = popup == BATTLE_POPUPS.NONE ? 1 : 0;
         if (popup == BATTLE_POPUPS.NONE)
             obj_Damage.Active = false;
         else

@@ -92,6 +92,7 @@ public sealed partial class InvadeCanvas : Component
         else
             Hide_ReadyMessage();
         Update_Buttons();
+        Update_Marks();
     }
 
     /// <summary>With 0 seconds the message stays.</summary>

@@ -23,7 +23,8 @@ public sealed class InvadeUIItem : Component
         InvadeGuide.Running?.NoteChoice();
     }
 
-    public void Update_State() => obj_Selected.Active = index == InvadeMgr.SelectedIndex;
+    // While deleting, no kind of unit is the one that a click places.
+    public void Update_State() => obj_Selected.Active = index == InvadeMgr.SelectedIndex && InvadeMgr.state != INVADE_STATE.DELETE;
 
     protected override void OnStart() => text_Price.Text = $"{price}";
 }

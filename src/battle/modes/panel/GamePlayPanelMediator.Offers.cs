@@ -54,6 +54,14 @@ public sealed partial class GamePlayPanelMediator
         view.reWardWeaponBtn.Owner.Active = false;
     });
 
+    /// <summary>Once the hero is owned the gift can only give coins, so it shows no chance of the hero.</summary>
+    void ShowGiftOdds()
+    {
+        var heroToWin = !Gift.RhythmRobot.IsOwned;
+        view.CoinCenterText.Text = heroToWin ? $"{100 - HeroPercent}%" : "100%";
+        view.heroObj.Active = heroToWin;
+    }
+
     void OnClick_RandomRewardBtn() => Constant.instance.openVideo(GrantRandomGift);
 
     void GrantRandomGift()
@@ -61,11 +69,10 @@ public sealed partial class GamePlayPanelMediator
         if (!Gift.RhythmRobot.IsOwned)
         {
             var getsHero = Dice.Game.Range(0f, 100f) <= HeroPercent;
-            view.CoinCenterText.Text = getsHero ? "100%" : $"{100 - HeroPercent}%";
             if (getsHero)
             {
                 Gift.RhythmRobot.Grant();
-                view.heroObj.Active = false;
+                ShowGiftOdds();
                 ShowTipPanel("恭喜你获得了一个英雄！");
                 return;
             }

@@ -116,6 +116,7 @@ public sealed partial class GamePlayPanelMediator() : ViewMediator<GamePlayPanel
         CloseResults();
         view.reWardCoinPanel.Active = false;
         LockSections();
+        ShowGiftOdds();
         foreach (var hand in view.guideHands)
             hand.Active = false;
     }

@@ -18,6 +18,7 @@ static class TeamBattleHud
         var hud = new BattleCanvas { clip_Click = Sfx.Click, audio_Click = new SoundSource(), audio_Countdown = new SoundSource { Clip = Sfx.Tick } };
         var controls = new ArenaControls(player);
         (hud.characterLooked, hud.obj_Shoot, hud.obj_Aim, hud.obj_Jump) = (controls.Pad, controls.Fire, controls.Crosshair, controls.Jump.Owner);
+        hud.controlFade = controls.Root.Add(new UiGroup());
         controls.Root.With(
             hud.obj_Damage = Kit.Picture(null, Palette.Red.WithAlpha(0.3f)).Hidden().Owner,
             Health(player), Weapon(hud), Energy(hud), Armor(hud), LiveBoard(rank), Briefing(player),

@@ -27,8 +27,8 @@ static class HubInvadePage
             .Size(120).At(BarWidth * ((float)chest.Stars / MainMgr.StarGoal - 0.5f), 10).Sends($"Stars{chest.Stars}", main.Button_Click))];
         return HubScene.Page(main, "军团入侵", "INVADE · CHOOSE A LEVEL", "InvadeClose",
             Kit.Grid(3, TileWidth, TileHeight, main.invade_Levels).At(0, 70),
-            Kit.IconButton(Icons.Left, Tone.Violet, Key.Left).At(-530, 70).Sends("InvadeLeft", main.Button_Click),
-            Kit.IconButton(Icons.Right, Tone.Violet, Key.Right).At(530, 70).Sends("InvadeRight", main.Button_Click),
+            Arrow(Icons.Left, Key.Left, -1).At(-530, 70).Sends("InvadeLeft", main.Button_Click),
+            Arrow(Icons.Right, Key.Right, 1).At(530, 70).Sends("InvadeRight", main.Button_Click),
             Kit.Plate(main.text_InvadePage = Kit.Text("")).At(0, -272),
             Kit.Group("Progress",
             [
@@ -40,6 +40,13 @@ static class HubInvadePage
                 Kit.Rays(400).At(0, 60), Kit.Icon(Icons.Coins, 220).At(0, 70),
                 main.text_StarReward = Kit.Title("").At(0, -70),
                 Kit.Button("领取", Tone.Confirm, Icons.Check, "CLAIM", Key.Enter).At(Anchor.Bottom, 0, 36).Sends("InvadeReward", main.Button_Click)).Hidden());
+
+        // An arrow fades where the pages stop.
+        Button Arrow(Sprite icon, Key key, int step)
+        {
+            var arrow = Kit.IconButton(icon, Tone.Violet, key);
+            return arrow.With(new EveryFrame(() => arrow.Interactable = main.CanTurnInvadePage(step)));
+        }
     }
 
     /// <summary>The wall that every level is fought under, between two towers.</summary>

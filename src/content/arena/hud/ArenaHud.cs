@@ -17,7 +17,7 @@ static class ArenaHud
 
     /// <summary>A reward for a video, in the column down the left side. The picture's parent is the button's face.</summary>
     public static Button Offer(Image picture, string text, Key key, int place) => Kit.Dress(new Button(), Skins.Glass,
-            picture.Fill(12, 6, 12, 30), Kit.Text(text, TypeSize.Caption).At(Anchor.Bottom, 0, 4), Kit.Icon(Icons.Video, 44).At(Anchor.TopLeft, -12, 10))
+            picture.Fill(12, 6, 12, 30), Kit.Text(text, TypeSize.Caption).At(Anchor.Bottom, 0, 4), Kit.Badge(Kit.Icon(Icons.Video, 40), Anchor.TopLeft))
         .Size(136, 112).At(Anchor.TopLeft, Kit.Edge, -200 - place * OfferPitch).WithKey(key, onTop: true);
 
     /// <summary>Tells a mouse player how to reach the buttons that have no key.</summary>

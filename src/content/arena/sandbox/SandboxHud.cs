@@ -37,7 +37,7 @@ static class SandboxHud
             ArenaHud.SettingButton(hud.Button_Click),
             palette,
             Kit.Tool(Icons.Eraser, "清除", Key.X, 2).Sends("Erase", hud.Button_Click)
-                .With(world.video = Kit.Icon(Icons.Video, 48).At(Anchor.TopLeft, -10, 6).Named("EraseVideo").Owner),
+                .With(world.video = Kit.Badge(Kit.Icon(Icons.Video, 44), Anchor.TopLeft).Named("EraseVideo").Owner),
             Slot("GravyGun", "放置枪", Character.GravySlot, () => player.gravyWeapon),
             mainGun,
             Slot("OtherGun", "道具", Character.OtherSlot, () => Character.OtherWeapon),

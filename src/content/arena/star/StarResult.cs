@@ -78,8 +78,9 @@ static class StarResult
     {
         var list = RankingPanel.Rows(RankMgr.ResultRows, out parts.items, out parts.com_Animation);
         parts.com_Animation.Graph = new MotionGraph(new MotionLayer([.. ((int[])[0, 1, 2, RankMgr.ResultRows - 1]).Select(Placing)]));
-        return Kit.Group("Ranked", list.At(Anchor.Top, 0, -68),
-            parts.item = RankingPanel.Row().Width(900).At(0, -200).With(Kit.Icon(Icons.Trophy, 96).At(Anchor.Left, -24)));
+        parts.item = RankingPanel.Row();
+        parts.item.obj_Podium = Kit.Icon(Icons.Trophy, 96).At(Anchor.Left, -24).Owner;
+        return Kit.Group("Ranked", list.At(Anchor.Top, 0, -68), parts.item.Width(900).At(0, -200).With(parts.item.obj_Podium));
     }
 
     // The rows arrive from the bottom up, and then the player's swells.

@@ -46,5 +46,5 @@ static class GetUpPanel
             view.itemContent = Kit.Row(6).At(Anchor.BottomLeft, 16, 12)).Size(1400, BarHeight).At(Anchor.Top, 0, -12)).Along(Anchor.Top, BarHeight);
     }
 
-    static SceneObject Entry() => ItemLists.Entry.Build().With(new PointerRelay()).Size(108, 128);
+    static SceneObject Entry() => ItemLists.Entry.Build().With(new PointerRelay()).Size(120, 136);
 }

@@ -29,7 +29,7 @@ static class BattleHud
             camp == Camp.Right ? Kit.Icon(Icons.Swords, 100).At(-128, 0) : null).Size(190, 76), side * 128).Owner;
     }
 
-    public static Button StartButton() => Kit.Button("开战", Tone.Amber, Icons.Swords, "Fight!").Width(ActionWidth);
+    public static Button StartButton() => Kit.Button("开战", Tone.Amber, Icons.Swords, "Fight!", Key.Enter).Width(ActionWidth);
 
     static T OnTopLine<T>(T part, float x) where T : Node => part.At(Anchor.Top, x, TopLine).Pivot(Anchor.Center);
 

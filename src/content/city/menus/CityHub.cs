@@ -36,7 +36,7 @@ static class CityHub
         var view = new MainView
         {
             type = View.MainView,
-            startBtn = Kit.Button("开始游戏", Tone.Teal, Icons.Play, "PLAY").Size(440, 132),
+            startBtn = Kit.Button("开始游戏", Tone.Teal, Icons.Play, "PLAY", Key.Enter).Size(440, 132),
             settingBtn = Kit.Button("设置", Tone.Neutral, Icons.Gear, "SETTINGS").Size(440, 116),
         };
         Kit.View(nameof(MainView), view,
@@ -59,7 +59,7 @@ static class CityHub
             modeToggle_1 = ModeCard(city, Icons.City, modes),
             modeToggle_2 = ModeCard(burst, Icons.Skull, modes),
             backBtn = Kit.Back(),
-            startBtn = Kit.Button("开始", Tone.Teal, Icons.Play, "START").Size(420, 132),
+            startBtn = Kit.Button("开始", Tone.Teal, Icons.Play, "START", Key.Enter).Size(420, 132),
             modeTitles = Kit.Title(city.name),
             modeImage = Kit.Picture(city.icon),
         };

@@ -34,7 +34,7 @@ static class CityPopups
         var view = new DeadView
         {
             type = View.DeadView,
-            reviveBtn = Kit.Button("原地复活", Tone.Offer, Icons.Video, "REVIVE").Size(620, 124),
+            reviveBtn = Kit.Button("原地复活", Tone.Offer, Icons.Video, "REVIVE", Key.Enter).Size(620, 124),
             retryBtn = Kit.Button("重来", Tone.Teal, Icons.Retry, "RETRY").Width(300),
             homeBtn = Kit.Button("主页", Tone.Neutral, Icons.Home, "HOME").Width(300),
         };
@@ -48,7 +48,7 @@ static class CityPopups
     public static MessageView Messages()
     {
         var (message, icon) = (Kit.Text("", TypeSize.Body + 2, Palette.Gold), Kit.Icon(null, 280).At(0, 80));
-        var confirm = Kit.Button("领取", Tone.Offer, Icons.Video, "WATCH & TAKE");
+        var confirm = Kit.Button("领取", Tone.Offer, Icons.Video, "WATCH & TAKE", Key.Enter);
         var cancel = Kit.Button("不用了", Tone.Neutral, Icons.Close, "NO THANKS", Key.Escape).Width(300);
         var view = new MessageView
         {

@@ -21,7 +21,7 @@ static class OnFootHud
         var ui = new GravityUI
         {
             destroyScore = Score(),
-            eraseVideo = Kit.Icon(Icons.Video, 48).At(Anchor.TopLeft, -8, 10).Named("eraseVideo").Hidden().Owner,
+            eraseVideo = Kit.Badge(Kit.Icon(Icons.Video, 44), Anchor.TopLeft).Named("eraseVideo").Hidden().Owner,
             weaponImg = SlotPicture(Icons.Hammer),
             weaponAmmo = Kit.Text(" ", TypeSize.Body, Palette.Gold).At(Anchor.TopRight, -12, -2).Named("weaponAmmo"),
             propImg = SlotPicture(EmptySlot),

@@ -39,20 +39,29 @@ public static partial class Kit
             Group("Travel", knob).Fill(KnobSide / 2, 0, KnobSide / 2, 0)).Size(440, KnobSide + 4);
     }
 
+    /// <summary>How far an open list reaches past the sides of its field, so that it hides the key caps that hang off the controls beneath.</summary>
+    const float ListOverhang = 14;
+
+    /// <summary>Wider and taller than any window's screen, wherever its centre lies on it.</summary>
+    const float CatchAllSide = 10_000;
+
     public static Dropdown Dropdown(params string[] options)
     {
         var caption = Text("", TypeSize.Small, align: TextAlign.Left).Fill(20, 0, 60, Skins.Lip / 2);
         var rows = Arranged(new ColumnLayout { Padding = 8, Spacing = 4, Stretch = true })
-            .With(new Image(Skins.Card)).Along(Anchor.Bottom).Pivot(Anchor.Top).Hidden();
+            .With(new Image(Skins.Card)).Along(Anchor.Bottom, ends: -ListOverhang).Pivot(Anchor.Top);
+        // Beneath the open list an unseen sheet over the whole screen takes the press that closes it, so that the
+        // press goes to nothing else, and nothing that the list half covers can be pressed beside it.
+        var popup = Group("Popup", new Image { Color = Color.Clear }.Size(CatchAllSide).OutsideLayout(), rows).Hidden();
         var dropdown = new Dropdown
         {
             Caption = caption,
-            Popup = rows,
+            Popup = popup,
             List = rows,
             Options = options,
             MakeRow = option => Dress(new Button(), Skins.Well, Text(option, TypeSize.Small).Fill(8)).Height(56).Named(option),
         };
-        return Dress(dropdown, Skins.Button(Tone.Neutral), caption, Icon(Icons.Down, 34).At(Anchor.Right, -18, 4)).With(rows).Size(340, FieldHeight);
+        return Dress(dropdown, Skins.Button(Tone.Neutral), caption, Icon(Icons.Down, 34).At(Anchor.Right, -18, 4)).With(popup).Size(340, FieldHeight);
     }
 
     public static TextField TextField(string placeholder)

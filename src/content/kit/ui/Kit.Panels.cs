@@ -5,14 +5,29 @@ public static partial class Kit
 {
     /// <summary>A plate with a rim and a shadow, which stops pointers.</summary>
     public static SceneObject Panel(Tone tone, params IEnumerable<Node?> parts) =>
-        new Image { Color = Color.Clear }.With([Picture(Skins.Panel(tone)).Fill(-Skins.ShadowMargin).OutsideLayout(), .. parts]).Size(600, 400).Owner;
+        new Image { Color = Color.Clear }.With([PanelSkin(tone).OutsideLayout(), .. parts]).Size(600, 400).Owner;
 
     /// <summary>Dims the whole screen and stops every pointer and key beneath it.</summary>
     public static SceneObject Shade(params IEnumerable<Node?> parts) => new Image { Color = Palette.Dim }.Fill().With(parts).Owner;
 
+    /// <summary>A panel's plate round its parent, with a soft shadow that catches no pointer.</summary>
+    public static Image PanelSkin(Tone tone)
+    {
+        var skin = Picture(Skins.Panel(tone)).Fill(-Skins.ShadowMargin);
+        skin.Bleed = Skins.ShadowMargin;
+        return skin;
+    }
+
+    /// <summary>How far a dialog's ribbon rises above its panel.</summary>
+    const float RibbonRise = 50;
+
+    /// <summary>The band along the top of the screen where toasts show, which a dialog's ribbon stays below.</summary>
+    const float ToastRoom = 100;
+
     /// <summary>A popup: a titled panel over a <see cref="Shade"/>. The parts stand on the panel, whose top 70 units the title takes.</summary>
     public static SceneObject Dialog(string title, string? english, Tone tone, float width, float height, params IEnumerable<Node?> parts) =>
-        Shade(Panel(tone, [Ribbon(title, english, tone).At(Anchor.Top, 0, 50), .. parts, new PopIn()]).Size(width, height).At(0, -20).Named("Window"));
+        Shade(Panel(tone, [Ribbon(title, english, tone).At(Anchor.Top, 0, RibbonRise), .. parts, new PopIn()]).Size(width, height)
+            .At(0, MathF.Min(-20, Screen.Height / 2 - ToastRoom - RibbonRise - height / 2)).Named("Window"));
 
     public static SceneObject Ribbon(string title, string? english, Tone tone) => Arranged(
         new ColumnLayout { Padding = new Margins(130, 0, 130, 18), Spacing = -3 },
@@ -45,6 +60,16 @@ public static partial class Kit
     /// <summary>Turning rays behind a reward.</summary>
     public static Image Rays(float side, Color? color = null) =>
         Picture(Skins.Rays, color ?? Palette.Gold.WithAlpha(0.8f)).Size(side).With(new Flourish { Spin = 18 });
+
+    /// <summary>
+    /// A small sign in a corner of a control, by default its top right, such as the video that an offer plays. It keeps
+    /// inside the control, so that a click on it presses the control and it never hangs over a neighbour.
+    /// </summary>
+    public static T Badge<T>(T sign, Vector2? corner = null, float inset = 4) where T : Node
+    {
+        var at = corner ?? Anchor.TopRight;
+        return sign.At(at, (Anchor.Center.X - at.X) * 2 * inset, (Anchor.Center.Y - at.Y) * 2 * inset).OutsideLayout();
+    }
 
     /// <summary>Darkens a card that is not yet open, under a lock or another sign.</summary>
     public static SceneObject Veil(Sprite? sign = null, float side = 72) =>

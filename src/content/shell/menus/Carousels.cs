@@ -25,15 +25,20 @@ static class Carousels
             Kit.Row(14, choices.Select(other => Kit.Picture(Skins.Disc, other == choice ? Palette.Gold : Palette.Slate).Size(18))).At(Anchor.Bottom, 0, 184))),
     ];
 
-    static SceneObject Popup(string title, string english, Carousel carousel, List<SceneObject> pages, Button confirm) =>
-        Kit.Dialog(title, english, Tone.Amber, 860, 780,
+    static SceneObject Popup(string title, string english, Carousel carousel, List<SceneObject> pages, Button confirm)
+    {
+        var pre = Kit.IconButton(Icons.Left, Tone.Amber, Key.A).At(-330, 100).Named("preBtn").Does(carousel.Pre);
+        var next = Kit.IconButton(Icons.Right, Tone.Amber, Key.D).At(330, 100).Named("nextBtn").Does(carousel.Next);
+        return Kit.Dialog(title, english, Tone.Amber, 860, 780,
         [
             Kit.Rays(480).At(0, 100),
             .. pages,
             carousel.roleNameText = Kit.Title("", TypeSize.Heading + 4).At(Anchor.Bottom, 0, 214),
-            Kit.IconButton(Icons.Left, Tone.Amber, Key.A).At(-330, 100).Named("preBtn").Does(carousel.Pre),
-            Kit.IconButton(Icons.Right, Tone.Amber, Key.D).At(330, 100).Named("nextBtn").Does(carousel.Next),
+            pre, next,
+            // The row stops at both ends, and an arrow that leads nowhere fades.
+            new EveryFrame(() => (pre.Interactable, next.Interactable) = (carousel.currentIndex > 0, carousel.currentIndex < pages.Count - 1)),
             confirm.At(Anchor.Bottom, 0, 40).Named("chooseBtn").Does(carousel.Confirm),
             Kit.Close().Named("closeBtn").Does(() => carousel.Owner.Active = false),
         ]).With(carousel).Hidden();
+    }
 }

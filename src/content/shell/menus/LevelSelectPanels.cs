@@ -5,12 +5,13 @@ namespace Triptych.Content;
 /// <summary>The two level selects: campaign and castle defence on two pages of one, and the GetUp levels.</summary>
 static class LevelSelectPanels
 {
-    const float ListWidth = 1376;
+    const float ListWidth = 1376, ListHeight = 810;
+    const float LargeWidth = 428, LargeHeight = 336;
 
     public static SceneObject Campaign()
     {
         var pages = new ToggleGroup();
-        var list = MenuParts.CardList(SmallCards()).At(Anchor.Bottom, 0, 18).Size(ListWidth, 810);
+        var list = MenuParts.CardList(SmallCards()).At(Anchor.Bottom, 0, 18).Size(ListWidth, ListHeight);
         var view = new LvSelectPanelView
         {
             content = list.Content,
@@ -43,7 +44,7 @@ static class LevelSelectPanels
 
     static GridLayout SmallCards() => MenuParts.Cards(4, 318, 248);
 
-    static GridLayout LargeCards(float roomAbove = 0) => MenuParts.Cards(3, 428, 336, roomAbove);
+    static GridLayout LargeCards(float roomAbove = 0) => MenuParts.Cards(3, LargeWidth, LargeHeight, roomAbove);
 
     static SceneObject CampaignEntry()
     {
@@ -63,11 +64,11 @@ static class LevelSelectPanels
             Kit.Icon(Icons.Lock, 68).At(Anchor.TopLeft, 14, -14),
             Kit.Icon(Icons.Video, 56).At(Anchor.TopRight, -20, -18)).Fill());
 
-    /// <summary>Shows a page with few levels as one row of large cards.</summary>
+    /// <summary>Shows a page with few levels as one row of large cards, in the middle of the list's height.</summary>
     sealed class CardFitter(SceneObject content) : Component
     {
         const int MostLargeCards = 3;
-        const float RoomAbove = 130;
+        const float RoomAbove = (ListHeight - LargeHeight) / 2 - 24;
 
         bool large;
 

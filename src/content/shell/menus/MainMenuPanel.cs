@@ -44,7 +44,7 @@ static class MainMenuPanel
     }
 
     static Button Mode(Sprite picture, string name, string english) => Kit.Dress(new Button(), null,
-        Kit.Picture(Skins.Panel(Tone.Amber)).Fill(-Skins.ShadowMargin),
+        Kit.PanelSkin(Tone.Amber),
         Kit.Picture(picture).Size(ModePictures.Width, ModePictures.Height).At(Anchor.Top, 0, -12),
         Kit.Column(-6, Kit.Title(name, TypeSize.Button + 2), Kit.Caption(english, TypeSize.Caption - 2)).At(Anchor.Bottom, 0, 14)).Size(264, 292);
 

@@ -27,7 +27,7 @@ static class RewardPopups
             Kit.Button("双倍钥匙", Tone.Offer, Icons.Video, "TWO KEYS").Named("twoKeysBtn").Does(chest.TKVideoOpendYes)).At(Anchor.Bottom, 0, 40);
         chest.HandClose = Kit.Group("HandClose",
             Kit.Dress(new Button(), null, Kit.Icon(Icons.Chest, 300).With(new chestEffct { shakeAmount = 5, scaleAmount = 0.05f, scaleSpeed = 0.2f }))
-                .Size(320).At(0, 90).Named("openChestBtn").Does(chest.OpenReward),
+                .Size(320).At(0, 90).WithKey(Key.Enter).Named("openChestBtn").Does(chest.OpenReward),
             Kit.Text("点击宝箱，试试手气！", TypeSize.Small).At(Anchor.Bottom, 0, 180),
             chest.TKtips,
             Kit.Close().Named("closeBtn").Does(() => chest.ShowRewardPanel.Active = false));
@@ -59,5 +59,5 @@ static class RewardPopups
             Claim().Does(claim),
             Kit.Close().Named("closeBtn").Does(close)).Hidden();
 
-    static Button Claim() => Kit.Button("免费领取", Tone.Confirm, Icons.Video, "CLAIM").Width(400).At(Anchor.Bottom, 0, 40).Named("claimBtn");
+    static Button Claim() => Kit.Button("免费领取", Tone.Confirm, Icons.Video, "CLAIM", Key.Enter).Width(400).At(Anchor.Bottom, 0, 40).Named("claimBtn");
 }

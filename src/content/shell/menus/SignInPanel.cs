@@ -27,8 +27,8 @@ static class SignInPanel
             MenuParts.ItemPicture(itemIdx, isLast ? 260 : 140),
             MenuParts.ItemName(itemIdx, isLast ? TypeSize.Button : TypeSize.Small).At(Anchor.Bottom, 0, isLast ? 56 : 24),
             Kit.Veil(Icons.Check, 120).Named(SignMenuView.SignedMark),
-            Kit.Picture(Skins.Frame, Palette.Gold).Fill(-4).Named(SignMenuView.ClaimableMark).With(
-                Kit.Picture(Skins.Button(Tone.Confirm)).Size(130, 62).At(Anchor.TopRight, 22, -50)
+            Kit.Picture(Skins.Frame, Palette.Gold).Fill(-4).WithKey(Key.Enter).Named(SignMenuView.ClaimableMark).With(
+                Kit.Picture(Skins.Button(Tone.Confirm)).Size(118, 58).At(Anchor.TopRight, -8, -52)
                     .With(Kit.Lettering("领取", size: TypeSize.Small), new Flourish { Pulse = 0.05f, Period = 0.9f })))
             .Size(isLast ? 320 : CardWidth, isLast ? 2 * CardHeight + Kit.Gap : CardHeight).Named($"day{day + 1}");
     }

@@ -24,8 +24,8 @@ static class LoadingScreens
 
     public static SceneObject Overlay()
     {
-        var show = new LoadingShow { randomSprites = [Chooser.BattlePicture, Chooser.CityPicture] };
-        return Kit.Canvas(nameof(LoadingShow), CanvasOrder.Loading, show,
+        var show = new LoadingShow();
+        return Kit.Canvas(nameof(LoadingShow), CanvasOrder.Loading, new OwnCover(show), show,
             show.objectToActivate = Kit.Group("Overlay",
                 Kit.Backdrop(Tone.Violet),
                 Kit.Panel(Tone.Violet, show.imageToReplace = Kit.Picture(null).Fill(14)).Size(748, 548).At(0, 140),
@@ -34,4 +34,17 @@ static class LoadingScreens
     }
 
     public static SceneObject Heading() => Kit.Heading("加载中", "LOADING");
+
+    /// <summary>
+    /// Offers the overlay only the cover of the game that is being entered. It comes before the overlay on their object,
+    /// so that it has changed the pictures by the time the overlay sees the new scene.
+    /// </summary>
+    sealed class OwnCover(LoadingShow show) : Component
+    {
+        static Sprite[] BattleCover => field ??= [Chooser.BattlePicture];
+
+        static Sprite[] CityCover => field ??= [Chooser.CityPicture];
+
+        protected override void OnFrame() => show.randomSprites = Game.MainGameScenes.Contains(Scenes.Current) ? BattleCover : CityCover;
+    }
 }

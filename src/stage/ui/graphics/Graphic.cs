@@ -14,6 +14,9 @@ public abstract class Graphic : UiComponent
     /// <summary>Whether it catches pointers in its rectangle, even where it is transparent.</summary>
     public bool BlocksPointer { get; set; } = true;
 
+    /// <summary>How far the drawing spills past what it shows as solid, such as a soft shadow. Pointers are caught only inside that.</summary>
+    public Margins Bleed { get; set; }
+
     /// <summary>Adds its shapes in the space of <see cref="UiRect.Area"/>.</summary>
     protected internal abstract void Draw(DrawList list);
 

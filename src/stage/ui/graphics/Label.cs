@@ -63,10 +63,13 @@ public class Label : Graphic, INaturalSize
 
     internal float WidthOf(string text) => measured.Set(text, style).Size.X;
 
+    /// <summary>The size at which the text is drawn, in the units of its rectangle, once it has shrunk to fit.</summary>
+    internal float DrawnSize => ShrinksToFit && UiRect.Area.Width > 0 ? FittedSize(UiRect.Area.Size) : style.Size;
+
     protected internal override void Draw(DrawList list)
     {
         var area = UiRect.Area;
-        var size = ShrinksToFit && area.Width > 0 ? FittedSize(area.Size) : style.Size;
+        var size = DrawnSize;
         list.Text(drawn.Set(Text, Style with { Size = size, Outline = style.Outline * size / style.Size }, WrapWidth(area.Width)), area);
     }
 

@@ -30,6 +30,10 @@ public sealed partial class UiRect
 
     public bool Contains(Vector2 screenPoint) => TryToLocal(screenPoint, out var local) && !area.IsEmpty && area.Contains(local);
 
+    /// <summary>Whether the point lies inside the rectangle less a margin.</summary>
+    internal bool Contains(Vector2 screenPoint, Margins inset) =>
+        TryToLocal(screenPoint, out var local) && inset.Inside(area) is var inner && !inner.IsEmpty && inner.Contains(local);
+
     /// <summary>From the rectangle's own space to the screen.</summary>
     internal Matrix3x2 ToScreen
     {

@@ -47,7 +47,9 @@ struct HitTester(Vector2 point, SceneObject? watched = null)
         return null;
     }
 
-    SceneObject? Search(SceneObject place)
+    // Whatever a control draws answers for it, so that a click lands wherever the player sees the control, even on a
+    // badge, a caption or a key cap that reaches past its rectangle. Elsewhere only graphics that block pointers catch.
+    SceneObject? Search(SceneObject place, bool inControl = false)
     {
         Graphic? graphic = null;
         for (var i = 0; i < place.Components.Count; i++)
@@ -57,18 +59,25 @@ struct HitTester(Vector2 point, SceneObject? watched = null)
                 case UiGroup { IsRunning: true, BlocksPointer: false }:
                 case ClipMask { IsRunning: true } mask when !mask.UiRect.Contains(point):
                     return null;
-                case Graphic { IsRunning: true, BlocksPointer: true } catcher:
-                    graphic = catcher;
+                case Control { IsRunning: true, Interactable: true }:
+                    inControl = true;
                     break;
             }
+        }
+        for (var i = 0; i < place.Components.Count; i++)
+        {
+            if (place.Components[i] is Graphic { IsRunning: true } catcher && (catcher.BlocksPointer || inControl && IsDrawn(catcher)))
+                graphic = catcher;
         }
 
         for (var i = place.Children.Count - 1; i >= 0; i--)
         {
-            if (Canvas.Continues(place.Children[i]) && Search(place.Children[i]) is { } hit)
+            if (Canvas.Continues(place.Children[i]) && Search(place.Children[i], inControl) is { } hit)
                 return hit;
         }
         passedWatched |= place == watched && place.UiRect.Contains(point);
-        return graphic?.UiRect.Contains(point) == true && Handlers.On<IPointerFilter>(place)?.Catches(point) != false ? place : null;
+        return graphic?.UiRect.Contains(point, graphic.Bleed) == true && Handlers.On<IPointerFilter>(place)?.Catches(point) != false ? place : null;
     }
+
+    static bool IsDrawn(Graphic graphic) => graphic.Color.A > 0 && graphic is not Label { Text.Length: 0 };
 }
