@@ -62,18 +62,24 @@ internal sealed unsafe class TextureStore(Gpu gpu) : IDisposable
         {
             gl.TexParameter(Target, TextureParameterName.TextureMaxLevel, AtlasPage.Halvings);
             for (var level = 0; level <= AtlasPage.Halvings; level++)
-                Allocate(texture, level, null);
+                Allocate(texture.Width >> level, texture.Height >> level, level, null);
             return resident;
         }
-        fixed (uint* data = pixels.Data)
-            Allocate(texture, level: 0, data);
-        gl.GenerateMipmap(Target);
+        // A software renderer makes mipmaps by drawing, and compiles a shader for it first: halving here is ten times quicker.
+        var levels = 0;
+        for (var image = pixels; ; image = image.Halved(), levels++)
+        {
+            fixed (uint* data = image.Data)
+                Allocate(image.Width, image.Height, levels, data);
+            if (image.Width < 2 || image.Height < 2)
+                break;
+        }
+        gl.TexParameter(Target, TextureParameterName.TextureMaxLevel, levels);
         return resident;
     }
 
-    void Allocate(Texture texture, int level, uint* data) => gl.TexImage2D(
-        Target, level, InternalFormat.Rgba8, (uint)texture.Width >> level, (uint)texture.Height >> level, 0,
-        PixelFormat.Rgba, PixelType.UnsignedByte, data);
+    void Allocate(int width, int height, int level, uint* data) => gl.TexImage2D(
+        Target, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, data);
 
     // Each patch brings its own mipmaps: regenerating a whole page for every new glyph would stall the frame.
     void Upload((int X, int Y, Pixels Pixels) patch)

@@ -89,6 +89,8 @@ public sealed class Sprite
             return Atlas.Sprites.Add(texture.Rasterise());
         if (getReady is not null)
             texture.PaintForGood();
+        else
+            texture.PaintAhead();
         return TextureRegion.Whole(texture);
     }
 }
