@@ -39,7 +39,7 @@ public class Texture(int width, int height, Action<SKCanvas> paint)
     /// only for what is left, and pictures that are wanted together are painted side by side. The paint must touch
     /// nothing but its canvas and what never changes.
     /// </summary>
-    internal void PaintAhead() => ahead ??= Task.Run(() => Pixels.PaintUnguarded(width, height, paint));
+    internal void PaintAhead() => ahead ??= Workers.Run(() => Pixels.PaintUnguarded(width, height, paint));
 
     /// <summary>Paints it now and keeps the pixels, for a picture that takes too long to paint whenever a renderer wants it back.</summary>
     internal void PaintForGood() => kept = Rasterise();
