@@ -54,6 +54,16 @@ public sealed unsafe class DesktopHost : IDisposable
         }
     }
 
+    /// <summary>Draws the world as it stands into the window, for a caller that plays the world itself and reads no input.</summary>
+    public void Show()
+    {
+        var (width, height) = window.PixelSize;
+        Screen.Resize(width, height);
+        SDL_PumpEvents();
+        SDL_FlushEvents((uint)SDL_EventType.SDL_EVENT_FIRST, (uint)SDL_EventType.SDL_EVENT_LAST);
+        Present();
+    }
+
     public void Dispose()
     {
         renderer.Dispose();

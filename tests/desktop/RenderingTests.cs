@@ -102,5 +102,31 @@ public class RenderingTests : WorldTest
         Logged.Clear();
     }
 
+    [DrawingFact]
+    public void AScenePaysForItsOwnPicturesOnly()
+    {
+        var poster = Sprite.Draw(1200, 1200, canvas => canvas.Clear(SKColors.Orange), scale: 0.01f, density: 1);
+        SceneObject Eye() => new("Eye", new Camera { Orthographic = true }) { Position = new(0, 0, -10) };
+        Scenes.Register("gallery", () => [Eye(), new("Poster", new SpriteRenderer(poster)), new("Flag", new SpriteRenderer(RedOverGreen))]);
+        Scenes.Register("hall", () => [Eye(), new("Flag", new SpriteRenderer(RedOverGreen))]);
+        using var renderer = new OffscreenRenderer();
+
+        Scenes.Load("gallery");
+        Step();
+        renderer.Draw();
+        Assert.Equal(2, renderer.Held.Textures);
+
+        Scenes.Load("hall");
+        Step();
+        renderer.Draw();
+        var picture = renderer.Capture();
+        // The flag is packed again in the next scene; the poster stays for a while, in case that scene shows it after all.
+        Assert.Equal(2, renderer.Held.Textures);
+        Assert.Equal(Color.Red.Pack(), At(picture, 540, 640));
+        Pass(5);
+        renderer.Draw();
+        Assert.Equal(1, renderer.Held.Textures);
+    }
+
     static uint At(Pixels picture, int x, int y) => picture.Row(Side - 1 - y / 10)[x / 10];
 }

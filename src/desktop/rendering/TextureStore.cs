@@ -10,6 +10,7 @@ internal sealed unsafe class TextureStore(Gpu gpu) : IDisposable
 
     readonly GL gl = gpu.Gl;
     readonly Dictionary<Texture, Resident> residents = [];
+    readonly List<(int X, int Y, Pixels Pixels)> patches = [];
 
     public int Count => residents.Count;
 
@@ -24,15 +25,19 @@ internal sealed unsafe class TextureStore(Gpu gpu) : IDisposable
         resident.LastUsed = gpu.Frame;
         if (texture is not AtlasPage page)
             return;
-        for (; resident.Patches < page.Patches.Count; resident.Patches++)
-            Upload(page.Patches[resident.Patches]);
+        page.TakePatches(patches);
+        foreach (var patch in patches)
+            Upload(patch);
+        patches.Clear();
     }
 
-    public void ReleaseIdle()
+    /// <summary>Lets go of retired pages, of textures long unused and, if given a frame, of those unused since then.</summary>
+    public void ReleaseIdle(long? unusedSince = null)
     {
         foreach (var (texture, resident) in residents)
         {
-            var isDone = texture is AtlasPage page ? page.IsRetired : gpu.Frame - resident.LastUsed > IdleFramesKept;
+            var isDone = texture is AtlasPage page ? page.IsRetired
+                : gpu.Frame - resident.LastUsed > IdleFramesKept || resident.LastUsed < unusedSince;
             if (!isDone)
                 continue;
             gl.DeleteTexture(resident.Handle);
@@ -100,6 +105,5 @@ internal sealed unsafe class TextureStore(Gpu gpu) : IDisposable
     {
         public uint Handle => handle;
         public long LastUsed { get; set; }
-        public int Patches { get; set; }
     }
 }
