@@ -20,11 +20,11 @@ internal static class Workers
         StartDraining();
     }
 
-    public static Task<T> Run<T>(Func<T> work)
+    public static Chore<T> Run<T>(Func<T> work)
     {
-        var item = new TaskItem<T>(work);
-        Queue(item);
-        return item.Result.Task;
+        var chore = new Chore<T>(work);
+        Queue(chore);
+        return chore;
     }
 
     static void StartDraining()
@@ -49,22 +49,5 @@ internal static class Workers
         Interlocked.Decrement(ref running);
         // Work that came in after the queue looked empty, but before this drainer had left, must not be stranded.
         StartDraining();
-    }
-
-    sealed class TaskItem<T>(Func<T> work) : IThreadPoolWorkItem
-    {
-        public TaskCompletionSource<T> Result { get; } = new(TaskCreationOptions.RunContinuationsAsynchronously);
-
-        public void Execute()
-        {
-            try
-            {
-                Result.SetResult(work());
-            }
-            catch (Exception exception)
-            {
-                Result.SetException(exception);
-            }
-        }
     }
 }

@@ -6,7 +6,7 @@ namespace Stage;
 public class Texture(int width, int height, Action<SKCanvas> paint)
 {
     Pixels? kept;
-    Task<Pixels>? ahead;
+    Chore<Pixels>? ahead;
 
     public int Width => width;
     public int Height => height;
@@ -24,9 +24,9 @@ public class Texture(int width, int height, Action<SKCanvas> paint)
         {
             try
             {
-                return painting.Result;
+                return painting.Finish();
             }
-            catch (AggregateException)
+            catch (Exception)
             {
                 // Painted again below, where the fault reaches the log.
             }
