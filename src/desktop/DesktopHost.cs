@@ -16,13 +16,36 @@ public sealed unsafe class DesktopHost : IDisposable
     readonly GlWindow window;
     readonly FrameRenderer renderer;
 
+    /// <param name="title">The window's title.</param>
+    /// <param name="prepare">
+    /// Runs on a worker while the window and its context come up, which takes a tenth of a second on a software renderer:
+    /// filling the world and playing its first frame, say. It must not need the window, and what it throws comes out of here.
+    /// </param>
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
-    public DesktopHost(string title)
+    public DesktopHost(string title, Action? prepare = null)
     {
-        window = new GlWindow(title, StartWidth, StartHeight, visible: true);
-        SDL_SetWindowMinimumSize(window.Handle, SmallestWidth, SmallestHeight);
-        SDL_GL_SetSwapInterval(1);
-        renderer = new FrameRenderer(new Gpu(window.Gl, realTime: true));
+        var preparing = prepare is null ? Task.CompletedTask : Task.Run(prepare);
+        try
+        {
+            window = new GlWindow(title, StartWidth, StartHeight, visible: true);
+            SDL_SetWindowMinimumSize(window.Handle, SmallestWidth, SmallestHeight);
+            SDL_GL_SetSwapInterval(1);
+            renderer = new FrameRenderer(new Gpu(window.Gl, realTime: true));
+        }
+        finally
+        {
+            // Even when the window fails, the world must be left to one thread before anybody disposes of it.
+            ((IAsyncResult)preparing).AsyncWaitHandle.WaitOne();
+        }
+        try
+        {
+            preparing.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
     /// <summary>Raised after each picture has gone to the window.</summary>
