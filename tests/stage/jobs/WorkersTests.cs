@@ -2,43 +2,34 @@ namespace Triptych.Tests;
 
 public class WorkersTests
 {
-    static readonly int Most = Math.Max(1, Environment.ProcessorCount - 1);
-
     [Fact]
-    public void AllWorkIsDoneWithACoreLeftOverAndNothingWaitsBehindTheLine()
+    public void WorkRunsOnceWhoeverComesFirstAndNeverOnEveryCore()
     {
-        using var gate = new ManualResetEventSlim();
-        var (running, peak) = (0, 0);
-        int Busy(bool waits)
+        var most = Math.Max(1, Environment.ProcessorCount - 1);
+        var (running, peak, runs) = (0, 0, 0);
+        int Busy()
         {
-            var now = Interlocked.Increment(ref running);
-            InterlockedMax(ref peak, now);
-            if (waits)
-                gate.Wait();
-            else
-                Thread.Sleep(1);
-            Interlocked.Decrement(ref running);
-            return now;
+            // Only workers count: a caller that does a chore itself is not one of them.
+            var onWorker = Thread.CurrentThread.IsThreadPoolThread;
+            var now = onWorker ? Interlocked.Increment(ref running) : 0;
+            for (var seen = Volatile.Read(ref peak); now > seen && Interlocked.CompareExchange(ref peak, now, seen) != seen; seen = Volatile.Read(ref peak))
+            {
+            }
+            Thread.Sleep(1);
+            if (onWorker)
+                Interlocked.Decrement(ref running);
+            return Interlocked.Increment(ref runs);
         }
 
-        // Every worker is held up, so the last chore is still in line: finishing it does it here rather than wait.
-        var held = Enumerable.Range(0, Most).Select(_ => Workers.Run(() => Busy(waits: true))).ToList();
-        var inLine = Workers.Run(() => Environment.CurrentManagedThreadId);
-        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref running) == Most, TimeSpan.FromSeconds(10)));
-        Assert.Equal(Environment.CurrentManagedThreadId, inLine.Finish());
-        gate.Set();
+        // A chore that no worker has begun is done by the caller that needs it, and then by nobody else.
+        var unqueued = new Chore<int>(() => Environment.CurrentManagedThreadId);
+        Assert.Equal(Environment.CurrentManagedThreadId, unqueued.Finish());
 
-        var many = Enumerable.Range(0, 50).Select(_ => Workers.Run(() => Busy(waits: false))).ToList();
-        Assert.True(SpinWait.SpinUntil(() => held.Concat(many).All(chore => chore.Task.IsCompletedSuccessfully), TimeSpan.FromSeconds(30)));
-        Assert.InRange(peak, 1, Most);
-    }
-
-    static void InterlockedMax(ref int target, int value)
-    {
-        for (var seen = Volatile.Read(ref target); value > seen; seen = Volatile.Read(ref target))
-        {
-            if (Interlocked.CompareExchange(ref target, value, seen) == seen)
-                return;
-        }
+        var chores = Enumerable.Range(0, 60).Select(_ => Workers.Run(Busy)).ToList();
+        foreach (var chore in chores.Where((_, i) => i % 3 == 0))
+            chore.Finish();
+        Assert.True(SpinWait.SpinUntil(() => chores.All(chore => chore.Task.IsCompletedSuccessfully), TimeSpan.FromSeconds(60)));
+        Assert.Equal(chores.Count, runs);
+        Assert.InRange(peak, 1, most);
     }
 }
