@@ -2,19 +2,64 @@ using System.Diagnostics;
 
 namespace Triptych.Bench;
 
-/// <summary>From starting the built application until its window has shown the chooser.</summary>
+/// <summary>From starting the application until its window has shown the chooser: as built, and as published for players.</summary>
 sealed class StartUpRun : IBudgetRun
 {
     const int Starts = 7;
+    const double Budget = 500;
 
-    public IEnumerable<Figure> Measure() =>
-        [new("Start-up: chooser on screen, median", new Timings(Enumerable.Range(0, Starts).Select(_ => Start())).Median, "ms", AtMost: 1500)];
+    public IEnumerable<Figure> Measure()
+    {
+        var published = Publish();
+        try
+        {
+            // Taken in turns, so that a busy moment of the machine falls on both alike.
+            List<double> built = [], ready = [];
+            for (var i = 0; i < Starts; i++)
+            {
+                built.Add(Start(AppContext.BaseDirectory));
+                ready.Add(Start(published.FullName));
+            }
+            return
+            [
+                new("Start-up: chooser on screen, median", new Timings(built).Median, "ms", AtMost: Budget),
+                new("Start-up, published with ReadyToRun: chooser on screen, median", new Timings(ready).Median, "ms", AtMost: Budget),
+            ];
+        }
+        finally
+        {
+            published.Delete(recursive: true);
+        }
+    }
 
-    static double Start()
+    static DirectoryInfo Publish()
+    {
+        var folder = Directory.CreateTempSubdirectory("triptych-published-");
+        var project = Path.Combine(RepositoryRoot(), "src", "app", "Triptych.csproj");
+        using var publish = Process.Start(new ProcessStartInfo("dotnet", ["publish", project, "-c", "Release", "-o", folder.FullName])
+        {
+            RedirectStandardOutput = true,
+        })!;
+        publish.StandardOutput.ReadToEnd();
+        publish.WaitForExit();
+        if (publish.ExitCode != 0)
+            throw new InvalidOperationException("The application could not be published.");
+        return folder;
+    }
+
+    static string RepositoryRoot()
+    {
+        var folder = new DirectoryInfo(AppContext.BaseDirectory);
+        while (folder is not null && !File.Exists(Path.Combine(folder.FullName, "Triptych.slnx")))
+            folder = folder.Parent;
+        return folder?.FullName ?? throw new InvalidOperationException("The bench runs from outside the repository.");
+    }
+
+    static double Start(string folder)
     {
         var data = Directory.CreateTempSubdirectory("triptych-");
         var log = Path.Combine(data.FullName, LogFile.Name);
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Triptych.dll"), "--data-dir", data.FullName]);
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(folder, "Triptych.dll"), "--data-dir", data.FullName]);
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is null)
             start.Environment["SDL_VIDEO_DRIVER"] = "offscreen";

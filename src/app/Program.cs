@@ -34,9 +34,12 @@ command.SetAction(arguments =>
     });
     try
     {
-        Game.Start(arguments.GetValue(scene), arguments.GetValue(cheats));
         Scenes.Loaded += name => Log.Info($"Scene {name} is open.");
-        using var host = new DesktopHost(Game.Title);
+        using var host = new DesktopHost(Game.Title, prepare: () =>
+        {
+            Game.Start(arguments.GetValue(scene), arguments.GetValue(cheats));
+            world.Step();
+        });
         host.Presented += NoteFirstPicture;
         host.Run(world);
         return 0;

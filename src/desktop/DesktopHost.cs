@@ -18,13 +18,36 @@ public sealed unsafe class DesktopHost : IDisposable
     readonly GlWindow window;
     readonly FrameRenderer renderer;
 
+    /// <param name="title">The window's title.</param>
+    /// <param name="prepare">
+    /// Runs on a worker while the window and its context come up, which takes a tenth of a second on a software renderer:
+    /// filling the world and playing its first frame, say. It must not need the window, and what it throws comes out of here.
+    /// </param>
     /// <exception cref="DisplayException">There is no display, or no OpenGL 3.3.</exception>
-    public DesktopHost(string title)
+    public DesktopHost(string title, Action? prepare = null)
     {
-        window = new GlWindow(title, StartWidth, StartHeight, visible: true);
-        SDL_SetWindowMinimumSize(window.Handle, SmallestWidth, SmallestHeight);
-        SDL_GL_SetSwapInterval(1);
-        renderer = new FrameRenderer(new Gpu(window.Gl, realTime: true));
+        var preparing = prepare is null ? Task.CompletedTask : Task.Run(prepare);
+        try
+        {
+            window = new GlWindow(title, StartWidth, StartHeight, visible: true);
+            SDL_SetWindowMinimumSize(window.Handle, SmallestWidth, SmallestHeight);
+            SDL_GL_SetSwapInterval(1);
+            renderer = new FrameRenderer(new Gpu(window.Gl, realTime: true));
+        }
+        finally
+        {
+            // Even when the window fails, the world must be left to one thread before anybody disposes of it.
+            ((IAsyncResult)preparing).AsyncWaitHandle.WaitOne();
+        }
+        try
+        {
+            preparing.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
     }
 
     /// <summary>Raised after each picture has gone to the window.</summary>
@@ -57,6 +80,16 @@ public sealed unsafe class DesktopHost : IDisposable
         }
         if (signals.Received is { } signal)
             Log.Info($"{signal} asks the game to end, so it saves and closes.");
+    }
+
+    /// <summary>Draws the world as it stands into the window, for a caller that plays the world itself and reads no input.</summary>
+    public void Show()
+    {
+        var (width, height) = window.PixelSize;
+        Screen.Resize(width, height);
+        SDL_PumpEvents();
+        SDL_FlushEvents((uint)SDL_EventType.SDL_EVENT_FIRST, (uint)SDL_EventType.SDL_EVENT_LAST);
+        Present();
     }
 
     public void Dispose()

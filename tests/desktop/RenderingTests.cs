@@ -76,5 +76,57 @@ public class RenderingTests : WorldTest
         Assert.Equal(new Dice(0).Range(100, 200), Dice.Game.Range(100, 200));
     }
 
+    [DrawingFact]
+    public void ALargePictureIsPaintedWholeAndShrinksToTheMeanOfItsPixels()
+    {
+        // Too large for the atlas, so it is painted ahead on a worker and gets mipmaps of its own. Stripes of one pixel mix to grey.
+        const int Wide = 1600, High = 1200;
+        var stripes = Sprite.Draw(Wide, High, canvas =>
+        {
+            using var white = new SKPaint { Color = SKColors.White };
+            canvas.Clear(SKColors.Black);
+            for (var y = 0; y < High; y += 2)
+                canvas.DrawRect(0, y, Wide, 1, white);
+        }, density: 1);
+        var failing = Sprite.Draw(Wide, High, _ => throw new InvalidOperationException("Out of paint"), density: 1);
+        Screen.Drawing += list =>
+        {
+            list.Quad(stripes, new Rect(0, 0, 540, 1080), Color.White);
+            list.Quad(failing, new Rect(540, 0, 540, 1080), Color.White);
+        };
+        using var renderer = new OffscreenRenderer();
+
+        var picture = renderer.Capture();
+        Assert.All([At(picture, 100, 100), At(picture, 300, 900)], grey => Assert.InRange(grey & 0xFF, 0x70u, 0x90u));
+        Assert.Single(Logged, line => line.Level == LogLevel.Exception && line.Message.Contains("Out of paint"));
+        Logged.Clear();
+    }
+
+    [DrawingFact]
+    public void AScenePaysForItsOwnPicturesOnly()
+    {
+        var poster = Sprite.Draw(1200, 1200, canvas => canvas.Clear(SKColors.Orange), scale: 0.01f, density: 1);
+        SceneObject Eye() => new("Eye", new Camera { Orthographic = true }) { Position = new(0, 0, -10) };
+        Scenes.Register("gallery", () => [Eye(), new("Poster", new SpriteRenderer(poster)), new("Flag", new SpriteRenderer(RedOverGreen))]);
+        Scenes.Register("hall", () => [Eye(), new("Flag", new SpriteRenderer(RedOverGreen))]);
+        using var renderer = new OffscreenRenderer();
+
+        Scenes.Load("gallery");
+        Step();
+        renderer.Draw();
+        Assert.Equal(2, renderer.Held.Textures);
+
+        Scenes.Load("hall");
+        Step();
+        renderer.Draw();
+        var picture = renderer.Capture();
+        // The flag is packed again in the next scene; the poster stays for a while, in case that scene shows it after all.
+        Assert.Equal(2, renderer.Held.Textures);
+        Assert.Equal(Color.Red.Pack(), At(picture, 540, 640));
+        Pass(5);
+        renderer.Draw();
+        Assert.Equal(1, renderer.Held.Textures);
+    }
+
     static uint At(Pixels picture, int x, int y) => picture.Row(Side - 1 - y / 10)[x / 10];
 }

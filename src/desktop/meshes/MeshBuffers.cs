@@ -37,12 +37,12 @@ internal sealed unsafe class MeshBuffers(Gpu gpu) : IDisposable
         gpu.DrawCalls++;
     }
 
-    /// <summary>Frees the copies of meshes that are gone or long unseen.</summary>
-    public void Sweep()
+    /// <summary>Frees the copies of meshes that are gone or long unseen, and if given a frame, of those unseen since then.</summary>
+    public void Sweep(long? unusedSince = null)
     {
         foreach (var (mesh, copy) in copies)
         {
-            if (mesh.IsDisposed || gpu.Frame - copy.LastUsed > FramesKept)
+            if (mesh.IsDisposed || gpu.Frame - copy.LastUsed > FramesKept || copy.LastUsed < unusedSince)
                 Free(mesh, copy);
         }
     }

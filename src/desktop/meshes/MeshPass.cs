@@ -75,10 +75,10 @@ internal sealed class MeshPass(Gpu gpu) : IDisposable
 
     public int MeshesHeld => buffers.Count;
 
-    public void EndFrame()
+    public void EndFrame(long? unusedSince)
     {
         renderers.Clear();
-        buffers.Sweep();
+        buffers.Sweep(unusedSince);
     }
 
     public void Dispose()

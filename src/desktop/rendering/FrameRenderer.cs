@@ -3,20 +3,29 @@ using System.Diagnostics;
 namespace Stage.Desktop;
 
 /// <summary>Draws a frame of the running world: the main camera, the overlay camera, then the screen's own list.</summary>
-internal sealed class FrameRenderer(Gpu gpu) : IDarkroom, IDisposable
+internal sealed class FrameRenderer : IDarkroom, IDisposable
 {
     const int ThriftyViewPixels = 854 * 480;
 
     static readonly TimeSpan PhotographTime = TimeSpan.FromMilliseconds(50);
 
-    readonly ListPass lists = new(gpu);
-    readonly MeshPass meshes = new(gpu);
+    readonly Gpu gpu;
+    readonly ListPass lists;
+    readonly MeshPass meshes;
+    readonly SceneChanges scenes = new();
     readonly RenderQueue queue = new();
     readonly CameraView mainView = new(), overlayView = new();
     readonly DrawList mainList = new(), overlayList = new(), screenList = new();
     RenderTarget? target, window;
     bool hasMain, hasOverlay;
     long? photographsBegan;
+
+    public FrameRenderer(Gpu gpu)
+    {
+        (this.gpu, lists, meshes) = (gpu, new ListPass(gpu), new MeshPass(gpu));
+        // Pages that an earlier renderer uploaded have given their pixels away.
+        StartAtlasesAfresh();
+    }
 
     public int MeshesHeld => meshes.MeshesHeld;
 
@@ -81,6 +90,12 @@ internal sealed class FrameRenderer(Gpu gpu) : IDarkroom, IDisposable
     {
         gpu.Frame = Time.Frame;
         var graphics = World.System<GraphicsSystem>();
+        if (scenes.Opened(gpu.Frame))
+        {
+            // The new scene's first frame is slow anyway: what it shows is packed again, and the last scene's garbage goes.
+            StartAtlasesAfresh();
+            ProcessMemory.Compact();
+        }
         Atlas.Sprites.Trim();
         Atlas.Glyphs.Trim();
         (Photograph.Darkroom, photographsBegan) = (this, null);
@@ -105,8 +120,17 @@ internal sealed class FrameRenderer(Gpu gpu) : IDarkroom, IDisposable
     void FinishFrame()
     {
         lists.Draw(screenList, Matrix4x4.CreateScale(2 / Screen.Width, 2 / Screen.Height, 0) * Matrix4x4.CreateTranslation(-1, -1, 0), depthTested: false);
-        meshes.EndFrame();
-        gpu.Textures.ReleaseIdle();
+        var unusedSince = scenes.Settled(gpu.Frame);
+        meshes.EndFrame(unusedSince);
+        gpu.Textures.ReleaseIdle(unusedSince);
+        if (unusedSince is not null)
+            ProcessMemory.TrimNativeHeap();
+    }
+
+    static void StartAtlasesAfresh()
+    {
+        Atlas.Sprites.StartAfresh();
+        Atlas.Glyphs.StartAfresh();
     }
 
     bool Gather(Camera? camera, CameraView view, DrawList list)

@@ -10,6 +10,7 @@ internal sealed unsafe class TextureStore(Gpu gpu) : IDisposable
 
     readonly GL gl = gpu.Gl;
     readonly Dictionary<Texture, Resident> residents = [];
+    readonly List<(int X, int Y, Pixels Pixels)> patches = [];
 
     public int Count => residents.Count;
 
@@ -24,15 +25,19 @@ internal sealed unsafe class TextureStore(Gpu gpu) : IDisposable
         resident.LastUsed = gpu.Frame;
         if (texture is not AtlasPage page)
             return;
-        for (; resident.Patches < page.Patches.Count; resident.Patches++)
-            Upload(page.Patches[resident.Patches]);
+        page.TakePatches(patches);
+        foreach (var patch in patches)
+            Upload(patch);
+        patches.Clear();
     }
 
-    public void ReleaseIdle()
+    /// <summary>Lets go of retired pages, of textures long unused and, if given a frame, of those unused since then.</summary>
+    public void ReleaseIdle(long? unusedSince = null)
     {
         foreach (var (texture, resident) in residents)
         {
-            var isDone = texture is AtlasPage page ? page.IsRetired : gpu.Frame - resident.LastUsed > IdleFramesKept;
+            var isDone = texture is AtlasPage page ? page.IsRetired
+                : gpu.Frame - resident.LastUsed > IdleFramesKept || resident.LastUsed < unusedSince;
             if (!isDone)
                 continue;
             gl.DeleteTexture(resident.Handle);
@@ -62,18 +67,24 @@ internal sealed unsafe class TextureStore(Gpu gpu) : IDisposable
         {
             gl.TexParameter(Target, TextureParameterName.TextureMaxLevel, AtlasPage.Halvings);
             for (var level = 0; level <= AtlasPage.Halvings; level++)
-                Allocate(texture, level, null);
+                Allocate(texture.Width >> level, texture.Height >> level, level, null);
             return resident;
         }
-        fixed (uint* data = pixels.Data)
-            Allocate(texture, level: 0, data);
-        gl.GenerateMipmap(Target);
+        // A software renderer makes mipmaps by drawing, and compiles a shader for it first: halving here is ten times quicker.
+        var levels = 0;
+        for (var image = pixels; ; image = image.Halved(), levels++)
+        {
+            fixed (uint* data = image.Data)
+                Allocate(image.Width, image.Height, levels, data);
+            if (image.Width < 2 || image.Height < 2)
+                break;
+        }
+        gl.TexParameter(Target, TextureParameterName.TextureMaxLevel, levels);
         return resident;
     }
 
-    void Allocate(Texture texture, int level, uint* data) => gl.TexImage2D(
-        Target, level, InternalFormat.Rgba8, (uint)texture.Width >> level, (uint)texture.Height >> level, 0,
-        PixelFormat.Rgba, PixelType.UnsignedByte, data);
+    void Allocate(int width, int height, int level, uint* data) => gl.TexImage2D(
+        Target, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, data);
 
     // Each patch brings its own mipmaps: regenerating a whole page for every new glyph would stall the frame.
     void Upload((int X, int Y, Pixels Pixels) patch)
@@ -94,6 +105,5 @@ internal sealed unsafe class TextureStore(Gpu gpu) : IDisposable
     {
         public uint Handle => handle;
         public long LastUsed { get; set; }
-        public int Patches { get; set; }
     }
 }

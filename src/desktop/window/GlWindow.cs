@@ -14,6 +14,7 @@ internal sealed unsafe class GlWindow : IDisposable
 
     public GlWindow(string title, int width, int height, bool visible)
     {
+        ProcessMemory.KeepLargeBlocksApart();
         StartVideo(visible);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);

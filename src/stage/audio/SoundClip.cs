@@ -19,6 +19,6 @@ public sealed class SoundClip(string name, float seconds, Func<float[]> synthesi
     internal Task<float[]> Prepare()
     {
         lock (gate)
-            return making ??= Task.Run(synthesise);
+            return making ??= Workers.Run(synthesise).Task;
     }
 }

@@ -41,7 +41,7 @@ public sealed class JobHandle : IThreadPoolWorkItem
         (job, startFrame, held) = (work, Time.Frame, World.System<JobBrake>().Holds(work));
         waiting = true;
         if (!held)
-            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+            Workers.Queue(this);
     }
 
     /// <summary>Returns when the job has run, and throws what it threw. One that no worker has taken yet is run here.</summary>

@@ -11,6 +11,9 @@ sealed class NavBaker
     readonly List<Sounding> soundings = [];
     readonly OrderedDictionary<NavSlope, uint[]> floors = [];
 
+    // Neighbouring cells nearly always stand on the same floor, and looking it up in the dictionary costs more than all the rest.
+    (NavSlope Slope, uint[]? Rows) lastFloor;
+
     public List<NavPatch> Bake(Vector2 corner, List<NavSolid> solids)
     {
         if (solids is [var only] && FloorUnderWholeTile(corner, only) is { } open)
@@ -19,6 +22,7 @@ sealed class NavBaker
         Array.Fill(firstSounding, -1);
         soundings.Clear();
         floors.Clear();
+        lastFloor = default;
         foreach (var solid in solids)
             Sound(corner, solid);
         for (var cell = 0; cell < firstSounding.Length; cell++)
@@ -63,9 +67,13 @@ sealed class NavBaker
         {
             if (soundings[i].Floor is not { } slope || !HasRoom(cell, i))
                 continue;
-            if (!floors.TryGetValue(slope, out var rows))
-                floors[slope] = rows = new uint[Cells];
-            rows[cell / Cells] |= 1u << cell % Cells;
+            if (lastFloor.Rows is null || lastFloor.Slope != slope)
+            {
+                if (!floors.TryGetValue(slope, out var found))
+                    floors[slope] = found = new uint[Cells];
+                lastFloor = (slope, found);
+            }
+            lastFloor.Rows[cell / Cells] |= 1u << cell % Cells;
         }
     }
 

@@ -23,6 +23,17 @@ internal sealed class Atlas(int pageBudget)
         return pages[^1].TryAdd(picture) ?? throw new ArgumentException("The picture is larger than a page.", nameof(picture));
     }
 
+    /// <summary>
+    /// Between frames: lets go of every page, so that only what is drawn from now on is packed again. A renderer does this
+    /// when it starts, and whenever a scene opens, so that pictures of the last scene do not stay for the rest of the run.
+    /// </summary>
+    public void StartAfresh()
+    {
+        foreach (var page in pages)
+            page.Retire();
+        pages.Clear();
+    }
+
     /// <summary>Between frames: starts afresh when over budget. Whatever is still in use packs itself again when it is next drawn.</summary>
     public void Trim()
     {
@@ -30,10 +41,7 @@ internal sealed class Atlas(int pageBudget)
         if (justEmptied)
             pageBudget = Math.Max(pageBudget, 2 * pages.Count);
         justEmptied = pages.Count > pageBudget;
-        if (!justEmptied)
-            return;
-        foreach (var page in pages)
-            page.Retire();
-        pages.Clear();
+        if (justEmptied)
+            StartAfresh();
     }
 }

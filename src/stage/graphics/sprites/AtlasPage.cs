@@ -1,6 +1,9 @@
 namespace Stage;
 
-/// <summary>One texture that many small pictures share, filled shelf by shelf. A renderer uploads the patches it has not seen yet.</summary>
+/// <summary>
+/// One texture that many small pictures share, filled shelf by shelf. The renderer takes each patch as it uploads it, so
+/// the pixels are not held twice; a new renderer therefore starts with fresh pages.
+/// </summary>
 internal sealed class AtlasPage() : Texture(Side, Side, static _ => { })
 {
     public const int Side = 2048;
@@ -14,7 +17,8 @@ internal sealed class AtlasPage() : Texture(Side, Side, static _ => { })
     readonly List<(int Y, int Height, int Used)> shelves = [];
     int usedHeight;
 
-    public List<(int X, int Y, Pixels Pixels)> Patches { get; } = [];
+    readonly List<(int X, int Y, Pixels Pixels)> patches = [];
+
     public bool IsRetired { get; private set; }
 
     public TextureRegion? TryAdd(Pixels picture)
@@ -25,15 +29,22 @@ internal sealed class AtlasPage() : Texture(Side, Side, static _ => { })
             return null;
         var (y, shelfHeight, x) = shelves[index];
         shelves[index] = (y, shelfHeight, x + width);
-        Patches.Add((x, y, picture.Extended(Margin, width, height)));
+        patches.Add((x, y, picture.Extended(Margin, width, height)));
         var bottomLeft = new Vector2(x + Margin, y + Margin + picture.Height);
         return new TextureRegion(this, bottomLeft / Side, new Vector2(picture.Width, -picture.Height) / Side);
+    }
+
+    /// <summary>Hands over the patches that were added since the last call.</summary>
+    public void TakePatches(List<(int X, int Y, Pixels Pixels)> into)
+    {
+        into.AddRange(patches);
+        patches.Clear();
     }
 
     public void Retire()
     {
         IsRetired = true;
-        Patches.Clear();
+        patches.Clear();
     }
 
     static int CellSize(int pixels) => (pixels + 2 * Margin + Grid - 1) / Grid * Grid;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Stage;
@@ -11,13 +12,18 @@ internal sealed class Pixels(int width, int height)
 
     SKImageInfo Format => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-    public static unsafe Pixels Paint(int width, int height, Action<SKCanvas> paint)
+    /// <summary>Logs what the paint throws, and keeps what it had painted by then.</summary>
+    public static Pixels Paint(int width, int height, Action<SKCanvas> paint) =>
+        PaintUnguarded(width, height, canvas => Log.Guard(null, canvas, paint));
+
+    /// <summary>For a worker, which has no log: what the paint throws comes out of here.</summary>
+    public static unsafe Pixels PaintUnguarded(int width, int height, Action<SKCanvas> paint)
     {
         var pixels = new Pixels(width, height);
         fixed (uint* memory = pixels.Data)
         {
             using var surface = SKSurface.Create(pixels.Format, (nint)memory);
-            Log.Guard(null, surface.Canvas, paint);
+            paint(surface.Canvas);
         }
         return pixels;
     }
@@ -31,6 +37,8 @@ internal sealed class Pixels(int width, int height)
     }
 
     /// <summary>A larger copy with this one at an inset, and its edge pixels continued to the rim.</summary>
+    // This and the halving run over whole pictures as a screen first shows, long before the tiered compiler would optimise them.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Pixels Extended(int inset, int newWidth, int newHeight)
     {
         var larger = new Pixels(newWidth, newHeight);
@@ -46,6 +54,7 @@ internal sealed class Pixels(int width, int height)
     }
 
     /// <summary>The next smaller mipmap level.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Pixels Halved()
     {
         // Two channels are averaged at a time, each with a spare byte above it for the carry.

@@ -74,6 +74,16 @@ public sealed class Sprite
         paint(canvas);
     }
 
+    /// <summary>
+    /// Starts a picture too large for the atlas painting on a worker, for something that will show it soon: a screen's first
+    /// frame then waits for less. A smaller one is left to be packed when it is drawn, on the thread that draws.
+    /// </summary>
+    internal void PaintAhead()
+    {
+        if (region.IsStale && getReady is null && Math.Max(PixelWidth, PixelHeight) > Atlas.LargestPicture)
+            region = Place();
+    }
+
     /// <summary>Marks it as slow to paint: each time it is wanted, the step is asked whether it may be painted now, and until then it is blank.</summary>
     internal Sprite WhenReady(Func<bool> step)
     {
@@ -81,14 +91,19 @@ public sealed class Sprite
         return this;
     }
 
+    int PixelWidth => Math.Max(1, Maths.RoundToInt(CanvasSize.X * density));
+    int PixelHeight => Math.Max(1, Maths.RoundToInt(CanvasSize.Y * density));
+
     TextureRegion Place()
     {
-        int width = Math.Max(1, Maths.RoundToInt(CanvasSize.X * density)), height = Math.Max(1, Maths.RoundToInt(CanvasSize.Y * density));
+        int width = PixelWidth, height = PixelHeight;
         var texture = new Texture(width, height, canvas => Paint(canvas, SKRect.Create(width, height)));
         if (Math.Max(width, height) <= Atlas.LargestPicture)
             return Atlas.Sprites.Add(texture.Rasterise());
         if (getReady is not null)
             texture.PaintForGood();
+        else
+            texture.PaintAhead();
         return TextureRegion.Whole(texture);
     }
 }

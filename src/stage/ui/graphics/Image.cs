@@ -39,6 +39,9 @@ public class Image(Sprite? sprite = null) : Graphic, INaturalSize
 
     float INaturalSize.NaturalHeight(float width) => Sprite is null ? 0 : KeepAspect ? width * Sprite.Size.Y / Sprite.Size.X : Sprite.Size.Y;
 
+    // A large picture starts painting when its screen is built or shown, not when the frame that draws it is gathered.
+    protected override void OnEnable() => Sprite?.PaintAhead();
+
     protected internal override void Draw(DrawList list)
     {
         var area = UiRect.Area;

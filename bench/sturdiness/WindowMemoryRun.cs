@@ -1,0 +1,84 @@
+using System.Diagnostics;
+using Stage.Desktop;
+using Triptych.Drive;
+using Triptych.Content;
+using Vardel;
+
+namespace Triptych.Bench;
+
+/// <summary>
+/// Resident memory as a player's window holds it: drawn by the real renderer, which on a machine without a graphics card
+/// keeps its textures and meshes in the process too. Needs a display; without a graphics card, run it under Xvfb.
+/// </summary>
+sealed class WindowMemoryRun : IBudgetRun
+{
+    const int Rounds = 20;
+    const float StaySeconds = 3, SettleSeconds = 5;
+
+    /// <summary>A player sees every frame; the sums of memory only need what every scene shows, and this many frames are quicker.</summary>
+    const int FramesBetweenPictures = 20;
+
+    const double MostMegabytes = 450, MostGrowth = 15;
+
+    public IEnumerable<Figure> Measure()
+    {
+        List<Figure> figures = [];
+        Driver.Run(new DriveOptions { Width = 1280, Height = 720 }, game =>
+        {
+            using var window = new DesktopHost(Game.Title);
+            void Play(float seconds)
+            {
+                for (var frame = 0; frame < seconds * Time.FramesPerSecond; frame++)
+                {
+                    game.Step();
+                    if (frame % FramesBetweenPictures == 0)
+                        window.Show();
+                }
+            }
+
+            Travel.SkipTutorials();
+            Play(SettleSeconds);
+            var fresh = Resident();
+            figures.Add(new("In a window: resident memory, the chooser at the start", fresh, "MB", AtMost: MostMegabytes));
+
+            game.TravelTo(CityScenes.City, new Dice(0));
+            Play(SettleSeconds);
+            figures.Add(new("In a window: resident memory, the city entered from the hub", Resident(), "MB", AtMost: MostMegabytes));
+            new Monkey(game).GoHome();
+
+            game.TravelTo(Field.Sandbox.Scene!, new Dice(0));
+            game.UntilBattle();
+            var field = new Field(game);
+            field.Armies(armed: true);
+            field.Fight();
+            Play(SettleSeconds);
+            figures.Add(new("In a window: resident memory, 20 against 20 armed", Resident(), "MB", AtMost: MostMegabytes));
+            new Monkey(game).GoHome();
+
+            var largest = (Scene: "", Megabytes: 0.0);
+            for (var round = 0; round < Rounds; round++)
+            {
+                var dice = new Dice(round);
+                foreach (var scene in Scenes.Names)
+                {
+                    game.TravelTo(scene, dice);
+                    Play(StaySeconds);
+                    if (Resident() is var megabytes && megabytes > largest.Megabytes)
+                        largest = (scene, megabytes);
+                    new Monkey(game).GoHome();
+                }
+            }
+            Play(SettleSeconds);
+            figures.Add(new($"In a window: resident memory, the largest of {Scenes.Names.Count} scenes ({largest.Scene})", largest.Megabytes, "MB", AtMost: MostMegabytes));
+            var after = Resident();
+            figures.Add(new($"In a window: the chooser after {Rounds} round trips through every scene, {fresh:0} to {after:0} MB", 100 * (after - fresh) / fresh, "%", AtMost: MostGrowth));
+        });
+        return figures;
+    }
+
+    static double Resident()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.WorkingSet64 / 1e6;
+    }
+}

@@ -1,0 +1,53 @@
+using System.Runtime;
+using System.Runtime.InteropServices;
+
+namespace Stage.Desktop;
+
+/// <summary>Hands memory that the process no longer uses back to the system.</summary>
+internal static partial class ProcessMemory
+{
+    const int MmapThresholdOption = -3;
+
+    /// <summary>Blocks of at least this many bytes are mapped on their own, and so go back to the system when they are freed.</summary>
+    const int LargestHeapBlock = 128 * 1024;
+
+    /// <summary>
+    /// Makes textures and buffers of the software renderer go back to the system when they are freed. Left to itself, glibc
+    /// raises the size from which it maps blocks apart whenever one is freed, until textures come from the heap, which
+    /// grows round them and never shrinks.
+    /// </summary>
+    public static void KeepLargeBlocksApart() => OnGlibc(() => MallocOption(MmapThresholdOption, LargestHeapBlock));
+
+    /// <summary>
+    /// Collects and compacts the whole managed heap, large objects too, and returns its empty space. It stops the game for
+    /// a moment in proportion to what is alive, so it belongs where a scene has just been built.
+    /// </summary>
+    public static void Compact()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
+    /// <summary>Returns what the native heap has freed: the software renderer's textures and buffers live there.</summary>
+    public static void TrimNativeHeap() => OnGlibc(() => MallocTrim(0));
+
+    static void OnGlibc(Func<int> call)
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            _ = call();
+        }
+        catch (EntryPointNotFoundException)
+        {
+            // A C library other than glibc, which keeps its own counsel.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int MallocTrim(nuint pad);
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int MallocOption(int option, int value);
+}
