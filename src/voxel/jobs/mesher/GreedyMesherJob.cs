@@ -240,7 +240,10 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
         using var quads = new QuadWriter(output, faces);
         for (var j = set.IndexOfAnyExcept(0UL); j < end; j++)
         {
-            var (row, rowCorner) = (Unsafe.Add(ref first, j), axes.Corner(0, j));
+            var row = Unsafe.Add(ref first, j);
+            if (row == 0)
+                continue;
+            var rowCorner = axes.Corner(0, j);
             while (row != 0)
             {
                 var i = BitOperations.TrailingZeroCount(row);
