@@ -237,6 +237,8 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
         ReadOnlySpan<Color> palette = inputPalette;
         ref readonly var facing = ref axes.Facing(against);
         ref var first = ref MemoryMarshal.GetReference(set);
+        // A grid of one colour gives every quad of the plane the same tint.
+        var planeTint = typeof(TColors) == typeof(OneColor) ? Tint(palette, colors.At(0)) : default;
         using var quads = new QuadWriter(output, faces);
         for (var j = set.IndexOfAnyExcept(0UL); j < end; j++)
         {
@@ -256,11 +258,14 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
                 for (; next < rows && (Unsafe.Add(ref first, next) & cells) == cells && colors.Same(next * columns + i, width, color) == width; next++)
                     Unsafe.Add(ref first, next) &= ~cells;
 
-                var tint = Vector128.LoadUnsafe(in Unsafe.As<Color, float>(ref Unsafe.AsRef(in palette[color])));
+                var tint = typeof(TColors) == typeof(OneColor) ? planeTint : Tint(palette, color);
                 quads.Add(rowCorner + axes.U * i, axes.U * width, axes.V * (next - j), scale, tint, in facing);
             }
         }
     }
+
+    static Vector128<float> Tint(ReadOnlySpan<Color> palette, byte color) =>
+        Vector128.LoadUnsafe(in Unsafe.As<Color, float>(ref Unsafe.AsRef(in palette[color])));
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void MeshBothWays<TColors>(Span<ulong> lit, TColors colors, int columns, in Axes axes, int faces) where TColors : IFaceColors, allows ref struct
