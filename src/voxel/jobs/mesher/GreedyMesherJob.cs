@@ -215,9 +215,60 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
         }
     }
 
-    // The same merge for rows of one word, the common case, where every step is a handful of bit operations.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    // The same merge for rows of one word, the common case, where every step is a handful of bit operations. A plane
+    // whose faces all look one way, as where a solid shape grows or shrinks from layer to layer, takes the shorter way.
     void MeshNarrowPlane<TColors>(Span<ulong> lit, TColors colors, int columns, in Axes axes, int faces) where TColors : IFaceColors, allows ref struct
+    {
+        var rows = lit.Length / 2;
+        if (!lit[rows..].ContainsAnyExcept(0UL))
+            MeshOneWay(lit[..rows], colors, columns, axes, 0, faces);
+        else if (!lit[..rows].ContainsAnyExcept(0UL))
+            MeshOneWay(lit[rows..], colors, columns, axes, 1, faces);
+        else
+            MeshBothWays(lit, colors, columns, axes, faces);
+    }
+
+    // Only the rows from the first with a face to the last are walked, and the quads of a row start from its corner.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void MeshOneWay<TColors>(Span<ulong> set, TColors colors, int columns, in Axes axes, int against, int faces) where TColors : IFaceColors, allows ref struct
+    {
+        var (rows, end) = (set.Length, set.LastIndexOfAnyExcept(0UL) + 1);
+        var scale = Vector128.Create(inputTargetSize);
+        ReadOnlySpan<Color> palette = inputPalette;
+        ref readonly var facing = ref axes.Facing(against);
+        ref var first = ref MemoryMarshal.GetReference(set);
+        // A grid of one colour gives every quad of the plane the same tint.
+        var planeTint = typeof(TColors) == typeof(OneColor) ? Tint(palette, colors.At(0)) : default;
+        using var quads = new QuadWriter(output, faces);
+        for (var j = set.IndexOfAnyExcept(0UL); j < end; j++)
+        {
+            var row = Unsafe.Add(ref first, j);
+            if (row == 0)
+                continue;
+            var rowCorner = axes.Corner(0, j);
+            while (row != 0)
+            {
+                var i = BitOperations.TrailingZeroCount(row);
+                var n = j * columns + i;
+                var color = colors.At(n);
+                var width = colors.Same(n, BitOperations.TrailingZeroCount(~(row >> i)), color);
+                var cells = Bits.Lowest(width) << i;
+                row &= ~cells;
+                var next = j + 1;
+                for (; next < rows && (Unsafe.Add(ref first, next) & cells) == cells && colors.Same(next * columns + i, width, color) == width; next++)
+                    Unsafe.Add(ref first, next) &= ~cells;
+
+                var tint = typeof(TColors) == typeof(OneColor) ? planeTint : Tint(palette, color);
+                quads.Add(rowCorner + axes.U * i, axes.U * width, axes.V * (next - j), scale, tint, in facing);
+            }
+        }
+    }
+
+    static Vector128<float> Tint(ReadOnlySpan<Color> palette, byte color) =>
+        Vector128.LoadUnsafe(in Unsafe.As<Color, float>(ref Unsafe.AsRef(in palette[color])));
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    void MeshBothWays<TColors>(Span<ulong> lit, TColors colors, int columns, in Axes axes, int faces) where TColors : IFaceColors, allows ref struct
     {
         var rows = lit.Length / 2;
         var scale = Vector128.Create(inputTargetSize);

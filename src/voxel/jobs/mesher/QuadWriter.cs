@@ -50,15 +50,13 @@ ref struct QuadWriter
         ((corner + right + up) * scale).StoreUnsafe(ref position, 9);
 
         ref var normal = ref Unsafe.Add(ref MemoryMarshal.GetReference(normals), quad * Floats);
-        facing.Normals0.StoreUnsafe(ref normal);
-        facing.Normals1.StoreUnsafe(ref normal, 4);
+        facing.Normals01.StoreUnsafe(ref normal);
         facing.Normals2.StoreUnsafe(ref normal, 8);
 
         ref var tint = ref Unsafe.Add(ref MemoryMarshal.GetReference(colors), quad * Channels);
-        color.StoreUnsafe(ref tint);
-        color.StoreUnsafe(ref tint, 4);
-        color.StoreUnsafe(ref tint, 8);
-        color.StoreUnsafe(ref tint, 12);
+        var twice = Vector256.Create(color, color);
+        twice.StoreUnsafe(ref tint);
+        twice.StoreUnsafe(ref tint, 8);
 
         var first = Vector256.Create(firstVertex + quad * QuadLists.Corners);
         (first + facing.Turns).StoreUnsafe(ref Unsafe.Add(ref MemoryMarshal.GetReference(triangles), quad * Indices));
@@ -77,7 +75,8 @@ ref struct QuadWriter
     /// <summary>What a quad that looks one way along one axis writes whatever its size: four normals, and its indices less its first corner's.</summary>
     public readonly struct Facing
     {
-        public readonly Vector128<float> Normals0, Normals1, Normals2;
+        public readonly Vector256<float> Normals01;
+        public readonly Vector128<float> Normals2;
         public readonly Vector256<int> Turns;
 
         public Facing(int axis, bool looksAlong)
@@ -85,7 +84,7 @@ ref struct QuadWriter
             var normal = Vector3.Zero.WithElement(axis, looksAlong ? 1 : -1);
             ReadOnlySpan<Vector3> corners = [normal, normal, normal, normal];
             var four = MemoryMarshal.Cast<Vector3, float>(corners);
-            (Normals0, Normals1, Normals2) = (Vector128.Create(four[..4]), Vector128.Create(four[4..8]), Vector128.Create(four[8..]));
+            (Normals01, Normals2) = (Vector256.Create(four[..8]), Vector128.Create(four[8..]));
             var turn = looksAlong ? -1 : 1;
             Turns = Vector256.Create(0, 2 - turn, 2 + turn, 3, 1 + turn, 1 - turn, 0, 0);
         }
