@@ -22,15 +22,14 @@ sealed class DesktopFingers
             if (Ends(held[i].Key, held[i].Target, held[i].Pointer, input))
                 held.RemoveAt(i);
         }
-        if (input.Typing)
-            return;
-
         for (var i = waiting.Count - 1; i >= 0; i--)
         {
             var (key, target) = waiting[i];
-            if (!input.IsHeld(key) || ((input.Captured || !key.IsMouseButton) && TryPress(key, target)))
+            if (!input.IsHeld(key) || (!input.Typing && (input.Captured || !key.IsMouseButton) && TryPress(key, target)))
                 waiting.RemoveAt(i);
         }
+        if (input.Typing)
+            return;
 
         foreach (var stroke in input.Strokes)
         {
