@@ -44,10 +44,12 @@ public sealed class StarJourneys
         Journey.Play(_ => Assert.Equal(SettingsStore.GetInt("Expected", -1), SettingsStore.GetInt("HighScore_Rank")), options);
     }
 
+    // The controls go away for a while under the held button, as they do while a boss makes its entrance: the gun is
+    // silent meanwhile and takes up its rate again once they are back.
     [Fact]
     public void HeldFireFiresAtTheWeaponsRate() => Journey.Play(game =>
     {
-        const float Held = 3;
+        const float Held = 3, HiddenFrom = 1, HiddenFor = 0.5f;
         game.StartRun();
         Rules.CancelCalls();
         foreach (var id in (int[])[0, 7, 11])
@@ -56,16 +58,20 @@ public sealed class StarJourneys
             Me.Default_MainWeapon();
             game.Wait(0.5f);
             var weapon = Character.CurrentWeapon;
-            var (shots, ready) = (0, weapon.CanShoot);
+            var (shots, ready) = (new int[3], weapon.CanShoot);
             game.Press(Key.MouseLeft);
             for (var frame = 0; frame < Held * Time.FramesPerSecond; frame++)
             {
+                var phase = frame < HiddenFrom * Time.FramesPerSecond ? 0 : frame < (HiddenFrom + HiddenFor) * Time.FramesPerSecond ? 1 : 2;
+                Hud.control.Active = phase != 1;
                 game.Step();
-                shots += ready && !weapon.CanShoot ? 1 : 0;
+                shots[phase] += ready && !weapon.CanShoot ? 1 : 0;
                 ready = weapon.CanShoot;
             }
             game.Release(Key.MouseLeft);
-            Assert.Equal(Held / weapon.Interval(), shots, tolerance: 1.01);
+            Assert.Equal(HiddenFrom / weapon.Interval(), shots[0], tolerance: 1.01);
+            Assert.Equal(0, shots[1]);
+            Assert.Equal((Held - HiddenFrom - HiddenFor) / weapon.Interval(), shots[2], tolerance: 1.01);
         }
     }, new DriveOptions { Scene = ArenaScene.Star });
 

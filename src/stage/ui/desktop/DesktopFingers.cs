@@ -8,6 +8,9 @@ sealed class DesktopFingers
 
     readonly List<(Key Key, UiComponent Target, Pointer Pointer)> held = [];
 
+    // Keys whose control was hidden or covered under them while they stayed down: each presses it again once it is back.
+    readonly List<(Key Key, UiComponent Target)> waiting = [];
+
     public Roster<Hotkey> Hotkeys { get; } = new();
     public Roster<Joystick> Joysticks { get; } = new();
     public Roster<MouseLook> LookPads { get; } = new();
@@ -18,6 +21,12 @@ sealed class DesktopFingers
         {
             if (Ends(held[i].Key, held[i].Target, held[i].Pointer, input))
                 held.RemoveAt(i);
+        }
+        for (var i = waiting.Count - 1; i >= 0; i--)
+        {
+            var (key, target) = waiting[i];
+            if (!input.IsHeld(key) || (!input.Typing && (input.Captured || !key.IsMouseButton) && TryPress(key, target)))
+                waiting.RemoveAt(i);
         }
         if (input.Typing)
             return;
@@ -52,12 +61,14 @@ sealed class DesktopFingers
 
     static bool IsUsable(UiComponent target) => target.IsRunning && target.Owner.Get<Control>()?.IsUsable != false;
 
-    static bool Ends(Key key, UiComponent target, Pointer pointer, InputState input)
+    bool Ends(Key key, UiComponent target, Pointer pointer, InputState input)
     {
         // A pressed control may shrink or slide away from the very point that was pressed, so any open point will do.
         if (input.LostFocus || !IsUsable(target) || HitTester.OpenPoint(target.Owner) is null)
         {
             pointer.Cancel();
+            if (!input.LostFocus && key != MovementKeys)
+                waiting.Add((key, target));
             return true;
         }
         if (key == MovementKeys ? Input.Movement != Vector2.Zero : input.IsHeld(key))
