@@ -84,7 +84,7 @@ public sealed class HitAreaJourneys
     /// <summary>In the arena's fights, the screens that follow the player's death: a revive offer or the results.</summary>
     static IEnumerable<string> AfterDying(Driver game, string scene)
     {
-        if (scene is not (ArenaScene.Star or ArenaScene.Run or ArenaScene.Battle))
+        if (scene is not (ArenaScene.Star or ArenaScene.Run or ArenaScene.Battle or ArenaScene.Game))
             return [];
         Character.Instance.Hurt(1_000_000, null);
         game.Wait(Settle * 3);

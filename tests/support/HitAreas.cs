@@ -9,7 +9,7 @@ static class HitAreas
     // Art may have rounded corners or a soft rim, so the grid keeps a little inside the drawn rectangle.
     static readonly float[] Grid = [0.12f, 0.31f, 0.5f, 0.69f, 0.88f];
 
-    /// <summary>One line for each part of a control that a click on it misses, and for each control that shows through a cover.</summary>
+    /// <summary>One line for each part of a control that a click on it misses, for each control that shows through a cover, and for each play control left beneath a dim.</summary>
     public static List<string> Faults()
     {
         List<Shown> shown = [];
@@ -25,7 +25,14 @@ static class HitAreas
         for (var order = 0; order < shown.Count; order++)
         {
             var item = shown[order];
-            if (!IsDrawn(item) || ControlOf(item.Object) is not { } control)
+            if (!IsDrawn(item))
+                continue;
+            if (cover is { } under && order < under.Order && IsPlayControl(item.Object))
+            {
+                faults.Add($"{Path(item.Object)} of the play controls shows beneath {Path(under.Scope)}, which dims them");
+                continue;
+            }
+            if (ControlOf(item.Object) is not { } control)
                 continue;
             if (cover is { } over && order > over.Order && !item.Object.IsWithin(over.Scope))
             {
@@ -102,6 +109,20 @@ static class HitAreas
         }
         return null;
     }
+
+    /// <summary>What a player steers with in play: a stick or a look pad, and whatever stands beside it or on it.</summary>
+    static bool IsPlayControl(SceneObject? place)
+    {
+        for (; place is not null; place = place.Parent)
+        {
+            if (IsStick(place) || place.Parent?.Children.Any(IsStick) == true)
+                return true;
+        }
+        return false;
+    }
+
+    static bool IsStick(SceneObject place) =>
+        place.Get<Joystick>() is not null || place.Get<Ostrim.LookJoystick>() is not null || place.Get<Vardel.NewLookJoystick>() is not null;
 
     static bool IsScreenWide(SceneObject place) => place.OwnRect is { } rect && rect.ScreenRect.Width >= Screen.Width - 1 && rect.ScreenRect.Height >= Screen.Height - 1;
 

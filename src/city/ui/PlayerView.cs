@@ -8,6 +8,9 @@ public sealed class PlayerView : PanelView
     public Label healthValue = null!;
     public GravityUI gravityUI = null!;
 
+    /// <summary>Fades the view away while the game is paused under a popup and its dim.</summary>
+    public UiGroup? controlFade;
+
     public override void Register()
     {
         GameMsg.Register<NewWeapon>(Msg.UPDATE_WEAPONINFO, ShowWeapon);
@@ -18,6 +21,7 @@ public sealed class PlayerView : PanelView
         GameMsg.Register<int>(Msg.UPDATE_DESTROYINFO, ShowScore);
         GameMsg.Register<GravityMoveState?>(Msg.UPDATE_GRAVITYMOVE, ShowCarry);
         GameMsg.Register<Vehicle?>(Msg.UPDATE_GETVEHICLE, ShowEnter);
+        GameMsg.Register<bool>(Msg.GAME_PAUSED, Fade);
         gravityUI.gravityBtn.Clicked += () => Player.Instance.SwitchWeapon(WeaponType.Gravity);
         gravityUI.weaponBtn.Clicked += TakeWeapon;
         gravityUI.propBtn.Clicked += () => Player.Instance.SwitchWeapon(WeaponType.Prop);
@@ -37,8 +41,11 @@ public sealed class PlayerView : PanelView
         GameMsg.Remove<int>(Msg.UPDATE_DESTROYINFO, ShowScore);
         GameMsg.Remove<GravityMoveState?>(Msg.UPDATE_GRAVITYMOVE, ShowCarry);
         GameMsg.Remove<Vehicle?>(Msg.UPDATE_GETVEHICLE, ShowEnter);
+        GameMsg.Remove<bool>(Msg.GAME_PAUSED, Fade);
         base.Clear();
     }
+
+    void Fade(bool paused) => controlFade?.Alpha = paused ? 0 : 1;
 
     static void TakeWeapon()
     {

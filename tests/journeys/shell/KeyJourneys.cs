@@ -29,6 +29,22 @@ public sealed class KeyJourneys
         Assert.Equal(GameState.Fight, Field.Manager.gameState);
     }, Field.Sandbox);
 
+    [Theory]
+    // A victory goes on to the next level; after a defeat there is none, and Enter tries the same level again.
+    [InlineData(GameEvent.GreenWin, 1)]
+    [InlineData(GameEvent.RedWin, 0)]
+    public void EnterGoesOnFromACampaignResult(string result, int level) => Journey.Play(game =>
+    {
+        game.UntilBattle();
+        EventManager.EventTrigger(result);
+        game.Until(Sight.Reachable("reStartBtn"));
+        game.Wait(0.5f);
+        game.Stroke(Key.Enter);
+        game.UntilBattle();
+        Assert.False(BattlePlay.Panel.view.campainResultPanel.Active);
+        Assert.Same(DataManager.Get<LvList>(ListName.LvList).lvs[level], DataManager.currentLv);
+    }, new DriveOptions { Scene = "Campaign_Meadow" });
+
     [Fact]
     public void AClickLandsWhereAPanelWillStandWhileItIsStillComingIn() => Journey.Play(game =>
     {

@@ -15,6 +15,9 @@ public sealed partial class InvadeCanvas : Component
     public SceneObject[] popups = [];
 
     public SceneObject control = null!;
+
+    /// <summary>Fades the controls over the field away while the settings or the result and their dim are up.</summary>
+    public UiGroup? controlFade;
     public SceneObject obj_Humans = null!, obj_enemies = null!;
     public InvadeUIItem[] humans = [], enemies = [];
     public Label text_Budget = null!, text_Number = null!, text_Message = null!;
@@ -42,7 +45,9 @@ public sealed partial class InvadeCanvas : Component
     public void Open_Popup(INVADE_POPUPS popup)
     {
         popups.ShowOnly((int)popup);
-        if (popup is INVADE_POPUPS.RESULT or INVADE_POPUPS.SETTING)
+        var dimmed = popup is INVADE_POPUPS.RESULT or INVADE_POPUPS.SETTING;
+        controlFade?.Alpha = dimmed ? 0 : 1;
+        if (dimmed)
             Constant.instance.changeState(popup == INVADE_POPUPS.RESULT ? ArenaScreen.Result : ArenaScreen.Settings);
     }
 

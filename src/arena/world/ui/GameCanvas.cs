@@ -14,6 +14,9 @@ public sealed partial class GameCanvas : Component
     /// <summary>In the order of <see cref="GAME_POPUPS"/>.</summary>
     public SceneObject[] popups = [];
 
+    /// <summary>Fades the controls of every view away while a popup and its dim are up.</summary>
+    public UiGroup? controlFade;
+
     public Image mainIcon = null!;
     public Label amount = null!;
     public CrosshairTool crosshair = null!;
@@ -49,6 +52,7 @@ public sealed partial class GameCanvas : Component
             btn_Reward.Active = !btn_Revive.Active;
         }
         popups.ShowOnly((int)popup);
+        controlFade?.Alpha = popup == GAME_POPUPS.NONE ? 1 : 0;
         if (GuideMgr.guiding || popup == GAME_POPUPS.NONE)
             return;
         Constant.instance.changeState(popup switch

@@ -30,6 +30,7 @@ static class InvadeHud
             hud.obj_Start = Kit.Group("Paused",
                 Kit.Heading("已暂停", "PAUSED").At(Anchor.Bottom, 0, 60),
                 Kit.Tool(Icons.Play, "继续", Key.Space, 1).Sends("Resume", click)));
+        hud.controlFade = hud.control.Add(new UiGroup());
         hud.popups = [Placing(hud, rects).Hidden(), InvadePopups.Settings(hud).Hidden(), InvadePopups.Result(hud).Hidden()];
 
         // The settings can be opened over the result too.

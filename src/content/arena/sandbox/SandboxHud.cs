@@ -16,7 +16,9 @@ static class SandboxHud
         };
         hud.controls = [OnFoot(hud, player, world, guide), VehicleHud.Ship(hud).Hidden(), VehicleHud.Turret(hud).Hidden()];
         hud.popups = [SandboxPopups.Settings(hud).Hidden(), PalettePopup.Build(hud, guide).Hidden(), SandboxPopups.Death(hud).Hidden()];
-        return Kit.Canvas(nameof(GameCanvas), CanvasOrder.Play, [hud, hud.audio_Click, hud.audio_Sandbox, .. hud.controls, .. hud.popups]);
+        var controls = Kit.Group("Views", hud.controls);
+        hud.controlFade = controls.Add(new UiGroup());
+        return Kit.Canvas(nameof(GameCanvas), CanvasOrder.Play, [hud, hud.audio_Click, hud.audio_Sandbox, controls, .. hud.popups]);
     }
 
     static SceneObject OnFoot(GameCanvas hud, Character player, SandboxMgr world, GuideMgr guide)

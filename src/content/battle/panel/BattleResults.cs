@@ -14,7 +14,8 @@ static class BattleResults
             .With(Emblem(Icons.Trophy, Palette.Gold).At(0, 250), Kit.Text("Victory!", TypeSize.Small, Palette.Muted).At(0, -92)),
         view.failTitle = Kit.Text("失败", TypeSize.Banner, Palette.Steel).At(0, TitleHeight)
             .With(Emblem(Icons.Skull, Palette.Slate).At(0, 250), Kit.Text("Defeat. Try another army", TypeSize.Small, Palette.Muted).At(0, -92)),
-        Ways(view.backBtn = Back(), view.reStartBtn = Restart(),
+        // After a defeat there is no next level, and Enter tries again.
+        Ways(view.backBtn = Back(), view.reStartBtn = Restart().WithKeyWhile(Key.Enter, () => !view.nextLvBtn.Owner.Active),
             view.nextLvBtn = Kit.Button("下一关", Tone.Confirm, Icons.Next, "Next level", Key.Enter).Width(ButtonWidth)),
         Offers(view.rwardReStartBtn = WithAllFighters("全角色重来", "Retry with all fighters"),
             view.rwardNextLvBtn = WithAllFighters("全角色下一关", "Next with all fighters")));

@@ -26,8 +26,11 @@ static class OnFootHud
             weaponAmmo = Kit.Text(" ", TypeSize.Body, Palette.Gold).At(Anchor.TopRight, -12, -2).Named("weaponAmmo"),
             propImg = SlotPicture(EmptySlot),
         };
-        var view = new PlayerView { type = View.PlayerView, gravityUI = ui, healthValue = Kit.Text("100", TypeSize.Small).Fill(0, 0, 0, 2) };
-        Kit.View(nameof(PlayerView), view,
+        var view = new PlayerView
+        {
+            type = View.PlayerView, gravityUI = ui, healthValue = Kit.Text("100", TypeSize.Small).Fill(0, 0, 0, 2), controlFade = new UiGroup(),
+        };
+        Kit.View(nameof(PlayerView), view, view.controlFade,
             look,
             Kit.HurtFlash(() => player.healthItem.value),
             Kit.Crosshair(),

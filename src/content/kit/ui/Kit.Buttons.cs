@@ -49,7 +49,16 @@ public static partial class Kit
     /// <summary>Makes a key a finger on a control, and shows it as a cap on the control's bottom right corner, or top right to spare a caption.</summary>
     public static T WithKey<T>(this T control, Key key, bool onTop = false) where T : Component => key == Key.None
         ? control
-        : control.With(new Hotkey(key), KeyCap(key).At(onTop ? Anchor.TopRight : Anchor.BottomRight, 8, onTop ? 14 : -8).OutsideLayout());
+        : control.With(new Hotkey(key), CornerCap(key, onTop));
+
+    /// <summary>A key and its cap that count only while a condition holds, for a control that takes the key from another one when that one is gone.</summary>
+    public static T WithKeyWhile<T>(this T control, Key key, Func<bool> holds) where T : Component
+    {
+        var (hotkey, cap) = (new Hotkey(key), CornerCap(key, onTop: false));
+        return control.With(hotkey, cap, new EveryFrame(() => hotkey.Enabled = cap.Active = holds()));
+    }
+
+    static SceneObject CornerCap(Key key, bool onTop) => KeyCap(key).At(onTop ? Anchor.TopRight : Anchor.BottomRight, 8, onTop ? 14 : -8).OutsideLayout();
 
     public static SceneObject KeyCap(Key key) => KeyCap(key switch
     {
