@@ -24,6 +24,10 @@ internal static partial class ProcessMemory
     /// </summary>
     public static void Compact()
     {
+        // Drawing objects hold native memory (paths, images, surfaces) that only their finalisers free, and a finaliser
+        // runs only after a collection has found its object dead: the last scene's go now, and what they held with them.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
+        GC.WaitForPendingFinalizers();
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }

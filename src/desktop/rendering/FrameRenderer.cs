@@ -94,6 +94,7 @@ internal sealed class FrameRenderer : IDarkroom, IDisposable
         {
             // The new scene's first frame is slow anyway: what it shows is packed again, and the last scene's garbage goes.
             StartAtlasesAfresh();
+            JobMemory.LetGo();
             ProcessMemory.Compact();
         }
         Atlas.Sprites.Trim();

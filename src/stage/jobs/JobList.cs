@@ -1,10 +1,8 @@
-using System.Buffers;
-
 namespace Stage;
 
 /// <summary>
-/// A growing list for a job's input or output. Its memory is borrowed from a shared pool and goes back on disposal,
-/// so short-lived owners leave no garbage. New entries hold whatever was there before.
+/// A growing list for a job's input or output. Its memory is borrowed from a pool and goes back on disposal, so
+/// short-lived owners leave no garbage. New entries hold whatever was there before.
 /// </summary>
 public sealed class JobList<T> : IDisposable where T : unmanaged
 {
@@ -50,7 +48,7 @@ public sealed class JobList<T> : IDisposable where T : unmanaged
 
     void Grow(int capacity)
     {
-        var larger = ArrayPool<T>.Shared.Rent(capacity);
+        var larger = JobMemory.Rent<T>(capacity);
         Span.CopyTo(larger);
         Replace(larger);
     }
@@ -58,7 +56,7 @@ public sealed class JobList<T> : IDisposable where T : unmanaged
     void Replace(T[] memory)
     {
         if (items.Length > 0)
-            ArrayPool<T>.Shared.Return(items);
+            JobMemory.Return(items);
         items = memory;
     }
 }

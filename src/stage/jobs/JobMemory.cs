@@ -1,0 +1,47 @@
+using System.Buffers;
+
+namespace Stage;
+
+/// <summary>
+/// The arrays that job lists borrow, kept for reuse until a scene opens. A pool shared by the whole process would hold on
+/// to the largest lists every scene has built, one set for each core, for the rest of the run.
+/// </summary>
+internal static class JobMemory
+{
+    static int generation;
+
+    /// <summary>Forgets the spare arrays, so that the next collection takes them; lists still in use return theirs to a fresh pool.</summary>
+    public static void LetGo() => Interlocked.Increment(ref generation);
+
+    public static T[] Rent<T>(int length) where T : unmanaged => Pool<T>.Current.Rent(length);
+
+    public static void Return<T>(T[] array) where T : unmanaged => Pool<T>.Current.Return(array);
+
+    static class Pool<T> where T : unmanaged
+    {
+        // Lengths above this are allocated and dropped, as the shared pool does from a larger size.
+        const int LongestKept = 1 << 24;
+        const int KeptOfEachLength = 32;
+
+        static Kept current = new(0);
+
+        // Two threads may both replace a stale pool: one replacement is lost, with the few arrays returned to it.
+        public static ArrayPool<T> Current
+        {
+            get
+            {
+                var now = Volatile.Read(ref generation);
+                var kept = current;
+                if (kept.Generation != now)
+                    current = kept = new Kept(now);
+                return kept.Arrays;
+            }
+        }
+
+        sealed class Kept(int generation)
+        {
+            public int Generation => generation;
+            public ArrayPool<T> Arrays { get; } = ArrayPool<T>.Create(LongestKept, KeptOfEachLength);
+        }
+    }
+}
