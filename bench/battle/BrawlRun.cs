@@ -23,6 +23,9 @@ public abstract class BrawlRun(string kind, Func<int, int[]> gearOf) : IBudgetRu
 
     static readonly int[] Sizes = [1, 2, 5, 10, 20];
 
+    /// <summary>Each size is fought this many times, with other fighters, gear and places; the worst of them counts.</summary>
+    const int Seeds = 3;
+
     public IEnumerable<Figure> Measure()
     {
         List<Figure> figures = [];
@@ -30,14 +33,14 @@ public abstract class BrawlRun(string kind, Func<int, int[]> gearOf) : IBudgetRu
         {
             game.UntilBattle();
             figures.AddRange(Calibration(game, new Field(game)));
-            foreach (var (seed, size) in Sizes.Index())
+            foreach (var (first, size) in Sizes.Index())
             {
-                var brawl = new Brawl(game, new Field(game), size, seed, gearOf);
-                var name = $"Brawl, {size} against {size}, {kind}";
-                figures.Add(new($"{name}: highest torso", brawl.HighestTorso, "standing torsos", AtMost: HighestTorso));
-                figures.Add(new($"{name}: fighter-frames with the feet above another's head", brawl.AboveShare * 100, "%", AtMost: MostStandingOnOthers));
-                figures.Add(new($"{name}: of those, held up by him", brawl.StandingShare * 100, "%", AtMost: MostStandingOnOthers));
-                figures.Add(new($"{name}: time to the end", brawl.Seconds, "s", AtMost: LongestBattle));
+                var brawls = Enumerable.Range(0, Seeds).Select(round => new Brawl(game, new Field(game), size, first + round * Sizes.Length, gearOf)).ToList();
+                var name = $"Brawl, {size} against {size}, {kind}, worst of {Seeds}";
+                figures.Add(new($"{name}: highest torso", brawls.Max(brawl => brawl.HighestTorso), "standing torsos", AtMost: HighestTorso));
+                figures.Add(new($"{name}: fighter-frames with the feet above another's head", brawls.Max(brawl => brawl.AboveShare) * 100, "%", AtMost: MostStandingOnOthers));
+                figures.Add(new($"{name}: of those, held up by him", brawls.Max(brawl => brawl.StandingShare) * 100, "%", AtMost: MostStandingOnOthers));
+                figures.Add(new($"{name}: time to the end", brawls.Max(brawl => brawl.Seconds), "s", AtMost: LongestBattle));
             }
         });
         return figures;
