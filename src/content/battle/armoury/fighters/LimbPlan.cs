@@ -54,7 +54,7 @@ sealed record LimbPlan(BodyType Type, BodyType? Parent, Vector2 From, Vector2 To
     /// straightens against the ground, shoves a fighter instead of launching him.
     /// </summary>
     public (float Force, float Inertia, float Torque) Drive =>
-        IsLeg ? (15, 4, 700) : IsArm ? (7, 0.25f, 350) : Type == BodyType.Head ? (7, 0.3f, 500) : (9, 1.8f, 500);
+        IsLeg ? (15, 4, 700) : IsArm ? (7, 0.25f, 500) : Type == BodyType.Head ? (7, 0.3f, 500) : (9, 1.8f, 500);
 
     /// <summary>Where it is joined to its parent: arms and legs hang, the trunk and the head stand.</summary>
     public Vector2 Joint => IsArm || IsLeg ? From : To;
