@@ -145,4 +145,48 @@ public sealed class RagdollMotionTests : FieldTest
         game.Wait(2);
         Assert.True(dropped.LowLegLeft.coll.Bounds.Y < under.Head.coll.Bounds.Y || dropped.LowLegRight.coll.Bounds.Y < under.Head.coll.Bounds.Y);
     });
+
+    [Theory]
+    [InlineData(BodyType.UpHandLeft, BodyType.UpHandRight, BodyType.LowLegLeft)]
+    [InlineData(BodyType.UpHandRight, BodyType.UpLegLeft)]
+    public void AMaimedFighterLeapsNoHigherThanAWholeOne(params BodyType[] lost) => OnField((game, field) =>
+    {
+        var leaper = Maimed(game, field, lost, enemyAt: 40);
+        var height = 0f;
+        for (var jump = 0; jump < 6; jump++)
+        {
+            game.UntilTrue("a foot on the ground", () => leaper.IsGrounded, within: 3);
+            while (!leaper.LowLegRight.animate)
+                leaper.RandomJump();
+            for (var frame = 0; frame < 3 * Time.FramesPerSecond; frame++, game.Step())
+                height = MathF.Max(height, leaper.BodyMiddle.Position.Y);
+        }
+        Assert.True(height < 3 * StandingTorsoHeight, $"The torso rose to {height}.");
+    });
+
+    [Theory]
+    [InlineData(BodyType.LowLegLeft, BodyType.LowLegRight)]
+    [InlineData(BodyType.UpLegLeft, BodyType.UpLegRight)]
+    public void AFighterWhoHasLostHisFeetStillGoesAfterHisFoe(params BodyType[] lost) => OnField((game, field) =>
+    {
+        var fighter = Maimed(game, field, lost, enemyAt: 10);
+        var start = fighter.BodyBottom.Position.X;
+        field.Fight();
+        game.UntilTrue("a shuffle of 5 units", () => fighter.BodyBottom.Position.X > start + 5, within: 30);
+    });
+
+    /// <summary>A recruit that has stood for a while and then lost limbs, with an enemy that only stands there.</summary>
+    static RagDollController Maimed(Driver game, Field field, BodyType[] lost, float enemyAt)
+    {
+        var fighter = field.Fighter(Field.Recruit, Camp.Left, -10);
+        field.Dummy(Camp.Right, enemyAt);
+        game.Wait(2);
+        foreach (var limb in lost.Select(type => fighter[type]))
+        {
+            limb.muscleHealth = 0;
+            fighter.MuscleDamgeEffect(limb);
+        }
+        game.Wait(2);
+        return fighter;
+    }
 }

@@ -29,6 +29,12 @@ public sealed partial class Body2D : Component
     /// </summary>
     public float DrivenInertia { get; init; }
 
+    /// <summary>
+    /// The strongest torque with which <see cref="TurnTo"/> turns the body; 0 leaves it unbounded. A drive held to it gives
+    /// way where the body meets resistance, instead of throwing what it presses against, or itself off it.
+    /// </summary>
+    public float MostDriveTorque { get; init; }
+
     /// <summary>A kinematic body ignores forces and goes wherever its object goes.</summary>
     public bool IsKinematic
     {
@@ -143,12 +149,20 @@ public sealed partial class Body2D : Component
         previous = pose;
         UpdateMass();
         if (turnRequest is { } angle)
-            Spin = Maths.DeltaAngle(pose.Angle, angle) / Time.PhysicsDelta;
+            Spin = DriveSpin(Maths.DeltaAngle(pose.Angle, angle) / Time.PhysicsDelta);
         if (moveRequest is { } place)
             Velocity = (place - pose.Position) / Time.PhysicsDelta;
         if (Solid.IgnoreGravity && Solid.Awake)
             AddForce(Space2D.Gravity * (GravityScale * Mass));
         VelocityBeforeStep = Velocity;
+    }
+
+    float DriveSpin(float wanted)
+    {
+        if (MostDriveTorque <= 0)
+            return wanted;
+        var most = MostDriveTorque * Time.PhysicsDelta / (Solid.Inertia - Solid.Mass * Solid.LocalCenter.LengthSquared()) * Maths.RadToDeg;
+        return Spin + Math.Clamp(wanted - Spin, -most, most);
     }
 
     // The solver works the mass out afresh whenever a collider or the body's type changes.

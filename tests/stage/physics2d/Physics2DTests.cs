@@ -98,6 +98,37 @@ public class Physics2DTests : WorldTest
     }
 
     [Theory]
+    [InlineData(0, 10, float.MaxValue)]
+
+    // The most that 40 for a fifth of a second gives a crate of 1 at 1.45 or more from the hinge.
+    [InlineData(40, 0, 40 * 0.2f / 1.45f)]
+    public void A_drive_held_to_its_torque_lifts_a_load_instead_of_throwing_it(float torque, float atLeast, float atMost)
+    {
+        // A lever that lies flat, hinged to the world at one end, with a crate on the other, is told to swing up at once.
+        Ground();
+        var lever = Thing(new(0, 0.1f), new Body2D { MostDriveTorque = torque }, Collider2D.Box(2, 0.2f, new(1, 0)), new Hinge2D()).Owner.Require<Body2D>();
+        var crate = Thing(new(1.7f, 0.45f), new Body2D(), Collider2D.Box(0.5f, 0.5f)).Owner.Require<Body2D>();
+        Pass(0.5f);
+        var fastest = 0f;
+        for (var frame = 0; frame < Time.FramesPerSecond / 5; frame++)
+        {
+            lever.TurnTo(80);
+            Step();
+            fastest = MathF.Max(fastest, crate.Velocity.Length());
+        }
+        Assert.InRange(fastest, atLeast, atMost);
+
+        // Unloaded, it still gets where it is sent.
+        crate.Owner.Active = false;
+        for (var frame = 0; frame < Time.FramesPerSecond; frame++)
+        {
+            lever.TurnTo(45);
+            Step();
+        }
+        Assert.Equal(45, lever.Angle, 2f);
+    }
+
+    [Theory]
     [InlineData(1, -30)]
     [InlineData(-1, 30)]
     public void Mirroring_flips_colliders_and_hinge_limits(float scale, float restsAt)

@@ -17,11 +17,20 @@ public sealed partial class RagDollController
     public bool groundedLeft;
     public bool groundedRight;
 
+    // What a fighter stands on once his shins are gone: his knees, and without legs his hips.
+    bool kneeLeft;
+    bool kneeRight;
+    bool hips;
+
     /// <summary>The wait before the body is mirrored. Other states may come and go meanwhile, but no second turn.</summary>
     internal Tween? pendingTurn;
 
-    /// <summary>Whether a foot that is still its own stands on the ground: a severed shin may lie there while the body flies.</summary>
-    public bool IsGrounded => (groundedLeft && LowLegLeft.IsAttached) || (groundedRight && LowLegRight.IsAttached);
+    /// <summary>
+    /// Whether the lowest part that is still its own stands on the ground: a foot, a knee once the shin is gone, the hips
+    /// once both legs are. A severed shin may lie there while the body flies, and a maimed fighter still shuffles on.
+    /// </summary>
+    public bool IsGrounded => Stands(LowLegLeft, groundedLeft, UpLegLeft, kneeLeft) || Stands(LowLegRight, groundedRight, UpLegRight, kneeRight)
+        || (hips && !UpLegLeft.IsAttached && !UpLegRight.IsAttached);
 
     /// <summary>Both feet are let off the ground only by a leap, until it is over.</summary>
     bool IsLeaping => LowLegLeft.animate && LowLegRight.animate;
@@ -49,7 +58,7 @@ public sealed partial class RagDollController
         if (roll < FirstLungeRoll || !IsGrounded || IsLeaping)
             return;
         LowLegLeft.animate = LowLegRight.animate = true;
-        BodyBottom.bone.AddImpulse((roll < FirstLeapRoll ? Lunge : Leap) * new Vector2(Facing, 1));
+        BodyBottom.bone.AddImpulse((roll < FirstLeapRoll ? Lunge : Leap) * new Vector2(Facing, 1) * SoundShare);
         EventManager.DGInvoke(JumpSeconds, () => LowLegLeft.animate = LowLegRight.animate = false);
     }
 
@@ -66,6 +75,8 @@ public sealed partial class RagDollController
         if (shin.IsSound && !shin.animate)
             shin.bone.AddForce(StandingForce);
     }
+
+    static bool Stands(RagDollMuscle shin, bool foot, RagDollMuscle thigh, bool knee) => shin.IsAttached ? foot : thigh.IsAttached && knee;
 
     static bool IsWithGround(Contact2D contact) => contact.OtherObject.Tag == Tags.Ground;
 
@@ -89,4 +100,14 @@ public sealed partial class RagDollController
     void RightLegEnter(Contact2D contact) => groundedRight |= IsWithGround(contact);
 
     void RightLegExit(Contact2D contact) => groundedRight &= !IsWithGround(contact);
+
+    void ListenToKneesAndHips()
+    {
+        UpLegLeft.colliderEvent.onCollisonEnter += contact => kneeLeft |= IsWithGround(contact);
+        UpLegLeft.colliderEvent.onCollisonExit += contact => kneeLeft &= !IsWithGround(contact);
+        UpLegRight.colliderEvent.onCollisonEnter += contact => kneeRight |= IsWithGround(contact);
+        UpLegRight.colliderEvent.onCollisonExit += contact => kneeRight &= !IsWithGround(contact);
+        BodyBottom.colliderEvent.onCollisonEnter += contact => hips |= IsWithGround(contact);
+        BodyBottom.colliderEvent.onCollisonExit += contact => hips &= !IsWithGround(contact);
+    }
 }

@@ -134,6 +134,7 @@ public sealed partial class RagDollController : EntityCharacter
         LowLegLeft.colliderEvent.onCollisonExit += LeftLegExit;
         LowLegRight.colliderEvent.onCollisonEnter += RightLegEnter;
         LowLegRight.colliderEvent.onCollisonExit += RightLegExit;
+        ListenToKneesAndHips();
         foreach (var leg in Legs)
         {
             leg.colliderEvent.onCollisonEnter += SlipOffShoulders;

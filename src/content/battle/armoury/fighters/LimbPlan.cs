@@ -47,8 +47,14 @@ sealed record LimbPlan(BodyType Type, BodyType? Parent, Vector2 From, Vector2 To
     public bool IsShin => Type is BodyType.LowLegLeft or BodyType.LowLegRight;
     public bool IsFar => Order < Depth.NearLeg;
 
-    /// <summary>Its muscle's strength, and its inertia while driven. The legs carry it; the rest is softer, so that it sways and recoils.</summary>
-    public (float Force, float Inertia) Drive => IsLeg ? (15, 4) : IsArm ? (7, 0.25f) : Type == BodyType.Head ? (7, 0.3f) : (9, 1.8f);
+    /// <summary>
+    /// Its muscle's strength, its inertia while driven, and the strongest torque that the muscle has. The legs carry it;
+    /// the rest is softer, so that it sways and recoils. A limb still snaps through the air at once, but what it presses
+    /// against, the ground or a foe, it pushes with about a body's weight at most: a kick from below, or a leg that
+    /// straightens against the ground, shoves a fighter instead of launching him.
+    /// </summary>
+    public (float Force, float Inertia, float Torque) Drive =>
+        IsLeg ? (15, 4, 700) : IsArm ? (7, 0.25f, 500) : Type == BodyType.Head ? (7, 0.3f, 500) : (9, 1.8f, 500);
 
     /// <summary>Where it is joined to its parent: arms and legs hang, the trunk and the head stand.</summary>
     public Vector2 Joint => IsArm || IsLeg ? From : To;

@@ -13,7 +13,7 @@ static class Ragdoll
 
     public static SceneObject Build(Costume costume, int speed, int camp)
     {
-        var bones = Array.ConvertAll(LimbPlan.All, plan => new Body2D { Mass = plan.Mass, Damping = LimbDamping, DrivenInertia = plan.Drive.Inertia });
+        var bones = Array.ConvertAll(LimbPlan.All, plan => new Body2D { Mass = plan.Mass, Damping = LimbDamping, DrivenInertia = plan.Drive.Inertia, MostDriveTorque = plan.Drive.Torque });
         var doll = new RagDollController
         {
             muscles = [.. LimbPlan.All.Select(plan => new RagDollMuscle { bodyType = plan.Type, bone = bones[(int)plan.Type], force = plan.Drive.Force })],
