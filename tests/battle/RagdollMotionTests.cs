@@ -145,4 +145,51 @@ public sealed class RagdollMotionTests : FieldTest
         game.Wait(2);
         Assert.True(dropped.LowLegLeft.coll.Bounds.Y < under.Head.coll.Bounds.Y || dropped.LowLegRight.coll.Bounds.Y < under.Head.coll.Bounds.Y);
     });
+
+    [Fact]
+    public void ALegLostLeapsNoHigherAndNoneLeapsOverOneWhoStandsLowerThanHimself() => OnField((game, field) =>
+    {
+        var whole = field.Fighter(Field.Recruit, Camp.Left, -20);
+        var maimed = field.Fighter(Field.Recruit, Camp.Left, 20);
+        field.Dummy(Camp.Right, 40);
+        Cut(maimed, maimed.UpLegLeft);
+        game.Wait(2);
+        var (wholeRise, maimedRise) = (Rise(whole), Rise(maimed));
+        Assert.True(maimed.IsGrounded && maimedRise < wholeRise * 1.15f, $"Whole, the torso rose by {wholeRise}; with a leg lost, by {maimedRise}.");
+        field.Reset();
+
+        // Ahead of the leaper, a foe who has lost both legs, then one who stands; behind it, one without legs again.
+        foreach (var (x, legless, leaps) in ((float, bool, bool)[])[(1.5f, true, false), (1.5f, false, true), (-3, true, true)])
+        {
+            var leaper = field.Fighter(Field.Recruit, Camp.Left, 0);
+            var other = field.Dummy(Camp.Right, x);
+            if (legless)
+            {
+                Cut(other, other.UpLegLeft);
+                Cut(other, other.UpLegRight);
+            }
+            game.Wait(2);
+            for (var roll = 0; roll < 100 && !leaper.LowLegLeft.animate; roll++)
+                leaper.RandomJump();
+            Assert.Equal(leaps, leaper.LowLegLeft.animate);
+            field.Reset();
+        }
+
+        float Rise(RagDollController leaper)
+        {
+            var (start, highest) = (leaper.BodyMiddle.Position.Y, 0f);
+            while (!leaper.LowLegLeft.animate)
+                leaper.RandomJump();
+            for (var frame = 0; frame < 3 * Time.FramesPerSecond; frame++, game.Step())
+                highest = MathF.Max(highest, leaper.BodyMiddle.Position.Y);
+            return highest - start;
+        }
+
+        static void Cut(RagDollController fighter, RagDollMuscle thigh)
+        {
+            thigh.muscleHealth = 1;
+            fighter.GetHit(fighter.characterInfo.defense, thigh.coll);
+            Assert.False(thigh.IsAttached);
+        }
+    });
 }
