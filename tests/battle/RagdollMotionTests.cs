@@ -158,11 +158,12 @@ public sealed class RagdollMotionTests : FieldTest
         Assert.True(maimed.IsGrounded && maimedRise < wholeRise * 1.15f, $"Whole, the torso rose by {wholeRise}; with a leg lost, by {maimedRise}.");
         field.Reset();
 
-        // Ahead of the leaper, a foe who has lost both legs, then one who stands; behind it, one without legs again.
-        foreach (var (x, legless, leaps) in ((float, bool, bool)[])[(1.5f, true, false), (1.5f, false, true), (-3, true, true)])
+        // Ahead of the leaper, a foe who has lost both legs, then one who stands, then a friend; behind it, a foe without legs.
+        foreach (var (x, camp, legless, leaps) in ((float, int, bool, bool)[])
+            [(1.5f, Camp.Right, true, false), (1.5f, Camp.Right, false, true), (1.5f, Camp.Left, false, false), (-3, Camp.Right, true, true)])
         {
             var leaper = field.Fighter(Field.Recruit, Camp.Left, 0);
-            var other = field.Dummy(Camp.Right, x);
+            var other = field.Dummy(camp, x);
             if (legless)
             {
                 Cut(other, other.UpLegLeft);

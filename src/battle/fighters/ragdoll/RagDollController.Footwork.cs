@@ -78,8 +78,9 @@ public sealed partial class RagDollController
     }
 
     /// <summary>
-    /// Whether a living fighter lower than this one stands where a leap would carry it: one who has lost his legs, or
-    /// stoops, and whose head its feet would pass over.
+    /// Whether a leap would carry this fighter over someone alive where it would land: a friend, through whom it passes;
+    /// one who is in the air himself, whom it would meet there and climb; or one who stands lower than this fighter, having
+    /// lost his legs or stooping, whose head its feet would clear. The foe who stands before it stops it.
     /// </summary>
     bool WouldClearSomeone()
     {
@@ -91,7 +92,7 @@ public sealed partial class RagDollController
         {
             foreach (var member in members)
             {
-                if (member != this && member is RagDollController { health: > 0 } other && other.Head.coll.Bounds.Top < clearance
+                if (member != this && member is RagDollController { health: > 0 } other && (other.campIdx == campIdx || other.IsLeaping || other.Head.coll.Bounds.Top < clearance)
                     && (other.Head.bone.Position.X - here) * Facing is > -LeapReachBack and < LeapReach)
                     return true;
             }
