@@ -147,7 +147,7 @@ public sealed class RagdollMotionTests : FieldTest
     });
 
     [Fact]
-    public void ALegLostLeapsNoHigherAndNoneLeapsOverOneWhoStandsLowerThanHimself() => OnField((game, field) =>
+    public void ALegLostLeapsNoHigherAndNoneLeapsOverOneWhoStandsLowerOrIntoOneInTheAir() => OnField((game, field) =>
     {
         var whole = field.Fighter(Field.Recruit, Camp.Left, -20);
         var maimed = field.Fighter(Field.Recruit, Camp.Left, 20);
@@ -158,9 +158,13 @@ public sealed class RagdollMotionTests : FieldTest
         Assert.True(maimed.IsGrounded && maimedRise < wholeRise * 1.15f, $"Whole, the torso rose by {wholeRise}; with a leg lost, by {maimedRise}.");
         field.Reset();
 
-        // Ahead of the leaper, a foe who has lost both legs, then one who stands, then a friend; behind it, a foe without legs.
-        foreach (var (x, camp, legless, leaps) in ((float, int, bool, bool)[])
-            [(1.5f, Camp.Right, true, false), (1.5f, Camp.Right, false, true), (1.5f, Camp.Left, false, false), (-3, Camp.Right, true, true)])
+        // Ahead of the leaper, a foe who has lost both legs, one who stands, one who leaps himself and a friend without
+        // legs; behind it, a foe without legs.
+        foreach (var (x, camp, legless, inTheAir, leaps) in ((float, int, bool, bool, bool)[])
+        [
+            (1.5f, Camp.Right, true, false, false), (1.5f, Camp.Right, false, false, true), (1.5f, Camp.Right, false, true, false),
+            (1.5f, Camp.Left, true, false, false), (-3, Camp.Right, true, false, true),
+        ])
         {
             var leaper = field.Fighter(Field.Recruit, Camp.Left, 0);
             var other = field.Dummy(camp, x);
@@ -170,6 +174,7 @@ public sealed class RagdollMotionTests : FieldTest
                 Cut(other, other.UpLegRight);
             }
             game.Wait(2);
+            other.LowLegLeft.animate = other.LowLegRight.animate = inTheAir;
             for (var roll = 0; roll < 100 && !leaper.LowLegLeft.animate; roll++)
                 leaper.RandomJump();
             Assert.Equal(leaps, leaper.LowLegLeft.animate);

@@ -78,9 +78,9 @@ public sealed partial class RagDollController
     }
 
     /// <summary>
-    /// Whether a leap would carry this fighter over someone alive where it would land: a friend, through whom it passes;
-    /// one who is in the air himself, whom it would meet there and climb; or one who stands lower than this fighter, having
-    /// lost his legs or stooping, whose head its feet would clear. The foe who stands before it stops it.
+    /// Whether a leap would carry this fighter over someone alive where it would land: one who is in the air himself, whom
+    /// it would meet there and climb, or one who stands lower than this fighter, having lost his legs or stooping, whose
+    /// head its feet would clear. One who stands upright before it stops it.
     /// </summary>
     bool WouldClearSomeone()
     {
@@ -92,7 +92,7 @@ public sealed partial class RagDollController
         {
             foreach (var member in members)
             {
-                if (member != this && member is RagDollController { health: > 0 } other && (other.campIdx == campIdx || other.IsLeaping || other.Head.coll.Bounds.Top < clearance)
+                if (member != this && member is RagDollController { health: > 0 } other && (other.IsLeaping || other.Head.coll.Bounds.Top < clearance)
                     && (other.Head.bone.Position.X - here) * Facing is > -LeapReachBack and < LeapReach)
                     return true;
             }
