@@ -189,4 +189,57 @@ public sealed class RagdollMotionTests : FieldTest
         game.Wait(2);
         return fighter;
     }
+
+    [Fact]
+    public void ALegLostLeapsNoHigherAndNoneLeapsOverOneWhoStandsLowerOrIntoOneInTheAir() => OnField((game, field) =>
+    {
+        var whole = field.Fighter(Field.Recruit, Camp.Left, -20);
+        var maimed = field.Fighter(Field.Recruit, Camp.Left, 20);
+        field.Dummy(Camp.Right, 40);
+        Cut(maimed, maimed.UpLegLeft);
+        game.Wait(2);
+        var (wholeRise, maimedRise) = (Rise(whole), Rise(maimed));
+        Assert.True(maimed.IsGrounded && maimedRise < wholeRise * 1.15f, $"Whole, the torso rose by {wholeRise}; with a leg lost, by {maimedRise}.");
+        field.Reset();
+
+        // Ahead of the leaper, a foe who has lost both legs, one who stands, one who leaps himself and a friend without
+        // legs; behind it, a foe without legs.
+        foreach (var (x, camp, legless, inTheAir, leaps) in ((float, int, bool, bool, bool)[])
+        [
+            (1.5f, Camp.Right, true, false, false), (1.5f, Camp.Right, false, false, true), (1.5f, Camp.Right, false, true, false),
+            (1.5f, Camp.Left, true, false, false), (-3, Camp.Right, true, false, true),
+        ])
+        {
+            var leaper = field.Fighter(Field.Recruit, Camp.Left, 0);
+            var other = field.Dummy(camp, x);
+            if (legless)
+            {
+                Cut(other, other.UpLegLeft);
+                Cut(other, other.UpLegRight);
+            }
+            game.Wait(2);
+            other.LowLegLeft.animate = other.LowLegRight.animate = inTheAir;
+            for (var roll = 0; roll < 100 && !leaper.LowLegLeft.animate; roll++)
+                leaper.RandomJump();
+            Assert.Equal(leaps, leaper.LowLegLeft.animate);
+            field.Reset();
+        }
+
+        float Rise(RagDollController leaper)
+        {
+            var (start, highest) = (leaper.BodyMiddle.Position.Y, 0f);
+            while (!leaper.LowLegLeft.animate)
+                leaper.RandomJump();
+            for (var frame = 0; frame < 3 * Time.FramesPerSecond; frame++, game.Step())
+                highest = MathF.Max(highest, leaper.BodyMiddle.Position.Y);
+            return highest - start;
+        }
+
+        static void Cut(RagDollController fighter, RagDollMuscle thigh)
+        {
+            thigh.muscleHealth = 1;
+            fighter.GetHit(fighter.characterInfo.defense, thigh.coll);
+            Assert.False(thigh.IsAttached);
+        }
+    });
 }

@@ -10,6 +10,9 @@ public sealed partial class Body2D : Component
 {
     float? turnRequest;
     Vector2? moveRequest;
+
+    /// <summary>Whether it was moved to a place in the last step.</summary>
+    bool carried;
     float naturalInertia;
     bool massIsStale = true;
     bool driven;
@@ -150,8 +153,13 @@ public sealed partial class Body2D : Component
         UpdateMass();
         if (turnRequest is { } angle)
             Spin = DriveSpin(Maths.DeltaAngle(pose.Angle, angle) / Time.PhysicsDelta);
+
+        // Held still, a body falls asleep between two moves; let go then, it would hang where it was held.
         if (moveRequest is { } place)
             Velocity = (place - pose.Position) / Time.PhysicsDelta;
+        else if (carried)
+            Solid.Awake = true;
+        carried = moveRequest is not null;
         if (Solid.IgnoreGravity && Solid.Awake)
             AddForce(Space2D.Gravity * (GravityScale * Mass));
         VelocityBeforeStep = Velocity;

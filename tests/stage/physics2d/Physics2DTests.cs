@@ -150,6 +150,26 @@ public class Physics2DTests : WorldTest
     }
 
     [Fact]
+    public void A_body_carried_and_held_still_in_the_air_falls_once_let_go()
+    {
+        Ground();
+
+        // A still body falls asleep after half a second; one of these is let go just as it does.
+        for (var held = Time.FramesPerSecond / 2; held < Time.FramesPerSecond * 3 / 2; held++)
+        {
+            var place = new Vector2(held * 1.5f - 90, 3);
+            var crate = Thing(place, new Body2D(), Collider2D.Box(1, 1)).Owner.Require<Body2D>();
+            for (var frame = 0; frame < held; frame++)
+            {
+                crate.MoveTo(place);
+                Step();
+            }
+            Pass(1);
+            Assert.True(crate.Position.Y < 1, $"Let go after {held} frames, it hangs at {crate.Position.Y}.");
+        }
+    }
+
+    [Fact]
     public void A_positive_motor_rolls_a_cart_to_the_right()
     {
         Ground();

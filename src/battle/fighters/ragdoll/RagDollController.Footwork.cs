@@ -10,6 +10,12 @@ public sealed partial class RagDollController
     /// <summary>How far up, as the sine of the angle, a touch must point for the foot to be on top of the other.</summary>
     const float SteepestShoulder = 0.3f;
 
+    /// <summary>How far ahead a leap lands, and how far back one may bounce off a shield.</summary>
+    const float LeapReach = 4, LeapReachBack = 1;
+
+    /// <summary>A head lower than this share of the leaper's own height is one that its feet would pass over.</summary>
+    const float LowestCleared = 0.9f;
+
     static readonly Vector2 StandingForce = new(0, -200);
     static readonly Vector2 Lunge = new(600, 450);
     static readonly Vector2 Leap = new(300, 700);
@@ -55,11 +61,54 @@ public sealed partial class RagDollController
         // A leap takes off from the ground, once: pushed again before its feet have left it, in the air, or off another's
         // shoulders, it would go twice as high.
         var roll = Dice.Game.Range(0, 100);
-        if (roll < FirstLungeRoll || !IsGrounded || IsLeaping)
+        if (roll < FirstLungeRoll || !IsGrounded || IsLeaping || WouldClearSomeone())
             return;
         LowLegLeft.animate = LowLegRight.animate = true;
-        BodyBottom.bone.AddImpulse((roll < FirstLeapRoll ? Lunge : Leap) * new Vector2(Facing, 1) * SoundShare);
+        BodyBottom.bone.AddImpulse((roll < FirstLeapRoll ? Lunge : Leap) * new Vector2(Facing, 1) * BodyShare);
         EventManager.DGInvoke(JumpSeconds, () => LowLegLeft.animate = LowLegRight.animate = false);
+    }
+
+    /// <summary>
+    /// The share of its weight that a fighter still carries. A leap's push is meant for the whole body: given in full to one
+    /// that has lost a leg, it would throw it half as high again, its foot over the heads of those around it.
+    /// </summary>
+    float BodyShare
+    {
+        get
+        {
+            var (kept, whole) = (0f, 0f);
+            foreach (var limb in muscles)
+            {
+                whole += limb.bone.Mass;
+                kept += limb.IsAttached ? limb.bone.Mass : 0;
+            }
+            return whole > 0 ? kept / whole : 1;
+        }
+    }
+
+    /// <summary>
+    /// Whether a leap would carry this fighter over someone alive where it would land: one who is in the air himself, whom
+    /// it would meet there and climb, or one who stands lower than this fighter, having lost his legs or stooping, whose
+    /// head its feet would clear. One who stands upright before it stops it.
+    /// </summary>
+    bool WouldClearSomeone()
+    {
+        if (GameManager.Instance is not { } manager)
+            return false;
+        var (here, feet) = (Head.bone.Position.X, MathF.Min(Sole(LowLegLeft), Sole(LowLegRight)));
+        var clearance = feet + LowestCleared * (Head.coll.Bounds.Top - feet);
+        foreach (var (_, members) in manager.camps)
+        {
+            foreach (var member in members)
+            {
+                if (member != this && member is RagDollController { health: > 0 } other && (other.IsLeaping || other.Head.coll.Bounds.Top < clearance)
+                    && (other.Head.bone.Position.X - here) * Facing is > -LeapReachBack and < LeapReach)
+                    return true;
+            }
+        }
+        return false;
+
+        static float Sole(RagDollMuscle shin) => shin.IsAttached ? shin.coll.Bounds.Y : float.PositiveInfinity;
     }
 
     /// <summary>Faces the other way at once.</summary>

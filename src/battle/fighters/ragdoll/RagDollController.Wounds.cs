@@ -14,24 +14,6 @@ public sealed partial class RagDollController
         set => boreakSign = value;
     }
 
-    /// <summary>
-    /// The share of the whole body's mass that is still its own. The push of a leap is measured for a whole body: one that
-    /// has lost limbs gets the share of it that it can carry, or it would rise higher than any whole fighter.
-    /// </summary>
-    float SoundShare
-    {
-        get
-        {
-            var (own, whole) = (0f, 0f);
-            foreach (var limb in muscles)
-            {
-                whole += limb.bone.Mass;
-                own += limb.IsAttached ? limb.bone.Mass : 0;
-            }
-            return own / whole;
-        }
-    }
-
     public override void GetHit(int damage, Collider2D coll)
     {
         if (health < 0 || GetDamgeMuscle(coll) is not { IsLost: false } limb)

@@ -9,13 +9,13 @@ static class LooseItem
         return new SceneObject("Item", [rules, new Body2D { Mass = 4, Damping = 0.2f, SpinDamping = 3 }, outline, .. parts]);
     }
 
+    /// <summary>Where along the narrow side the point is. Under the centre of mass, a thing dropped upright would balance.</summary>
+    const float OffCentre = 0.4f;
+
     /// <summary>
     /// A collider round a rectangle of a drawing, which may be turned counter-clockwise about the origin. Its two narrow
     /// ends come to a point a little off the middle, so that a dropped thing cannot stay balanced on one of them but falls over and lies flat.
     /// </summary>
-    /// <summary>Where along the narrow side the point is. Under the centre of mass, a thing dropped upright would balance.</summary>
-    const float OffCentre = 0.4f;
-
     public static Collider2D Outline(float left, float top, float right, float bottom, float degrees = 0)
     {
         var (middleX, middleY) = (left + (right - left) * OffCentre, top + (bottom - top) * OffCentre);
