@@ -33,13 +33,7 @@ sealed class BitGrid : IDisposable
     {
         var target = Resize(size);
         var color = FirstSolid(voxels) is var first and >= 0 ? voxels[first].color : (byte)0;
-        var strays = 0UL;
-        for (int start = 0, word = 0; word < target.Length; start += size.X)
-        {
-            for (var x = 0; x < size.X; x += Bits.PerWord)
-                target[word++] = Bits.OfActive(voxels, start + x, Math.Min(Bits.PerWord, size.X - x), color, ref strays);
-        }
-        return strays == 0 ? color : -1;
+        return Bits.OfRows(voxels, size.X, color, target) ? -1 : color;
     }
 
     /// <summary>Takes another grid with its axes moved on by one: its (x, y, z) becomes (y, z, x).</summary>

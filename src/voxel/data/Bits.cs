@@ -35,20 +35,44 @@ static class Bits
         return bits & Lowest(count);
     }
 
-    /// <summary>As the other, and sets bits in <paramref name="strays"/> for solid voxels of another colour than the one given.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static ulong OfActive(ReadOnlySpan<Voxel> voxels, int start, int count, byte color, ref ulong strays)
+    /// <summary>
+    /// Fills rows of bits for rows of <paramref name="columns"/> voxels that follow each other, each row in as many words
+    /// as it needs, and tells whether some solid voxel has another colour than the one given.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static bool OfRows(ReadOnlySpan<Voxel> voxels, int columns, byte color, Span<ulong> rows)
     {
-        if (Bmi2.X64.IsSupported && Avx2.IsSupported && start + PerWord <= voxels.Length)
-            return OfSixtyFourExtracted(ref Unsafe.As<Voxel, byte>(ref Unsafe.Add(ref MemoryMarshal.GetReference(voxels), start)), color, ref strays) & Lowest(count);
-        ulong bits = 0;
-        for (var done = 0; done < count; done++)
+        // The word at hand begins at voxel start, which is x voxels into its row.
+        var (start, x, word, strays) = (0, 0, 0, 0UL);
+        if (Bmi2.X64.IsSupported && Avx2.IsSupported)
         {
-            var voxel = voxels[start + done];
-            bits |= (voxel.active != 0 ? 1UL : 0) << done;
-            strays |= voxel.active != 0 && voxel.color != color ? 1UL : 0;
+            ref var cells = ref Unsafe.As<Voxel, byte>(ref MemoryMarshal.GetReference(voxels));
+            var (wanted, zeroth, firsts, seconds, others) = (Vector256.Create(color), Thirds(0), Thirds(1), Thirds(2), Vector256<byte>.Zero);
+            // Colours are looked at only until one differs. The 64 voxels, and the byte after them, may lie past the
+            // row but in the grid.
+            for (; word < rows.Length && others == Vector256<byte>.Zero && start + PerWord < voxels.Length; word++)
+            {
+                var count = Math.Min(PerWord, columns - x);
+                rows[word] = OfSixtyFourExtracted(ref Unsafe.Add(ref cells, VoxelBytes * start), wanted, zeroth, firsts, seconds, ref others) & Lowest(count);
+                (start, x) = count < PerWord || x + PerWord == columns ? (start + count, 0) : (start + PerWord, x + PerWord);
+            }
+            strays = others == Vector256<byte>.Zero ? 0UL : 1;
+            for (; word < rows.Length && strays != 0 && start + PerWord <= voxels.Length; word++)
+            {
+                var count = Math.Min(PerWord, columns - x);
+                rows[word] = OfSixtyFourExtracted(ref Unsafe.Add(ref cells, VoxelBytes * start)) & Lowest(count);
+                (start, x) = count < PerWord || x + PerWord == columns ? (start + count, 0) : (start + PerWord, x + PerWord);
+            }
         }
-        return bits;
+        for (; word < rows.Length; word++)
+        {
+            var count = Math.Min(PerWord, columns - x);
+            rows[word] = OfActive(voxels, start, count);
+            foreach (var voxel in voxels.Slice(start, count))
+                strays |= voxel.active != 0 && voxel.color != color ? 1UL : 0;
+            (start, x) = count < PerWord || x + PerWord == columns ? (start + count, 0) : (start + PerWord, x + PerWord);
+        }
+        return strays != 0;
     }
 
     /// <summary>Writes each of a word's bits as a number, 0 or 1.</summary>
@@ -119,38 +143,53 @@ static class Bits
     }
 
     /// <summary>Mirrors a square of 64 by 64 bits about its diagonal, by swapping ever smaller blocks.</summary>
+    /// <remarks>
+    /// The six rounds of swaps may come in any order, so they are taken four wide vectors at a time, while these stay
+    /// in registers: first the rounds between rows 16 and 32 apart, which keep to rows k, k + 16, k + 32 and k + 48 of
+    /// every four, then those between rows 8, 4, 2 and 1 apart, which keep to sixteen rows that follow each other.
+    /// </remarks>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Transpose(Span<ulong> square)
     {
-        // Blocks of four rows or more lie in whole wide vectors; the last two sizes swap within pairs and single rows.
-        var quads = MemoryMarshal.Cast<ulong, Vector256<ulong>>(square[..PerWord]);
-        var mask = (ulong)uint.MaxValue;
-        var shift = PerWord / 2;
-        for (; shift >= 4; shift /= 2, mask ^= mask << shift)
-        {
-            var (apart, masks) = (shift / 4, Vector256.Create(mask));
-            for (var i = 0; i < quads.Length; i = (i + apart + 1) & ~apart)
-            {
-                var swap = ((quads[i] >>> shift) ^ quads[i + apart]) & masks;
-                quads[i] ^= swap << shift;
-                quads[i + apart] ^= swap;
-            }
-        }
-        var pairs = MemoryMarshal.Cast<ulong, Vector128<ulong>>(square[..PerWord]);
-        var pairMasks = Vector128.Create(mask);
-        for (var i = 0; i < pairs.Length; i += 2)
-        {
-            var swap = ((pairs[i] >>> shift) ^ pairs[i + 1]) & pairMasks;
-            pairs[i] ^= swap << shift;
-            pairs[i + 1] ^= swap;
-        }
-        mask ^= mask << 1;
-        for (var i = 0; i < square.Length - 1; i += 2)
-        {
-            var swap = ((square[i] >> 1) ^ square[i + 1]) & mask;
-            square[i] ^= swap << 1;
-            square[i + 1] ^= swap;
-        }
+        ref var rows = ref Unsafe.As<ulong, Vector256<ulong>>(ref MemoryMarshal.GetReference(square[..PerWord]));
+        for (var k = 0; k < 4; k++)
+            SwapFour(ref Unsafe.Add(ref rows, k), 4, 16, andWithin: false);
+        for (var k = 0; k < PerWord / 4; k += 4)
+            SwapFour(ref Unsafe.Add(ref rows, k), 1, 4, andWithin: true);
+    }
+
+    // Four vectors of rows, each some vectors after the one before: swaps the first with the third and the second with
+    // the fourth by blocks of twice a side, then the first with the second and the third with the fourth by blocks of it.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static void SwapFour(ref Vector256<ulong> first, int apart, int side, bool andWithin)
+    {
+        ref Vector256<ulong> second = ref Unsafe.Add(ref first, apart), third = ref Unsafe.Add(ref second, apart), fourth = ref Unsafe.Add(ref third, apart);
+        var (a, b, c, d) = (first, second, third, fourth);
+        (a, c) = Swap(a, c, 2 * side);
+        (b, d) = Swap(b, d, 2 * side);
+        (a, b) = Swap(a, b, side);
+        (c, d) = Swap(c, d, side);
+        (first, second, third, fourth) = andWithin ? (Within(a), Within(b), Within(c), Within(d)) : (a, b, c, d);
+    }
+
+    // Swaps the upper part of each block of 2·shift bits of one row with the lower part of the same block of another,
+    // the rows a block's side apart. The mask holds the lower part of every block.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static (Vector256<ulong> Low, Vector256<ulong> High) Swap(Vector256<ulong> low, Vector256<ulong> high, int shift)
+    {
+        var swap = ((low >>> shift) ^ high) & Vector256.Create(ulong.MaxValue / ((1UL << shift) + 1));
+        return (low ^ swap << shift, high ^ swap);
+    }
+
+    // The last two rounds, between the four rows of a vector: rows 0 and 1 with 2 and 3, then rows 0 and 2 with 1 and 3.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<ulong> Within(Vector256<ulong> rows)
+    {
+        const ulong Twos = 0x3333_3333_3333_3333, Ones = 0x5555_5555_5555_5555;
+        var swap = ((rows >>> 2) ^ Vector256.Shuffle(rows, Vector256.Create(2UL, 3, 0, 1))) & Vector256.Create(Twos, Twos, 0, 0);
+        rows ^= (swap << 2) ^ Vector256.Shuffle(swap, Vector256.Create(2UL, 3, 0, 1));
+        swap = ((rows >>> 1) ^ Vector256.Shuffle(rows, Vector256.Create(1UL, 0, 3, 2))) & Vector256.Create(Ones, 0, Ones, 0);
+        return rows ^ (swap << 1) ^ Vector256.Shuffle(swap, Vector256.Create(1UL, 0, 3, 2));
     }
 
     // The part of a range that lies in the word of its first bit.
@@ -188,30 +227,33 @@ static class Bits
             | Bmi2.X64.ParallelBitExtract(late, FromSecond) << 43;
     }
 
-    // The same, and looks at the voxels' colours on the way: the colour that is wanted is first taken away from every
-    // colour byte, so that a filled colour byte is another colour. A voxel's active byte follows its colour byte, so
-    // shifting the marks of filled bytes down by one lines each voxel's activity up with its colour. All 64 voxels lie in
-    // the grid, so those past the row may be looked at too.
+    // The same, and gathers the solid voxels of another colour on the way. The colour that is wanted is first taken away
+    // from every colour byte (given as every third byte from the first, second and third of a wide vector), so that a
+    // filled colour byte is another colour. The same bytes read from one byte on put each voxel's active byte where
+    // its colour byte was; where both are filled, the smaller of the two is too. The marks stay in a vector, which
+    // becomes all zeros when no voxel strays.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static ulong OfSixtyFourExtracted(ref byte first, byte color, ref ulong strays)
+    static ulong OfSixtyFourExtracted(ref byte first, Vector256<byte> wanted, Vector256<byte> fromZeroth, Vector256<byte> fromFirst, Vector256<byte> fromSecond, ref Vector256<byte> strays)
     {
         const ulong FromFirst = 0x2492_4924_9249_2492, FromZeroth = 0x9249_2492_4924_9249, FromSecond = 0x4924_9249_2492_4924;
-        var wanted = Vector256.Create(color);
-        var (zeroth, firsts, seconds) = (ThirdsFromZeroth & wanted, ThirdsFromFirst & wanted, ThirdsFromSecond & wanted);
-        var early = FilledBytes(ref first, 0, zeroth) | FilledBytes(ref first, 32, firsts) << 32;
-        var middle = FilledBytes(ref first, 64, seconds) | FilledBytes(ref first, 96, zeroth) << 32;
-        var late = FilledBytes(ref first, 128, firsts) | FilledBytes(ref first, 160, seconds) << 32;
-        strays |= ((early >> 1 | middle << 63) & early & FromZeroth)
-            | ((middle >> 1 | late << 63) & middle & FromSecond)
-            | (late >> 1 & late & FromFirst);
+        var (zeroth, firsts, seconds) = (fromZeroth & wanted, fromFirst & wanted, fromSecond & wanted);
+        var (taken0, taken1, taken2) = (Vector256.LoadUnsafe(ref first) ^ zeroth, Vector256.LoadUnsafe(ref first, 32) ^ firsts, Vector256.LoadUnsafe(ref first, 64) ^ seconds);
+        var (taken3, taken4, taken5) = (Vector256.LoadUnsafe(ref first, 96) ^ zeroth, Vector256.LoadUnsafe(ref first, 128) ^ firsts, Vector256.LoadUnsafe(ref first, 160) ^ seconds);
+        strays |= Vector256.Min(taken0, Vector256.LoadUnsafe(ref first, 1) & fromZeroth)
+            | Vector256.Min(taken1, Vector256.LoadUnsafe(ref first, 33) & fromFirst)
+            | Vector256.Min(taken2, Vector256.LoadUnsafe(ref first, 65) & fromSecond)
+            | Vector256.Min(taken3, Vector256.LoadUnsafe(ref first, 97) & fromZeroth)
+            | Vector256.Min(taken4, Vector256.LoadUnsafe(ref first, 129) & fromFirst)
+            | Vector256.Min(taken5, Vector256.LoadUnsafe(ref first, 161) & fromSecond);
+        var early = Filled(taken0) | Filled(taken1) << 32;
+        var middle = Filled(taken2) | Filled(taken3) << 32;
+        var late = Filled(taken4) | Filled(taken5) << 32;
         return Bmi2.X64.ParallelBitExtract(early, FromFirst)
             | Bmi2.X64.ParallelBitExtract(middle, FromZeroth) << 21
             | Bmi2.X64.ParallelBitExtract(late, FromSecond) << 43;
     }
 
-    // All ones in every third byte, from the first, second or third on.
-    static readonly Vector256<byte> ThirdsFromZeroth = Thirds(0), ThirdsFromFirst = Thirds(1), ThirdsFromSecond = Thirds(2);
-
+    // All ones in every third byte, from the first, second or third on: the colour bytes of voxels in a wide vector.
     static Vector256<byte> Thirds(int from)
     {
         Span<byte> bytes = stackalloc byte[Vector256<byte>.Count];
@@ -221,8 +263,7 @@ static class Bits
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static ulong FilledBytes(ref byte first, nuint offset, Vector256<byte> takenAway) =>
-        ~Vector256.Equals(Vector256.LoadUnsafe(ref first, offset) ^ takenAway, Vector256<byte>.Zero).ExtractMostSignificantBits() & uint.MaxValue;
+    static ulong Filled(Vector256<byte> bytes) => ~Vector256.Equals(bytes, Vector256<byte>.Zero).ExtractMostSignificantBits() & uint.MaxValue;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static ulong FilledBytes(ref byte first, nuint offset) =>
