@@ -51,21 +51,23 @@ sealed class BitGrid : IDisposable
                 var (yWord, xWord) = Math.DivRem(tile, sourceWords);
                 var (y, x) = (yWord * Bits.PerWord, xWord * Bits.PerWord);
                 var rows = Math.Min(Bits.PerWord, from.Y - y);
-                square[rows..].Clear();
-                if (sourceWords == 1)
-                    input.Slice(y + z * from.Y, rows).CopyTo(square);
+                var start = y + z * from.Y;
+                // Rows of one word are turned where they lie, and the bits that rows past the tile give are dropped after.
+                if (sourceWords == 1 && start + Bits.PerWord <= input.Length)
+                    Bits.Transpose(input.Slice(start, Bits.PerWord), square);
                 else
                 {
+                    square[rows..].Clear();
                     for (var i = 0; i < rows; i++)
-                        square[i] = input[(y + i + z * from.Y) * sourceWords + xWord];
+                        square[i] = input[(start + i) * sourceWords + xWord];
+                    Bits.Transpose(square);
                 }
-                Bits.Transpose(square);
                 // Checked once here, so that each of the rows below is a plain store.
-                var (columns, rowWords) = (Math.Min(Bits.PerWord, from.X - x), RowWords);
+                var (columns, rowWords, kept) = (Math.Min(Bits.PerWord, from.X - x), RowWords, Bits.Lowest(rows));
                 var (first, step) = ((z + x * from.Z) * rowWords + yWord, from.Z * rowWords);
                 ref var target = ref MemoryMarshal.GetReference(output[first..(first + (columns - 1) * step + 1)]);
                 for (var i = 0; i < columns; i++)
-                    Unsafe.Add(ref target, i * step) = square[i];
+                    Unsafe.Add(ref target, i * step) = square[i] & kept;
             }
         }
     }

@@ -112,34 +112,54 @@ static class Bits
             words[row + (from >> 6)] &= ~Within(from, end);
     }
 
+    /// <summary>How many faces a plane has, and whether any look along the axis and any against it.</summary>
+    public readonly record struct Faces(int Count, bool AnyAlong, bool AnyAgainst);
+
     /// <summary>
     /// The cells of two layers that are solid in the near one only, and those solid in the far one only: the faces that
-    /// look each way across the plane between them. Returns how many faces there are.
+    /// look each way across the plane between them.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static int SplitFaces(ReadOnlySpan<ulong> near, ReadOnlySpan<ulong> far, Span<ulong> along, Span<ulong> against)
+    public static Faces SplitFaces(ReadOnlySpan<ulong> near, ReadOnlySpan<ulong> far, Span<ulong> along, Span<ulong> against)
     {
-        var (count, faces) = (near.Length, 0);
+        var count = near.Length;
         if (far.Length != count || along.Length != count || against.Length != count)
             throw new ArgumentException("The layers and faces differ in size.");
         ref ulong nearWords = ref MemoryMarshal.GetReference(near), farWords = ref MemoryMarshal.GetReference(far);
         ref ulong alongWords = ref MemoryMarshal.GetReference(along), againstWords = ref MemoryMarshal.GetReference(against);
-        var word = 0;
-        for (; word + Vector256<ulong>.Count <= count; word += Vector256<ulong>.Count)
+        var (word, faces, anyAlong, anyAgainst) = (0, 0, 0UL, 0UL);
+        if (Avx2.IsSupported)
         {
-            var (before, after) = (Vector256.LoadUnsafe(ref nearWords, (nuint)word), Vector256.LoadUnsafe(ref farWords, (nuint)word));
-            Vector256.AndNot(before, after).StoreUnsafe(ref alongWords, (nuint)word);
-            Vector256.AndNot(after, before).StoreUnsafe(ref againstWords, (nuint)word);
-            var either = before ^ after;
-            faces += BitOperations.PopCount(either[0]) + BitOperations.PopCount(either[1]) + BitOperations.PopCount(either[2]) + BitOperations.PopCount(either[3]);
+            var (alongs, againsts, counts) = (Vector256<ulong>.Zero, Vector256<ulong>.Zero, Vector256<ulong>.Zero);
+            for (; word + Vector256<ulong>.Count <= count; word += Vector256<ulong>.Count)
+            {
+                var (before, after) = (Vector256.LoadUnsafe(ref nearWords, (nuint)word), Vector256.LoadUnsafe(ref farWords, (nuint)word));
+                var (looksAlong, looksAgainst) = (Vector256.AndNot(before, after), Vector256.AndNot(after, before));
+                looksAlong.StoreUnsafe(ref alongWords, (nuint)word);
+                looksAgainst.StoreUnsafe(ref againstWords, (nuint)word);
+                (alongs, againsts, counts) = (alongs | looksAlong, againsts | looksAgainst, counts + PopCounts(before ^ after));
+            }
+            faces = (int)Vector256.Sum(counts);
+            (anyAlong, anyAgainst) = (alongs == Vector256<ulong>.Zero ? 0UL : 1, againsts == Vector256<ulong>.Zero ? 0UL : 1);
         }
         for (; word < count; word++)
         {
             var (before, after) = (Unsafe.Add(ref nearWords, word), Unsafe.Add(ref farWords, word));
             (Unsafe.Add(ref alongWords, word), Unsafe.Add(ref againstWords, word)) = (before & ~after, after & ~before);
+            (anyAlong, anyAgainst) = (anyAlong | before & ~after, anyAgainst | after & ~before);
             faces += BitOperations.PopCount(before ^ after);
         }
-        return faces;
+        return new(faces, anyAlong != 0, anyAgainst != 0);
+    }
+
+    // The set bits of each of four words: each byte's two halves are counted by a table, and the counts summed.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<ulong> PopCounts(Vector256<ulong> words)
+    {
+        var table = Vector256.Create((byte)0, 1, 1, 2, 1, 2, 2, 3, 1, 2, 2, 3, 2, 3, 3, 4, 0, 1, 1, 2, 1, 2, 2, 3, 1, 2, 2, 3, 2, 3, 3, 4);
+        var halves = Vector256.Create((byte)0x0F);
+        var counts = Avx2.Shuffle(table, words.AsByte() & halves) + Avx2.Shuffle(table, (words >>> 4).AsByte() & halves);
+        return Avx2.SumAbsoluteDifferences(counts, Vector256<byte>.Zero).AsUInt64();
     }
 
     /// <summary>Mirrors a square of 64 by 64 bits about its diagonal, by swapping ever smaller blocks.</summary>
@@ -149,27 +169,33 @@ static class Bits
     /// every four, then those between rows 8, 4, 2 and 1 apart, which keep to sixteen rows that follow each other.
     /// </remarks>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static void Transpose(Span<ulong> square)
+    public static void Transpose(Span<ulong> square) => Transpose(square, square);
+
+    /// <summary>The same, from one square into another.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void Transpose(ReadOnlySpan<ulong> from, Span<ulong> to)
     {
-        ref var rows = ref Unsafe.As<ulong, Vector256<ulong>>(ref MemoryMarshal.GetReference(square[..PerWord]));
+        ref var source = ref Unsafe.As<ulong, Vector256<ulong>>(ref MemoryMarshal.GetReference(from[..PerWord]));
+        ref var rows = ref Unsafe.As<ulong, Vector256<ulong>>(ref MemoryMarshal.GetReference(to[..PerWord]));
         for (var k = 0; k < 4; k++)
-            SwapFour(ref Unsafe.Add(ref rows, k), 4, 16, andWithin: false);
+            SwapFour(ref Unsafe.Add(ref source, k), ref Unsafe.Add(ref rows, k), 4, 16, andWithin: false);
         for (var k = 0; k < PerWord / 4; k += 4)
-            SwapFour(ref Unsafe.Add(ref rows, k), 1, 4, andWithin: true);
+            SwapFour(ref Unsafe.Add(ref rows, k), ref Unsafe.Add(ref rows, k), 1, 4, andWithin: true);
     }
 
     // Four vectors of rows, each some vectors after the one before: swaps the first with the third and the second with
     // the fourth by blocks of twice a side, then the first with the second and the third with the fourth by blocks of it.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static void SwapFour(ref Vector256<ulong> first, int apart, int side, bool andWithin)
+    static void SwapFour(ref Vector256<ulong> from, ref Vector256<ulong> to, int apart, int side, bool andWithin)
     {
-        ref Vector256<ulong> second = ref Unsafe.Add(ref first, apart), third = ref Unsafe.Add(ref second, apart), fourth = ref Unsafe.Add(ref third, apart);
-        var (a, b, c, d) = (first, second, third, fourth);
+        var (a, b, c, d) = (from, Unsafe.Add(ref from, apart), Unsafe.Add(ref from, 2 * apart), Unsafe.Add(ref from, 3 * apart));
         (a, c) = Swap(a, c, 2 * side);
         (b, d) = Swap(b, d, 2 * side);
         (a, b) = Swap(a, b, side);
         (c, d) = Swap(c, d, side);
-        (first, second, third, fourth) = andWithin ? (Within(a), Within(b), Within(c), Within(d)) : (a, b, c, d);
+        if (andWithin)
+            (a, b, c, d) = (Within(a), Within(b), Within(c), Within(d));
+        (to, Unsafe.Add(ref to, apart), Unsafe.Add(ref to, 2 * apart), Unsafe.Add(ref to, 3 * apart)) = (a, b, c, d);
     }
 
     // Swaps the upper part of each block of 2·shift bits of one row with the lower part of the same block of another,

@@ -59,10 +59,9 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
         {
             var near = plane > 0 ? solid.Words.Slice((plane - 1) * layerWords, layerWords) : outside;
             var far = plane < solid.Size.Z ? solid.Words.Slice(plane * layerWords, layerWords) : outside;
-            if (near.SequenceEqual(far))
+            var faces = Bits.SplitFaces(near, far, lit[..layerWords], lit[layerWords..]);
+            if (faces.Count == 0)
                 continue;
-            Span<ulong> along = lit[..layerWords], against = lit[layerWords..];
-            var faces = Bits.SplitFaces(near, far, along, against);
             var planeAxes = axes with { Plane = plane };
             if (color >= 0)
                 MeshPlane(lit, new OneColor((byte)color), solid, planeAxes, faces);
@@ -76,10 +75,10 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
 
     // Each axis reads the voxels in the order that lies closest to theirs in memory: planes across z by rows of the grid,
     // planes across y down their columns, which are rows of the grid too, and planes across x, which cut every row, face by face.
-    void TintPlane(ReadOnlySpan<ulong> lit, BitGrid solid, in Axes axes, int faces, Span<byte> colors)
+    void TintPlane(ReadOnlySpan<ulong> lit, BitGrid solid, in Axes axes, Bits.Faces faces, Span<byte> colors)
     {
         var (layerWords, plane) = (lit.Length / 2, axes.Plane);
-        if (axes.Axis == 1 && ColorSquares.IsSupported && faces >= solid.Size.X * solid.Size.Y / Crowded)
+        if (axes.Axis == 1 && ColorSquares.IsSupported && faces.Count >= solid.Size.X * solid.Size.Y / Crowded)
             ColorSquares.Tint(inputVoxels.Span, layered[2], plane, colors);
         else if (axes.Axis == 1)
             TintByColumns(plane, layered[2], colors);
@@ -174,12 +173,12 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
     }
 
     // The faces that look along the axis come first in the lit cells, then those that look against it.
-    void MeshPlane<TColors>(Span<ulong> lit, TColors colors, BitGrid solid, in Axes axes, int faces) where TColors : IFaceColors, allows ref struct
+    void MeshPlane<TColors>(Span<ulong> lit, TColors colors, BitGrid solid, in Axes axes, Bits.Faces faces) where TColors : IFaceColors, allows ref struct
     {
         if (solid.RowWords == 1)
             MeshNarrowPlane(lit, colors, solid.Size.X, axes, faces);
         else
-            MeshWidePlane(lit, colors, solid, axes, faces);
+            MeshWidePlane(lit, colors, solid, axes, faces.Count);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -217,15 +216,15 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
 
     // The same merge for rows of one word, the common case, where every step is a handful of bit operations. A plane
     // whose faces all look one way, as where a solid shape grows or shrinks from layer to layer, takes the shorter way.
-    void MeshNarrowPlane<TColors>(Span<ulong> lit, TColors colors, int columns, in Axes axes, int faces) where TColors : IFaceColors, allows ref struct
+    void MeshNarrowPlane<TColors>(Span<ulong> lit, TColors colors, int columns, in Axes axes, Bits.Faces faces) where TColors : IFaceColors, allows ref struct
     {
         var rows = lit.Length / 2;
-        if (!lit[rows..].ContainsAnyExcept(0UL))
-            MeshOneWay(lit[..rows], colors, columns, axes, 0, faces);
-        else if (!lit[..rows].ContainsAnyExcept(0UL))
-            MeshOneWay(lit[rows..], colors, columns, axes, 1, faces);
+        if (!faces.AnyAgainst)
+            MeshOneWay(lit[..rows], colors, columns, axes, 0, faces.Count);
+        else if (!faces.AnyAlong)
+            MeshOneWay(lit[rows..], colors, columns, axes, 1, faces.Count);
         else
-            MeshBothWays(lit, colors, columns, axes, faces);
+            MeshBothWays(lit, colors, columns, axes, faces.Count);
     }
 
     // Only the rows from the first with a face to the last are walked, and the quads of a row start from its corner.
