@@ -164,38 +164,49 @@ static class Bits
 
     /// <summary>Mirrors a square of 64 by 64 bits about its diagonal, by swapping ever smaller blocks.</summary>
     /// <remarks>
-    /// The six rounds of swaps may come in any order, so they are taken four wide vectors at a time, while these stay
-    /// in registers: first the rounds between rows 16 and 32 apart, which keep to rows k, k + 16, k + 32 and k + 48 of
-    /// every four, then those between rows 8, 4, 2 and 1 apart, which keep to sixteen rows that follow each other.
+    /// The six rounds of swaps may come in any order. The rows are first spread so that each wide vector holds rows k,
+    /// k + 16, k + 32 and k + 48: the rounds between rows 32 and 16 apart then only move parts of words within a vector,
+    /// and the rest swap whole vectors, four at a time while these stay in registers.
     /// </remarks>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Transpose(Span<ulong> square) => Transpose(square, square);
 
-    /// <summary>The same, from one square into another.</summary>
+    /// <summary>The same, from one square into another, which may be the same.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Transpose(ReadOnlySpan<ulong> from, Span<ulong> to)
     {
         ref var source = ref Unsafe.As<ulong, Vector256<ulong>>(ref MemoryMarshal.GetReference(from[..PerWord]));
-        ref var rows = ref Unsafe.As<ulong, Vector256<ulong>>(ref MemoryMarshal.GetReference(to[..PerWord]));
+        ref var target = ref Unsafe.As<ulong, Vector256<ulong>>(ref MemoryMarshal.GetReference(to[..PerWord]));
+        Span<Vector256<ulong>> spread = stackalloc Vector256<ulong>[PerWord / 4];
+        ref var rows = ref MemoryMarshal.GetReference(spread);
         for (var k = 0; k < 4; k++)
-            SwapFour(ref Unsafe.Add(ref source, k), ref Unsafe.Add(ref rows, k), 4, 16, andWithin: false);
-        for (var k = 0; k < PerWord / 4; k += 4)
-            SwapFour(ref Unsafe.Add(ref rows, k), ref Unsafe.Add(ref rows, k), 1, 4, andWithin: true);
+        {
+            var (a, b, c, d) = Turn(Unsafe.Add(ref source, k), Unsafe.Add(ref source, k + 4), Unsafe.Add(ref source, k + 8), Unsafe.Add(ref source, k + 12));
+            (Unsafe.Add(ref rows, 4 * k), Unsafe.Add(ref rows, 4 * k + 1), Unsafe.Add(ref rows, 4 * k + 2), Unsafe.Add(ref rows, 4 * k + 3)) = (Within(a), Within(b), Within(c), Within(d));
+        }
+        for (var k = 0; k < 4; k++)
+        {
+            ref var first = ref Unsafe.Add(ref rows, k);
+            (first, Unsafe.Add(ref first, 4), Unsafe.Add(ref first, 8), Unsafe.Add(ref first, 12)) = SwapFour(first, Unsafe.Add(ref first, 4), Unsafe.Add(ref first, 8), Unsafe.Add(ref first, 12), 4);
+        }
+        for (var k = 0; k < 4; k++)
+        {
+            ref var first = ref Unsafe.Add(ref rows, 4 * k);
+            var (a, b, c, d) = SwapFour(first, Unsafe.Add(ref first, 1), Unsafe.Add(ref first, 2), Unsafe.Add(ref first, 3), 1);
+            (Unsafe.Add(ref target, k), Unsafe.Add(ref target, k + 4), Unsafe.Add(ref target, k + 8), Unsafe.Add(ref target, k + 12)) = Turn(a, b, c, d);
+        }
     }
 
-    // Four vectors of rows, each some vectors after the one before: swaps the first with the third and the second with
-    // the fourth by blocks of twice a side, then the first with the second and the third with the fourth by blocks of it.
+    // Four vectors of rows, a side apart from one to the next: swaps the first with the third and the second with the
+    // fourth by blocks of twice the side, then the first with the second and the third with the fourth by blocks of it.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static void SwapFour(ref Vector256<ulong> from, ref Vector256<ulong> to, int apart, int side, bool andWithin)
+    static (Vector256<ulong>, Vector256<ulong>, Vector256<ulong>, Vector256<ulong>) SwapFour(Vector256<ulong> a, Vector256<ulong> b, Vector256<ulong> c, Vector256<ulong> d, int side)
     {
-        var (a, b, c, d) = (from, Unsafe.Add(ref from, apart), Unsafe.Add(ref from, 2 * apart), Unsafe.Add(ref from, 3 * apart));
         (a, c) = Swap(a, c, 2 * side);
         (b, d) = Swap(b, d, 2 * side);
         (a, b) = Swap(a, b, side);
         (c, d) = Swap(c, d, side);
-        if (andWithin)
-            (a, b, c, d) = (Within(a), Within(b), Within(c), Within(d));
-        (to, Unsafe.Add(ref to, apart), Unsafe.Add(ref to, 2 * apart), Unsafe.Add(ref to, 3 * apart)) = (a, b, c, d);
+        return (a, b, c, d);
     }
 
     // Swaps the upper part of each block of 2·shift bits of one row with the lower part of the same block of another,
@@ -207,15 +218,24 @@ static class Bits
         return (low ^ swap << shift, high ^ swap);
     }
 
-    // The last two rounds, between the four rows of a vector: rows 0 and 1 with 2 and 3, then rows 0 and 2 with 1 and 3.
+    // The rounds between rows 32 and then 16 apart, in a vector of rows k, k + 16, k + 32 and k + 48: the lower halves
+    // of the first and third rows make the new first, their upper halves the new third, and so on; then the same with
+    // quarters between the first and second rows and between the third and fourth.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static Vector256<ulong> Within(Vector256<ulong> rows)
     {
-        const ulong Twos = 0x3333_3333_3333_3333, Ones = 0x5555_5555_5555_5555;
-        var swap = ((rows >>> 2) ^ Vector256.Shuffle(rows, Vector256.Create(2UL, 3, 0, 1))) & Vector256.Create(Twos, Twos, 0, 0);
-        rows ^= (swap << 2) ^ Vector256.Shuffle(swap, Vector256.Create(2UL, 3, 0, 1));
-        swap = ((rows >>> 1) ^ Vector256.Shuffle(rows, Vector256.Create(1UL, 0, 3, 2))) & Vector256.Create(Ones, 0, Ones, 0);
-        return rows ^ (swap << 1) ^ Vector256.Shuffle(swap, Vector256.Create(1UL, 0, 3, 2));
+        var halves = Vector256.Shuffle(rows.AsUInt32(), Vector256.Create(0u, 4, 2, 6, 1, 5, 3, 7)).AsByte();
+        return Vector256.Shuffle(halves, Vector256.Create((byte)0, 1, 8, 9, 4, 5, 12, 13, 2, 3, 10, 11, 6, 7, 14, 15, 16, 17, 24, 25, 20, 21, 28, 29, 18, 19, 26, 27, 22, 23, 30, 31)).AsUInt64();
+    }
+
+    // Four vectors of four words turned into four vectors of the first, second, third and fourth words.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static (Vector256<ulong>, Vector256<ulong>, Vector256<ulong>, Vector256<ulong>) Turn(Vector256<ulong> a, Vector256<ulong> b, Vector256<ulong> c, Vector256<ulong> d)
+    {
+        if (!Avx2.IsSupported)
+            return (Vector256.Create(a[0], b[0], c[0], d[0]), Vector256.Create(a[1], b[1], c[1], d[1]), Vector256.Create(a[2], b[2], c[2], d[2]), Vector256.Create(a[3], b[3], c[3], d[3]));
+        var (evenAB, oddAB, evenCD, oddCD) = (Avx2.UnpackLow(a, b), Avx2.UnpackHigh(a, b), Avx2.UnpackLow(c, d), Avx2.UnpackHigh(c, d));
+        return (Avx2.Permute2x128(evenAB, evenCD, 0x20), Avx2.Permute2x128(oddAB, oddCD, 0x20), Avx2.Permute2x128(evenAB, evenCD, 0x31), Avx2.Permute2x128(oddAB, oddCD, 0x31));
     }
 
     // The part of a range that lies in the word of its first bit.
