@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
@@ -304,7 +303,7 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
     {
         public readonly int Axis = d, StepD = Step(d, size), StepU = Step(d + 1, size), StepV = Step(d + 2, size);
         public readonly Vector128<float> U = Unit(d + 1), V = Unit(d + 2);
-        readonly Facings facings = Facings.Of(d);
+        readonly QuadWriter.Facing[] facings = Facings[d];
         readonly Vector128<float> D = Unit(d), origin;
 
         /// <summary>The plane, which lies half a cell before the layer of that number.</summary>
@@ -314,24 +313,14 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
         public Vector128<float> Corner(int i, int j) => origin + U * i + V * j;
 
         /// <summary>For faces that look along the axis (0) or against it (1); chosen without a branch, since noisy grids mix both at random.</summary>
-        [UnscopedRef]
         public ref readonly QuadWriter.Facing Facing(int against) => ref facings[against];
 
         static Vector128<float> Unit(int axis) => Vector128<float>.Zero.WithElement(axis % 3, 1);
 
         static int Step(int axis, Int3 size) => size.IndexOf(Int3.From(Vector3.Zero.WithElement(axis % 3, 1)));
-    }
 
-    [InlineArray(2)]
-    struct Facings
-    {
-        QuadWriter.Facing first;
-
-        public static Facings Of(int axis)
-        {
-            var both = new Facings();
-            (both[0], both[1]) = (new(axis, looksAlong: true), new(axis, looksAlong: false));
-            return both;
-        }
+        // For each axis, what a quad that looks along it and one that looks against it write whatever their size. Kept
+        // apart from the axes, which are copied for every plane.
+        static readonly QuadWriter.Facing[][] Facings = [.. Enumerable.Range(0, 3).Select(axis => new QuadWriter.Facing[] { new(axis, looksAlong: true), new(axis, looksAlong: false) })];
     }
 }
