@@ -260,17 +260,17 @@ static class Bits
         return ~Vector512.Equals(active, Vector512<byte>.Zero).ExtractMostSignificantBits();
     }
 
-    // Marks the non-zero bytes of 64 voxels, then pulls out the bits of every third byte, the one that says active.
+    // Marks the zero bytes of 64 voxels, then pulls out the bits of every third byte, the one that says active, and turns them over.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static ulong OfSixtyFourExtracted(ref byte first)
     {
         const ulong FromFirst = 0x2492_4924_9249_2492, FromZeroth = 0x9249_2492_4924_9249, FromSecond = 0x4924_9249_2492_4924;
-        var early = FilledBytes(ref first, 0) | FilledBytes(ref first, 32) << 32;
-        var middle = FilledBytes(ref first, 64) | FilledBytes(ref first, 96) << 32;
-        var late = FilledBytes(ref first, 128) | FilledBytes(ref first, 160) << 32;
-        return Bmi2.X64.ParallelBitExtract(early, FromFirst)
+        var early = EmptyBytes(ref first, 0) | EmptyBytes(ref first, 32) << 32;
+        var middle = EmptyBytes(ref first, 64) | EmptyBytes(ref first, 96) << 32;
+        var late = EmptyBytes(ref first, 128) | EmptyBytes(ref first, 160) << 32;
+        return ~(Bmi2.X64.ParallelBitExtract(early, FromFirst)
             | Bmi2.X64.ParallelBitExtract(middle, FromZeroth) << 21
-            | Bmi2.X64.ParallelBitExtract(late, FromSecond) << 43;
+            | Bmi2.X64.ParallelBitExtract(late, FromSecond) << 43);
     }
 
     // The same, and gathers the solid voxels of another colour on the way. The colour that is wanted is first taken away
@@ -291,12 +291,12 @@ static class Bits
             | Vector256.Min(taken3, Vector256.LoadUnsafe(ref first, 97) & fromZeroth)
             | Vector256.Min(taken4, Vector256.LoadUnsafe(ref first, 129) & fromFirst)
             | Vector256.Min(taken5, Vector256.LoadUnsafe(ref first, 161) & fromSecond);
-        var early = Filled(taken0) | Filled(taken1) << 32;
-        var middle = Filled(taken2) | Filled(taken3) << 32;
-        var late = Filled(taken4) | Filled(taken5) << 32;
-        return Bmi2.X64.ParallelBitExtract(early, FromFirst)
+        var early = Empty(taken0) | Empty(taken1) << 32;
+        var middle = Empty(taken2) | Empty(taken3) << 32;
+        var late = Empty(taken4) | Empty(taken5) << 32;
+        return ~(Bmi2.X64.ParallelBitExtract(early, FromFirst)
             | Bmi2.X64.ParallelBitExtract(middle, FromZeroth) << 21
-            | Bmi2.X64.ParallelBitExtract(late, FromSecond) << 43;
+            | Bmi2.X64.ParallelBitExtract(late, FromSecond) << 43);
     }
 
     // All ones in every third byte, from the first, second or third on: the colour bytes of voxels in a wide vector.
@@ -309,11 +309,10 @@ static class Bits
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static ulong Filled(Vector256<byte> bytes) => ~Vector256.Equals(bytes, Vector256<byte>.Zero).ExtractMostSignificantBits() & uint.MaxValue;
+    static ulong Empty(Vector256<byte> bytes) => Vector256.Equals(bytes, Vector256<byte>.Zero).ExtractMostSignificantBits();
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static ulong FilledBytes(ref byte first, nuint offset) =>
-        ~Vector256.Equals(Vector256.LoadUnsafe(ref first, offset), Vector256<byte>.Zero).ExtractMostSignificantBits() & uint.MaxValue;
+    static ulong EmptyBytes(ref byte first, nuint offset) => Empty(Vector256.LoadUnsafe(ref first, offset));
 
     // Gathers every third byte of three vectors; an index past the end picks zero.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
