@@ -206,7 +206,7 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
                     for (var cleared = row; cleared < next; cleared += rowWords)
                         Bits.Clear(set, cleared, i, width);
 
-                    var tint = Vector128.LoadUnsafe(in Unsafe.As<Color, float>(ref Unsafe.AsRef(in palette[color])));
+                    var tint = Tint(palette, color);
                     quads.Add(axes.Corner(i, j), axes.U * width, axes.V * ((next - row) / rowWords), scale, tint, in axes.Facing(against));
                 }
             }
@@ -262,8 +262,9 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
         }
     }
 
-    static Vector128<float> Tint(ReadOnlySpan<Color> palette, byte color) =>
-        Vector128.LoadUnsafe(in Unsafe.As<Color, float>(ref Unsafe.AsRef(in palette[color])));
+    // A colour for two corners at once.
+    static Vector256<float> Tint(ReadOnlySpan<Color> palette, byte color) =>
+        Vector256.Create(Vector128.LoadUnsafe(in Unsafe.As<Color, float>(ref Unsafe.AsRef(in palette[color]))));
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void MeshBothWays<TColors>(Span<ulong> lit, TColors colors, int columns, in Axes axes, int faces) where TColors : IFaceColors, allows ref struct
@@ -292,7 +293,7 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
                 for (; next < rows && (set[next] & cells) == cells && colors.Same(next * columns + i, width, color) == width; next++)
                     set[next] &= ~cells;
 
-                var tint = Vector128.LoadUnsafe(in Unsafe.As<Color, float>(ref Unsafe.AsRef(in palette[color])));
+                var tint = Tint(palette, color);
                 quads.Add(axes.Corner(i, j), axes.U * width, axes.V * (next - j), scale, tint, in axes.Facing(against));
             }
         }
