@@ -31,4 +31,13 @@ public class BitsTests
             }
         }
     }
+
+    [Theory]
+    [InlineData(0b1UL, 1, 0b1UL)]
+    [InlineData(0b0110_1100UL, 2, 0b0000_1100UL)]
+    [InlineData(0xF000_0000_0000_0000UL, 4, 0xF000_0000_0000_0000UL)]
+    [InlineData(0x8000_0000_0000_0001UL, 1, 0b1UL)]
+    [InlineData(ulong.MaxValue, 64, ulong.MaxValue)]
+    public void TheFirstRunOfAWordEndsAtItsFirstGapOrItsTopBit(ulong word, int count, ulong cells) =>
+        Assert.Equal((count, cells), Bits.FirstRun(word));
 }

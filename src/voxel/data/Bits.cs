@@ -18,6 +18,19 @@ static class Bits
     /// <summary>The lowest 1 to 64 bits.</summary>
     public static ulong Lowest(int count) => ulong.MaxValue >> (PerWord - count);
 
+    /// <summary>How many cells the first run of set bits in a word has, and which they are; the word must have one.</summary>
+    /// <remarks>Adding the lowest set bit carries through the run and stops just past it, or out of the word.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static (int Count, ulong Cells) FirstRun(ulong word)
+    {
+        var cells = word & ~(word + (word & (0 - word)));
+        return (BitOperations.PopCount(cells), cells);
+    }
+
+    /// <summary>A run of some cells from a bit on, as the other gives it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static (int Count, ulong Cells) Run(int from, int count) => (count, Lowest(count) << from);
+
     /// <summary>One bit for each of up to 64 voxels: whether it is solid.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static ulong OfActive(ReadOnlySpan<Voxel> voxels, int start, int count)

@@ -249,8 +249,7 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
                 var i = BitOperations.TrailingZeroCount(row);
                 var n = j * columns + i;
                 var color = colors.At(n);
-                var width = colors.Same(n, BitOperations.TrailingZeroCount(~(row >> i)), color);
-                var cells = Bits.Lowest(width) << i;
+                var (width, cells) = typeof(TColors) == typeof(OneColor) ? Bits.FirstRun(row) : Bits.Run(i, colors.Same(n, BitOperations.TrailingZeroCount(~(row >> i)), color));
                 row &= ~cells;
                 var next = j + 1;
                 for (; next < rows && (Unsafe.Add(ref first, next) & cells) == cells && colors.Same(next * columns + i, width, color) == width; next++)
@@ -285,8 +284,8 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
                 var n = j * columns + i;
                 var color = colors.At(n);
 
-                var width = colors.Same(n, BitOperations.TrailingZeroCount(~((against == 0 ? alongRow : againstRow) >> i)), color);
-                var cells = Bits.Lowest(width) << i;
+                var looked = against == 0 ? alongRow : againstRow;
+                var (width, cells) = typeof(TColors) == typeof(OneColor) ? Bits.FirstRun(looked) : Bits.Run(i, colors.Same(n, BitOperations.TrailingZeroCount(~(looked >> i)), color));
                 var lookingAgainst = 0UL - (ulong)against;
                 (alongRow, againstRow) = (alongRow & ~(cells & ~lookingAgainst), againstRow & ~(cells & lookingAgainst));
                 var next = j + 1;
