@@ -243,7 +243,7 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
             var row = Unsafe.Add(ref first, j);
             if (row == 0)
                 continue;
-            var rowCorner = axes.Corner(0, j);
+            var rowCorner = axes.RowCorner(j);
             while (row != 0)
             {
                 var i = BitOperations.TrailingZeroCount(row);
@@ -311,6 +311,9 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
 
         /// <summary>The corner of cell (i, j) of the plane that comes first along every axis.</summary>
         public Vector128<float> Corner(int i, int j) => origin + U * i + V * j;
+
+        /// <summary>The same for the first cell of row j; every sum is exact, so the corner of a cell further on may start from it.</summary>
+        public Vector128<float> RowCorner(int j) => origin + V * j;
 
         /// <summary>For faces that look along the axis (0) or against it (1); chosen without a branch, since noisy grids mix both at random.</summary>
         public ref readonly QuadWriter.Facing Facing(int against) => ref facings[against];
