@@ -275,7 +275,7 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
         for (var j = 0; j < rows; j++)
         {
             // The row at hand stays in registers; it is not looked at again once its quads are out.
-            var (alongRow, againstRow) = (lit[j], lit[j + rows]);
+            var (alongRow, againstRow, rowCorner) = (lit[j], lit[j + rows], axes.RowCorner(j));
             while ((alongRow | againstRow) is var open and not 0)
             {
                 var i = BitOperations.TrailingZeroCount(open);
@@ -293,7 +293,7 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
                     set[next] &= ~cells;
 
                 var tint = Tint(palette, color);
-                quads.Add(axes.Corner(i, j), axes.U * width, axes.V * (next - j), scale, tint, in axes.Facing(against));
+                quads.Add(rowCorner + axes.U * i, axes.U * width, axes.V * (next - j), scale, tint, in axes.Facing(against));
             }
         }
     }
