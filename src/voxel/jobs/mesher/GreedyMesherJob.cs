@@ -189,6 +189,7 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
         using var quads = new QuadWriter(output, faces);
         for (int row = 0, j = 0; row < layerWords; row += rowWords, j++)
         {
+            var rowCorner = axes.RowCorner(j);
             for (var word = row; word < row + rowWords; word++)
             {
                 while ((lit[word] | lit[word + layerWords]) is var open and not 0)
@@ -207,7 +208,7 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
                         Bits.Clear(set, cleared, i, width);
 
                     var tint = Tint(palette, color);
-                    quads.Add(axes.Corner(i, j), axes.U * width, axes.V * ((next - row) / rowWords), scale, tint, in axes.Facing(against));
+                    quads.Add(rowCorner + axes.U * i, axes.U * width, axes.V * ((next - row) / rowWords), scale, tint, in axes.Facing(against));
                 }
             }
         }
@@ -309,10 +310,10 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
         /// <summary>The plane, which lies half a cell before the layer of that number.</summary>
         public int Plane { get; init => (field, origin) = (value, D * value - Vector128.Create(0.5f)); }
 
-        /// <summary>The corner of cell (i, j) of the plane that comes first along every axis.</summary>
-        public Vector128<float> Corner(int i, int j) => origin + U * i + V * j;
-
-        /// <summary>The same for the first cell of row j; every sum is exact, so the corner of a cell further on may start from it.</summary>
+        /// <summary>
+        /// The corner of the first cell of row j of the plane that comes first along every axis. Every sum of these
+        /// coordinates is exact, so the corner of a cell further on is this plus a step along the row.
+        /// </summary>
         public Vector128<float> RowCorner(int j) => origin + V * j;
 
         /// <summary>For faces that look along the axis (0) or against it (1); chosen without a branch, since noisy grids mix both at random.</summary>
