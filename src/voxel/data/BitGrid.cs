@@ -33,13 +33,7 @@ sealed class BitGrid : IDisposable
     {
         var target = Resize(size);
         var color = FirstSolid(voxels) is var first and >= 0 ? voxels[first].color : (byte)0;
-        var strays = 0UL;
-        for (int start = 0, word = 0; word < target.Length; start += size.X)
-        {
-            for (var x = 0; x < size.X; x += Bits.PerWord)
-                target[word++] = Bits.OfActive(voxels, start + x, Math.Min(Bits.PerWord, size.X - x), color, ref strays);
-        }
-        return strays == 0 ? color : -1;
+        return Bits.OfRows(voxels, size.X, color, target) ? -1 : color;
     }
 
     /// <summary>Takes another grid with its axes moved on by one: its (x, y, z) becomes (y, z, x).</summary>
@@ -57,21 +51,23 @@ sealed class BitGrid : IDisposable
                 var (yWord, xWord) = Math.DivRem(tile, sourceWords);
                 var (y, x) = (yWord * Bits.PerWord, xWord * Bits.PerWord);
                 var rows = Math.Min(Bits.PerWord, from.Y - y);
-                square[rows..].Clear();
-                if (sourceWords == 1)
-                    input.Slice(y + z * from.Y, rows).CopyTo(square);
+                var start = y + z * from.Y;
+                // Rows of one word are turned where they lie, and the bits that rows past the tile give are dropped after.
+                if (sourceWords == 1 && start + Bits.PerWord <= input.Length)
+                    Bits.Transpose(input.Slice(start, Bits.PerWord), square);
                 else
                 {
+                    square[rows..].Clear();
                     for (var i = 0; i < rows; i++)
-                        square[i] = input[(y + i + z * from.Y) * sourceWords + xWord];
+                        square[i] = input[(start + i) * sourceWords + xWord];
+                    Bits.Transpose(square);
                 }
-                Bits.Transpose(square);
                 // Checked once here, so that each of the rows below is a plain store.
-                var (columns, rowWords) = (Math.Min(Bits.PerWord, from.X - x), RowWords);
+                var (columns, rowWords, kept) = (Math.Min(Bits.PerWord, from.X - x), RowWords, Bits.Lowest(rows));
                 var (first, step) = ((z + x * from.Z) * rowWords + yWord, from.Z * rowWords);
                 ref var target = ref MemoryMarshal.GetReference(output[first..(first + (columns - 1) * step + 1)]);
                 for (var i = 0; i < columns; i++)
-                    Unsafe.Add(ref target, i * step) = square[i];
+                    Unsafe.Add(ref target, i * step) = square[i] & kept;
             }
         }
     }

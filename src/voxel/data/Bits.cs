@@ -18,6 +18,19 @@ static class Bits
     /// <summary>The lowest 1 to 64 bits.</summary>
     public static ulong Lowest(int count) => ulong.MaxValue >> (PerWord - count);
 
+    /// <summary>How many cells the first run of set bits in a word has, and which they are; the word must have one.</summary>
+    /// <remarks>Adding the lowest set bit carries through the run and stops just past it, or out of the word.</remarks>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static (int Count, ulong Cells) FirstRun(ulong word)
+    {
+        var cells = word & ~(word + (word & (0 - word)));
+        return (BitOperations.PopCount(cells), cells);
+    }
+
+    /// <summary>A run of some cells from a bit on, as the other gives it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static (int Count, ulong Cells) Run(int from, int count) => (count, Lowest(count) << from);
+
     /// <summary>One bit for each of up to 64 voxels: whether it is solid.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static ulong OfActive(ReadOnlySpan<Voxel> voxels, int start, int count)
@@ -35,20 +48,44 @@ static class Bits
         return bits & Lowest(count);
     }
 
-    /// <summary>As the other, and sets bits in <paramref name="strays"/> for solid voxels of another colour than the one given.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public static ulong OfActive(ReadOnlySpan<Voxel> voxels, int start, int count, byte color, ref ulong strays)
+    /// <summary>
+    /// Fills rows of bits for rows of <paramref name="columns"/> voxels that follow each other, each row in as many words
+    /// as it needs, and tells whether some solid voxel has another colour than the one given.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static bool OfRows(ReadOnlySpan<Voxel> voxels, int columns, byte color, Span<ulong> rows)
     {
-        if (Bmi2.X64.IsSupported && Avx2.IsSupported && start + PerWord <= voxels.Length)
-            return OfSixtyFourExtracted(ref Unsafe.As<Voxel, byte>(ref Unsafe.Add(ref MemoryMarshal.GetReference(voxels), start)), color, ref strays) & Lowest(count);
-        ulong bits = 0;
-        for (var done = 0; done < count; done++)
+        // The word at hand begins at voxel start, which is x voxels into its row.
+        var (start, x, word, strays) = (0, 0, 0, 0UL);
+        if (Bmi2.X64.IsSupported && Avx2.IsSupported)
         {
-            var voxel = voxels[start + done];
-            bits |= (voxel.active != 0 ? 1UL : 0) << done;
-            strays |= voxel.active != 0 && voxel.color != color ? 1UL : 0;
+            ref var cells = ref Unsafe.As<Voxel, byte>(ref MemoryMarshal.GetReference(voxels));
+            var (wanted, zeroth, firsts, seconds, others) = (Vector256.Create(color), Thirds(0), Thirds(1), Thirds(2), Vector256<byte>.Zero);
+            // Colours are looked at only until one differs. The 64 voxels, and the byte after them, may lie past the
+            // row but in the grid.
+            for (; word < rows.Length && others == Vector256<byte>.Zero && start + PerWord < voxels.Length; word++)
+            {
+                var count = Math.Min(PerWord, columns - x);
+                rows[word] = OfSixtyFourExtracted(ref Unsafe.Add(ref cells, VoxelBytes * start), wanted, zeroth, firsts, seconds, ref others) & Lowest(count);
+                (start, x) = count < PerWord || x + PerWord == columns ? (start + count, 0) : (start + PerWord, x + PerWord);
+            }
+            strays = others == Vector256<byte>.Zero ? 0UL : 1;
+            for (; word < rows.Length && strays != 0 && start + PerWord <= voxels.Length; word++)
+            {
+                var count = Math.Min(PerWord, columns - x);
+                rows[word] = OfSixtyFourExtracted(ref Unsafe.Add(ref cells, VoxelBytes * start)) & Lowest(count);
+                (start, x) = count < PerWord || x + PerWord == columns ? (start + count, 0) : (start + PerWord, x + PerWord);
+            }
         }
-        return bits;
+        for (; word < rows.Length; word++)
+        {
+            var count = Math.Min(PerWord, columns - x);
+            rows[word] = OfActive(voxels, start, count);
+            foreach (var voxel in voxels.Slice(start, count))
+                strays |= voxel.active != 0 && voxel.color != color ? 1UL : 0;
+            (start, x) = count < PerWord || x + PerWord == columns ? (start + count, 0) : (start + PerWord, x + PerWord);
+        }
+        return strays != 0;
     }
 
     /// <summary>Writes each of a word's bits as a number, 0 or 1.</summary>
@@ -88,69 +125,130 @@ static class Bits
             words[row + (from >> 6)] &= ~Within(from, end);
     }
 
+    /// <summary>How many faces a plane has, and whether any look along the axis and any against it.</summary>
+    public readonly record struct Faces(int Count, bool AnyAlong, bool AnyAgainst);
+
     /// <summary>
     /// The cells of two layers that are solid in the near one only, and those solid in the far one only: the faces that
-    /// look each way across the plane between them. Returns how many faces there are.
+    /// look each way across the plane between them.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static int SplitFaces(ReadOnlySpan<ulong> near, ReadOnlySpan<ulong> far, Span<ulong> along, Span<ulong> against)
+    public static Faces SplitFaces(ReadOnlySpan<ulong> near, ReadOnlySpan<ulong> far, Span<ulong> along, Span<ulong> against)
     {
-        var (count, faces) = (near.Length, 0);
+        var count = near.Length;
         if (far.Length != count || along.Length != count || against.Length != count)
             throw new ArgumentException("The layers and faces differ in size.");
         ref ulong nearWords = ref MemoryMarshal.GetReference(near), farWords = ref MemoryMarshal.GetReference(far);
         ref ulong alongWords = ref MemoryMarshal.GetReference(along), againstWords = ref MemoryMarshal.GetReference(against);
-        var word = 0;
-        for (; word + Vector256<ulong>.Count <= count; word += Vector256<ulong>.Count)
+        var (word, faces, anyAlong, anyAgainst) = (0, 0, 0UL, 0UL);
+        if (Avx2.IsSupported)
         {
-            var (before, after) = (Vector256.LoadUnsafe(ref nearWords, (nuint)word), Vector256.LoadUnsafe(ref farWords, (nuint)word));
-            Vector256.AndNot(before, after).StoreUnsafe(ref alongWords, (nuint)word);
-            Vector256.AndNot(after, before).StoreUnsafe(ref againstWords, (nuint)word);
-            var either = before ^ after;
-            faces += BitOperations.PopCount(either[0]) + BitOperations.PopCount(either[1]) + BitOperations.PopCount(either[2]) + BitOperations.PopCount(either[3]);
+            var (alongs, againsts, counts) = (Vector256<ulong>.Zero, Vector256<ulong>.Zero, Vector256<ulong>.Zero);
+            for (; word + Vector256<ulong>.Count <= count; word += Vector256<ulong>.Count)
+            {
+                var (before, after) = (Vector256.LoadUnsafe(ref nearWords, (nuint)word), Vector256.LoadUnsafe(ref farWords, (nuint)word));
+                var (looksAlong, looksAgainst) = (Vector256.AndNot(before, after), Vector256.AndNot(after, before));
+                looksAlong.StoreUnsafe(ref alongWords, (nuint)word);
+                looksAgainst.StoreUnsafe(ref againstWords, (nuint)word);
+                (alongs, againsts, counts) = (alongs | looksAlong, againsts | looksAgainst, counts + PopCounts(before ^ after));
+            }
+            faces = (int)Vector256.Sum(counts);
+            (anyAlong, anyAgainst) = (alongs == Vector256<ulong>.Zero ? 0UL : 1, againsts == Vector256<ulong>.Zero ? 0UL : 1);
         }
         for (; word < count; word++)
         {
             var (before, after) = (Unsafe.Add(ref nearWords, word), Unsafe.Add(ref farWords, word));
             (Unsafe.Add(ref alongWords, word), Unsafe.Add(ref againstWords, word)) = (before & ~after, after & ~before);
+            (anyAlong, anyAgainst) = (anyAlong | before & ~after, anyAgainst | after & ~before);
             faces += BitOperations.PopCount(before ^ after);
         }
-        return faces;
+        return new(faces, anyAlong != 0, anyAgainst != 0);
+    }
+
+    // The set bits of each of four words: each byte's two halves are counted by a table, and the counts summed.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<ulong> PopCounts(Vector256<ulong> words)
+    {
+        var table = Vector256.Create((byte)0, 1, 1, 2, 1, 2, 2, 3, 1, 2, 2, 3, 2, 3, 3, 4, 0, 1, 1, 2, 1, 2, 2, 3, 1, 2, 2, 3, 2, 3, 3, 4);
+        var halves = Vector256.Create((byte)0x0F);
+        var counts = Avx2.Shuffle(table, words.AsByte() & halves) + Avx2.Shuffle(table, (words >>> 4).AsByte() & halves);
+        return Avx2.SumAbsoluteDifferences(counts, Vector256<byte>.Zero).AsUInt64();
     }
 
     /// <summary>Mirrors a square of 64 by 64 bits about its diagonal, by swapping ever smaller blocks.</summary>
+    /// <remarks>
+    /// The six rounds of swaps may come in any order. The rows are first spread so that each wide vector holds rows k,
+    /// k + 16, k + 32 and k + 48: the rounds between rows 32 and 16 apart then only move parts of words within a vector,
+    /// and the rest swap whole vectors, four at a time while these stay in registers.
+    /// </remarks>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static void Transpose(Span<ulong> square)
+    public static void Transpose(Span<ulong> square) => Transpose(square, square);
+
+    /// <summary>The same, from one square into another, which may be the same.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public static void Transpose(ReadOnlySpan<ulong> from, Span<ulong> to)
     {
-        // Blocks of four rows or more lie in whole wide vectors; the last two sizes swap within pairs and single rows.
-        var quads = MemoryMarshal.Cast<ulong, Vector256<ulong>>(square[..PerWord]);
-        var mask = (ulong)uint.MaxValue;
-        var shift = PerWord / 2;
-        for (; shift >= 4; shift /= 2, mask ^= mask << shift)
+        ref var source = ref Unsafe.As<ulong, Vector256<ulong>>(ref MemoryMarshal.GetReference(from[..PerWord]));
+        ref var target = ref Unsafe.As<ulong, Vector256<ulong>>(ref MemoryMarshal.GetReference(to[..PerWord]));
+        Span<Vector256<ulong>> spread = stackalloc Vector256<ulong>[PerWord / 4];
+        ref var rows = ref MemoryMarshal.GetReference(spread);
+        for (var k = 0; k < 4; k++)
         {
-            var (apart, masks) = (shift / 4, Vector256.Create(mask));
-            for (var i = 0; i < quads.Length; i = (i + apart + 1) & ~apart)
-            {
-                var swap = ((quads[i] >>> shift) ^ quads[i + apart]) & masks;
-                quads[i] ^= swap << shift;
-                quads[i + apart] ^= swap;
-            }
+            var (a, b, c, d) = Turn(Unsafe.Add(ref source, k), Unsafe.Add(ref source, k + 4), Unsafe.Add(ref source, k + 8), Unsafe.Add(ref source, k + 12));
+            (Unsafe.Add(ref rows, 4 * k), Unsafe.Add(ref rows, 4 * k + 1), Unsafe.Add(ref rows, 4 * k + 2), Unsafe.Add(ref rows, 4 * k + 3)) = (Within(a), Within(b), Within(c), Within(d));
         }
-        var pairs = MemoryMarshal.Cast<ulong, Vector128<ulong>>(square[..PerWord]);
-        var pairMasks = Vector128.Create(mask);
-        for (var i = 0; i < pairs.Length; i += 2)
+        for (var k = 0; k < 4; k++)
         {
-            var swap = ((pairs[i] >>> shift) ^ pairs[i + 1]) & pairMasks;
-            pairs[i] ^= swap << shift;
-            pairs[i + 1] ^= swap;
+            ref var first = ref Unsafe.Add(ref rows, k);
+            (first, Unsafe.Add(ref first, 4), Unsafe.Add(ref first, 8), Unsafe.Add(ref first, 12)) = SwapFour(first, Unsafe.Add(ref first, 4), Unsafe.Add(ref first, 8), Unsafe.Add(ref first, 12), 4);
         }
-        mask ^= mask << 1;
-        for (var i = 0; i < square.Length - 1; i += 2)
+        for (var k = 0; k < 4; k++)
         {
-            var swap = ((square[i] >> 1) ^ square[i + 1]) & mask;
-            square[i] ^= swap << 1;
-            square[i + 1] ^= swap;
+            ref var first = ref Unsafe.Add(ref rows, 4 * k);
+            var (a, b, c, d) = SwapFour(first, Unsafe.Add(ref first, 1), Unsafe.Add(ref first, 2), Unsafe.Add(ref first, 3), 1);
+            (Unsafe.Add(ref target, k), Unsafe.Add(ref target, k + 4), Unsafe.Add(ref target, k + 8), Unsafe.Add(ref target, k + 12)) = Turn(a, b, c, d);
         }
+    }
+
+    // Four vectors of rows, a side apart from one to the next: swaps the first with the third and the second with the
+    // fourth by blocks of twice the side, then the first with the second and the third with the fourth by blocks of it.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static (Vector256<ulong>, Vector256<ulong>, Vector256<ulong>, Vector256<ulong>) SwapFour(Vector256<ulong> a, Vector256<ulong> b, Vector256<ulong> c, Vector256<ulong> d, int side)
+    {
+        (a, c) = Swap(a, c, 2 * side);
+        (b, d) = Swap(b, d, 2 * side);
+        (a, b) = Swap(a, b, side);
+        (c, d) = Swap(c, d, side);
+        return (a, b, c, d);
+    }
+
+    // Swaps the upper part of each block of 2·shift bits of one row with the lower part of the same block of another,
+    // the rows a block's side apart. The mask holds the lower part of every block.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static (Vector256<ulong> Low, Vector256<ulong> High) Swap(Vector256<ulong> low, Vector256<ulong> high, int shift)
+    {
+        var swap = ((low >>> shift) ^ high) & Vector256.Create(ulong.MaxValue / ((1UL << shift) + 1));
+        return (low ^ swap << shift, high ^ swap);
+    }
+
+    // The rounds between rows 32 and then 16 apart, in a vector of rows k, k + 16, k + 32 and k + 48: the lower halves
+    // of the first and third rows make the new first, their upper halves the new third, and so on; then the same with
+    // quarters between the first and second rows and between the third and fourth.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static Vector256<ulong> Within(Vector256<ulong> rows)
+    {
+        var halves = Vector256.Shuffle(rows.AsUInt32(), Vector256.Create(0u, 4, 2, 6, 1, 5, 3, 7)).AsByte();
+        return Vector256.Shuffle(halves, Vector256.Create((byte)0, 1, 8, 9, 4, 5, 12, 13, 2, 3, 10, 11, 6, 7, 14, 15, 16, 17, 24, 25, 20, 21, 28, 29, 18, 19, 26, 27, 22, 23, 30, 31)).AsUInt64();
+    }
+
+    // Four vectors of four words turned into four vectors of the first, second, third and fourth words.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static (Vector256<ulong>, Vector256<ulong>, Vector256<ulong>, Vector256<ulong>) Turn(Vector256<ulong> a, Vector256<ulong> b, Vector256<ulong> c, Vector256<ulong> d)
+    {
+        if (!Avx2.IsSupported)
+            return (Vector256.Create(a[0], b[0], c[0], d[0]), Vector256.Create(a[1], b[1], c[1], d[1]), Vector256.Create(a[2], b[2], c[2], d[2]), Vector256.Create(a[3], b[3], c[3], d[3]));
+        var (evenAB, oddAB, evenCD, oddCD) = (Avx2.UnpackLow(a, b), Avx2.UnpackHigh(a, b), Avx2.UnpackLow(c, d), Avx2.UnpackHigh(c, d));
+        return (Avx2.Permute2x128(evenAB, evenCD, 0x20), Avx2.Permute2x128(oddAB, oddCD, 0x20), Avx2.Permute2x128(evenAB, evenCD, 0x31), Avx2.Permute2x128(oddAB, oddCD, 0x31));
     }
 
     // The part of a range that lies in the word of its first bit.
@@ -175,43 +273,46 @@ static class Bits
         return ~Vector512.Equals(active, Vector512<byte>.Zero).ExtractMostSignificantBits();
     }
 
-    // Marks the non-zero bytes of 64 voxels, then pulls out the bits of every third byte, the one that says active.
+    // Marks the zero bytes of 64 voxels, then pulls out the bits of every third byte, the one that says active, and turns them over.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static ulong OfSixtyFourExtracted(ref byte first)
     {
         const ulong FromFirst = 0x2492_4924_9249_2492, FromZeroth = 0x9249_2492_4924_9249, FromSecond = 0x4924_9249_2492_4924;
-        var early = FilledBytes(ref first, 0) | FilledBytes(ref first, 32) << 32;
-        var middle = FilledBytes(ref first, 64) | FilledBytes(ref first, 96) << 32;
-        var late = FilledBytes(ref first, 128) | FilledBytes(ref first, 160) << 32;
-        return Bmi2.X64.ParallelBitExtract(early, FromFirst)
+        var early = EmptyBytes(ref first, 0) | EmptyBytes(ref first, 32) << 32;
+        var middle = EmptyBytes(ref first, 64) | EmptyBytes(ref first, 96) << 32;
+        var late = EmptyBytes(ref first, 128) | EmptyBytes(ref first, 160) << 32;
+        return ~(Bmi2.X64.ParallelBitExtract(early, FromFirst)
             | Bmi2.X64.ParallelBitExtract(middle, FromZeroth) << 21
-            | Bmi2.X64.ParallelBitExtract(late, FromSecond) << 43;
+            | Bmi2.X64.ParallelBitExtract(late, FromSecond) << 43);
     }
 
-    // The same, and looks at the voxels' colours on the way: the colour that is wanted is first taken away from every
-    // colour byte, so that a filled colour byte is another colour. A voxel's active byte follows its colour byte, so
-    // shifting the marks of filled bytes down by one lines each voxel's activity up with its colour. All 64 voxels lie in
-    // the grid, so those past the row may be looked at too.
+    // The same, and gathers the solid voxels of another colour on the way. The colour that is wanted is first taken away
+    // from every colour byte (given as every third byte from the first, second and third of a wide vector), so that a
+    // filled colour byte is another colour. The same bytes read from one byte on put each voxel's active byte where
+    // its colour byte was; where both are filled, the smaller of the two is too. The marks stay in a vector, which
+    // becomes all zeros when no voxel strays.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static ulong OfSixtyFourExtracted(ref byte first, byte color, ref ulong strays)
+    static ulong OfSixtyFourExtracted(ref byte first, Vector256<byte> wanted, Vector256<byte> fromZeroth, Vector256<byte> fromFirst, Vector256<byte> fromSecond, ref Vector256<byte> strays)
     {
         const ulong FromFirst = 0x2492_4924_9249_2492, FromZeroth = 0x9249_2492_4924_9249, FromSecond = 0x4924_9249_2492_4924;
-        var wanted = Vector256.Create(color);
-        var (zeroth, firsts, seconds) = (ThirdsFromZeroth & wanted, ThirdsFromFirst & wanted, ThirdsFromSecond & wanted);
-        var early = FilledBytes(ref first, 0, zeroth) | FilledBytes(ref first, 32, firsts) << 32;
-        var middle = FilledBytes(ref first, 64, seconds) | FilledBytes(ref first, 96, zeroth) << 32;
-        var late = FilledBytes(ref first, 128, firsts) | FilledBytes(ref first, 160, seconds) << 32;
-        strays |= ((early >> 1 | middle << 63) & early & FromZeroth)
-            | ((middle >> 1 | late << 63) & middle & FromSecond)
-            | (late >> 1 & late & FromFirst);
-        return Bmi2.X64.ParallelBitExtract(early, FromFirst)
+        var (zeroth, firsts, seconds) = (fromZeroth & wanted, fromFirst & wanted, fromSecond & wanted);
+        var (taken0, taken1, taken2) = (Vector256.LoadUnsafe(ref first) ^ zeroth, Vector256.LoadUnsafe(ref first, 32) ^ firsts, Vector256.LoadUnsafe(ref first, 64) ^ seconds);
+        var (taken3, taken4, taken5) = (Vector256.LoadUnsafe(ref first, 96) ^ zeroth, Vector256.LoadUnsafe(ref first, 128) ^ firsts, Vector256.LoadUnsafe(ref first, 160) ^ seconds);
+        strays |= Vector256.Min(taken0, Vector256.LoadUnsafe(ref first, 1) & fromZeroth)
+            | Vector256.Min(taken1, Vector256.LoadUnsafe(ref first, 33) & fromFirst)
+            | Vector256.Min(taken2, Vector256.LoadUnsafe(ref first, 65) & fromSecond)
+            | Vector256.Min(taken3, Vector256.LoadUnsafe(ref first, 97) & fromZeroth)
+            | Vector256.Min(taken4, Vector256.LoadUnsafe(ref first, 129) & fromFirst)
+            | Vector256.Min(taken5, Vector256.LoadUnsafe(ref first, 161) & fromSecond);
+        var early = Empty(taken0) | Empty(taken1) << 32;
+        var middle = Empty(taken2) | Empty(taken3) << 32;
+        var late = Empty(taken4) | Empty(taken5) << 32;
+        return ~(Bmi2.X64.ParallelBitExtract(early, FromFirst)
             | Bmi2.X64.ParallelBitExtract(middle, FromZeroth) << 21
-            | Bmi2.X64.ParallelBitExtract(late, FromSecond) << 43;
+            | Bmi2.X64.ParallelBitExtract(late, FromSecond) << 43);
     }
 
-    // All ones in every third byte, from the first, second or third on.
-    static readonly Vector256<byte> ThirdsFromZeroth = Thirds(0), ThirdsFromFirst = Thirds(1), ThirdsFromSecond = Thirds(2);
-
+    // All ones in every third byte, from the first, second or third on: the colour bytes of voxels in a wide vector.
     static Vector256<byte> Thirds(int from)
     {
         Span<byte> bytes = stackalloc byte[Vector256<byte>.Count];
@@ -221,12 +322,10 @@ static class Bits
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static ulong FilledBytes(ref byte first, nuint offset, Vector256<byte> takenAway) =>
-        ~Vector256.Equals(Vector256.LoadUnsafe(ref first, offset) ^ takenAway, Vector256<byte>.Zero).ExtractMostSignificantBits() & uint.MaxValue;
+    static ulong Empty(Vector256<byte> bytes) => Vector256.Equals(bytes, Vector256<byte>.Zero).ExtractMostSignificantBits();
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static ulong FilledBytes(ref byte first, nuint offset) =>
-        ~Vector256.Equals(Vector256.LoadUnsafe(ref first, offset), Vector256<byte>.Zero).ExtractMostSignificantBits() & uint.MaxValue;
+    static ulong EmptyBytes(ref byte first, nuint offset) => Empty(Vector256.LoadUnsafe(ref first, offset));
 
     // Gathers every third byte of three vectors; an index past the end picks zero.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

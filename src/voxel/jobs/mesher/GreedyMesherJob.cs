@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
@@ -59,10 +58,9 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
         {
             var near = plane > 0 ? solid.Words.Slice((plane - 1) * layerWords, layerWords) : outside;
             var far = plane < solid.Size.Z ? solid.Words.Slice(plane * layerWords, layerWords) : outside;
-            if (near.SequenceEqual(far))
+            var faces = Bits.SplitFaces(near, far, lit[..layerWords], lit[layerWords..]);
+            if (faces.Count == 0)
                 continue;
-            Span<ulong> along = lit[..layerWords], against = lit[layerWords..];
-            var faces = Bits.SplitFaces(near, far, along, against);
             var planeAxes = axes with { Plane = plane };
             if (color >= 0)
                 MeshPlane(lit, new OneColor((byte)color), solid, planeAxes, faces);
@@ -76,10 +74,10 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
 
     // Each axis reads the voxels in the order that lies closest to theirs in memory: planes across z by rows of the grid,
     // planes across y down their columns, which are rows of the grid too, and planes across x, which cut every row, face by face.
-    void TintPlane(ReadOnlySpan<ulong> lit, BitGrid solid, in Axes axes, int faces, Span<byte> colors)
+    void TintPlane(ReadOnlySpan<ulong> lit, BitGrid solid, in Axes axes, Bits.Faces faces, Span<byte> colors)
     {
         var (layerWords, plane) = (lit.Length / 2, axes.Plane);
-        if (axes.Axis == 1 && ColorSquares.IsSupported && faces >= solid.Size.X * solid.Size.Y / Crowded)
+        if (axes.Axis == 1 && ColorSquares.IsSupported && faces.Count >= solid.Size.X * solid.Size.Y / Crowded)
             ColorSquares.Tint(inputVoxels.Span, layered[2], plane, colors);
         else if (axes.Axis == 1)
             TintByColumns(plane, layered[2], colors);
@@ -174,12 +172,12 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
     }
 
     // The faces that look along the axis come first in the lit cells, then those that look against it.
-    void MeshPlane<TColors>(Span<ulong> lit, TColors colors, BitGrid solid, in Axes axes, int faces) where TColors : IFaceColors, allows ref struct
+    void MeshPlane<TColors>(Span<ulong> lit, TColors colors, BitGrid solid, in Axes axes, Bits.Faces faces) where TColors : IFaceColors, allows ref struct
     {
         if (solid.RowWords == 1)
             MeshNarrowPlane(lit, colors, solid.Size.X, axes, faces);
         else
-            MeshWidePlane(lit, colors, solid, axes, faces);
+            MeshWidePlane(lit, colors, solid, axes, faces.Count);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -191,6 +189,7 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
         using var quads = new QuadWriter(output, faces);
         for (int row = 0, j = 0; row < layerWords; row += rowWords, j++)
         {
+            var rowCorner = axes.RowCorner(j);
             for (var word = row; word < row + rowWords; word++)
             {
                 while ((lit[word] | lit[word + layerWords]) is var open and not 0)
@@ -208,8 +207,8 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
                     for (var cleared = row; cleared < next; cleared += rowWords)
                         Bits.Clear(set, cleared, i, width);
 
-                    var tint = Vector128.LoadUnsafe(in Unsafe.As<Color, float>(ref Unsafe.AsRef(in palette[color])));
-                    quads.Add(axes.Corner(i, j), axes.U * width, axes.V * ((next - row) / rowWords), scale, tint, in axes.Facing(against));
+                    var tint = Tint(palette, color);
+                    quads.Add(rowCorner + axes.U * i, axes.U * width, axes.V * ((next - row) / rowWords), scale, tint, in axes.Facing(against));
                 }
             }
         }
@@ -217,15 +216,15 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
 
     // The same merge for rows of one word, the common case, where every step is a handful of bit operations. A plane
     // whose faces all look one way, as where a solid shape grows or shrinks from layer to layer, takes the shorter way.
-    void MeshNarrowPlane<TColors>(Span<ulong> lit, TColors colors, int columns, in Axes axes, int faces) where TColors : IFaceColors, allows ref struct
+    void MeshNarrowPlane<TColors>(Span<ulong> lit, TColors colors, int columns, in Axes axes, Bits.Faces faces) where TColors : IFaceColors, allows ref struct
     {
         var rows = lit.Length / 2;
-        if (!lit[rows..].ContainsAnyExcept(0UL))
-            MeshOneWay(lit[..rows], colors, columns, axes, 0, faces);
-        else if (!lit[..rows].ContainsAnyExcept(0UL))
-            MeshOneWay(lit[rows..], colors, columns, axes, 1, faces);
+        if (!faces.AnyAgainst)
+            MeshOneWay(lit[..rows], colors, columns, axes, 0, faces.Count);
+        else if (!faces.AnyAlong)
+            MeshOneWay(lit[rows..], colors, columns, axes, 1, faces.Count);
         else
-            MeshBothWays(lit, colors, columns, axes, faces);
+            MeshBothWays(lit, colors, columns, axes, faces.Count);
     }
 
     // Only the rows from the first with a face to the last are walked, and the quads of a row start from its corner.
@@ -245,14 +244,13 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
             var row = Unsafe.Add(ref first, j);
             if (row == 0)
                 continue;
-            var rowCorner = axes.Corner(0, j);
+            var rowCorner = axes.RowCorner(j);
             while (row != 0)
             {
                 var i = BitOperations.TrailingZeroCount(row);
                 var n = j * columns + i;
                 var color = colors.At(n);
-                var width = colors.Same(n, BitOperations.TrailingZeroCount(~(row >> i)), color);
-                var cells = Bits.Lowest(width) << i;
+                var (width, cells) = typeof(TColors) == typeof(OneColor) ? Bits.FirstRun(row) : Bits.Run(i, colors.Same(n, BitOperations.TrailingZeroCount(~(row >> i)), color));
                 row &= ~cells;
                 var next = j + 1;
                 for (; next < rows && (Unsafe.Add(ref first, next) & cells) == cells && colors.Same(next * columns + i, width, color) == width; next++)
@@ -264,8 +262,9 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
         }
     }
 
-    static Vector128<float> Tint(ReadOnlySpan<Color> palette, byte color) =>
-        Vector128.LoadUnsafe(in Unsafe.As<Color, float>(ref Unsafe.AsRef(in palette[color])));
+    // A colour for two corners at once.
+    static Vector256<float> Tint(ReadOnlySpan<Color> palette, byte color) =>
+        Vector256.Create(Vector128.LoadUnsafe(in Unsafe.As<Color, float>(ref Unsafe.AsRef(in palette[color]))));
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void MeshBothWays<TColors>(Span<ulong> lit, TColors colors, int columns, in Axes axes, int faces) where TColors : IFaceColors, allows ref struct
@@ -277,7 +276,7 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
         for (var j = 0; j < rows; j++)
         {
             // The row at hand stays in registers; it is not looked at again once its quads are out.
-            var (alongRow, againstRow) = (lit[j], lit[j + rows]);
+            var (alongRow, againstRow, rowCorner) = (lit[j], lit[j + rows], axes.RowCorner(j));
             while ((alongRow | againstRow) is var open and not 0)
             {
                 var i = BitOperations.TrailingZeroCount(open);
@@ -286,16 +285,16 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
                 var n = j * columns + i;
                 var color = colors.At(n);
 
-                var width = colors.Same(n, BitOperations.TrailingZeroCount(~((against == 0 ? alongRow : againstRow) >> i)), color);
-                var cells = Bits.Lowest(width) << i;
+                var looked = against == 0 ? alongRow : againstRow;
+                var (width, cells) = typeof(TColors) == typeof(OneColor) ? Bits.FirstRun(looked) : Bits.Run(i, colors.Same(n, BitOperations.TrailingZeroCount(~(looked >> i)), color));
                 var lookingAgainst = 0UL - (ulong)against;
                 (alongRow, againstRow) = (alongRow & ~(cells & ~lookingAgainst), againstRow & ~(cells & lookingAgainst));
                 var next = j + 1;
                 for (; next < rows && (set[next] & cells) == cells && colors.Same(next * columns + i, width, color) == width; next++)
                     set[next] &= ~cells;
 
-                var tint = Vector128.LoadUnsafe(in Unsafe.As<Color, float>(ref Unsafe.AsRef(in palette[color])));
-                quads.Add(axes.Corner(i, j), axes.U * width, axes.V * (next - j), scale, tint, in axes.Facing(against));
+                var tint = Tint(palette, color);
+                quads.Add(rowCorner + axes.U * i, axes.U * width, axes.V * (next - j), scale, tint, in axes.Facing(against));
             }
         }
     }
@@ -305,34 +304,27 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
     {
         public readonly int Axis = d, StepD = Step(d, size), StepU = Step(d + 1, size), StepV = Step(d + 2, size);
         public readonly Vector128<float> U = Unit(d + 1), V = Unit(d + 2);
-        readonly Facings facings = Facings.Of(d);
+        readonly QuadWriter.Facing[] facings = Facings[d];
         readonly Vector128<float> D = Unit(d), origin;
 
         /// <summary>The plane, which lies half a cell before the layer of that number.</summary>
         public int Plane { get; init => (field, origin) = (value, D * value - Vector128.Create(0.5f)); }
 
-        /// <summary>The corner of cell (i, j) of the plane that comes first along every axis.</summary>
-        public Vector128<float> Corner(int i, int j) => origin + U * i + V * j;
+        /// <summary>
+        /// The corner of the first cell of row j of the plane that comes first along every axis. Every sum of these
+        /// coordinates is exact, so the corner of a cell further on is this plus a step along the row.
+        /// </summary>
+        public Vector128<float> RowCorner(int j) => origin + V * j;
 
         /// <summary>For faces that look along the axis (0) or against it (1); chosen without a branch, since noisy grids mix both at random.</summary>
-        [UnscopedRef]
         public ref readonly QuadWriter.Facing Facing(int against) => ref facings[against];
 
         static Vector128<float> Unit(int axis) => Vector128<float>.Zero.WithElement(axis % 3, 1);
 
         static int Step(int axis, Int3 size) => size.IndexOf(Int3.From(Vector3.Zero.WithElement(axis % 3, 1)));
-    }
 
-    [InlineArray(2)]
-    struct Facings
-    {
-        QuadWriter.Facing first;
-
-        public static Facings Of(int axis)
-        {
-            var both = new Facings();
-            (both[0], both[1]) = (new(axis, looksAlong: true), new(axis, looksAlong: false));
-            return both;
-        }
+        // For each axis, what a quad that looks along it and one that looks against it write whatever their size. Kept
+        // apart from the axes, which are copied for every plane.
+        static readonly QuadWriter.Facing[][] Facings = [.. Enumerable.Range(0, 3).Select(axis => new QuadWriter.Facing[] { new(axis, looksAlong: true), new(axis, looksAlong: false) })];
     }
 }

@@ -34,10 +34,11 @@ ref struct QuadWriter
 
     /// <summary>
     /// Adds the quad whose corners are <paramref name="corner"/>, that plus <paramref name="up"/>, plus <paramref name="right"/>,
-    /// and plus both, in voxels before they are scaled; its normal and the order of its indices follow which way it looks.
+    /// and plus both, in voxels before they are scaled, with a colour given for two corners; its normal and the order of
+    /// its indices follow which way it looks.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    public void Add(Vector128<float> corner, Vector128<float> right, Vector128<float> up, Vector128<float> scale, Vector128<float> color, in Facing facing)
+    public void Add(Vector128<float> corner, Vector128<float> right, Vector128<float> up, Vector128<float> scale, Vector256<float> twice, in Facing facing)
     {
         var quad = written++;
         // One test for all four lists, which were made large enough for this many quads.
@@ -54,7 +55,6 @@ ref struct QuadWriter
         facing.Normals2.StoreUnsafe(ref normal, 8);
 
         ref var tint = ref Unsafe.Add(ref MemoryMarshal.GetReference(colors), quad * Channels);
-        var twice = Vector256.Create(color, color);
         twice.StoreUnsafe(ref tint);
         twice.StoreUnsafe(ref tint, 8);
 
