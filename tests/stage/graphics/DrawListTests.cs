@@ -49,6 +49,28 @@ public class DrawListTests : WorldTest
     }
 
     [Fact]
+    public void SpritesArePaintedNoLargerThanTheyShowAndOnceForEachSize()
+    {
+        List<int> painted = [];
+        var sprite = Sprite.Draw(100, 50, canvas => painted.Add(canvas.DeviceClipBounds.Width));
+        Assert.Equal(new Vector2(200, 100), sprite.PixelSize);
+        foreach (var density in new[] { 1.3f, 1, 0.2f, 1.9f, 5 })
+        {
+            list.Begin(view: null, density);
+            list.Quad(sprite, new Rect(0, 0, 100, 50), Color.White);
+        }
+        Assert.Equal([200, 100], painted);
+
+        // Through a camera: a world unit covers 50 pixels, and the sprite has 200 for it.
+        var other = Sprite.Draw(100, 50, canvas => painted.Add(canvas.DeviceClipBounds.Width));
+        Scenes.Add(new SceneObject("Thing", new SpriteRenderer(other)) { Position = new Vector3(0, 0, 5), LocalScale = new Vector3(0.01f) });
+        var view = new CameraView();
+        view.Aim(new SceneObject("Eye").Add(new Camera { Orthographic = true, OrthographicSize = 1 }), 100, 100);
+        new RenderQueue().Fill(list, view);
+        Assert.Equal([200, 100, 100], painted);
+    }
+
+    [Fact]
     public void RenderersAreCulledThenSortedAndUnseenSpritesAreNeverPainted()
     {
         var unseen = Sprite.Draw(1, 1, _ => Assert.Fail("Painted."));
