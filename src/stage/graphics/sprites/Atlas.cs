@@ -1,12 +1,18 @@
 namespace Stage;
 
-/// <summary>Packs pictures into shared pages, so that drawing many of them needs few textures.</summary>
+/// <summary>
+/// Packs pictures into shared pages, so that drawing many of them needs few textures. The first pages are small, so that a
+/// scene that shows little holds little; each is twice the last until they reach the largest size.
+/// </summary>
 internal sealed class Atlas(int pageBudget)
 {
     /// <summary>The longest side, in pixels, of a picture that is worth packing.</summary>
     public const int LargestPicture = 1000;
 
+    const int SmallestSide = 1024, LargestSide = 2048;
+
     readonly List<AtlasPage> pages = [];
+    long pixelBudget = (long)pageBudget * LargestSide * LargestSide;
     bool justEmptied;
 
     public static Atlas Sprites { get; } = new(pageBudget: 8);
@@ -19,7 +25,7 @@ internal sealed class Atlas(int pageBudget)
             if (page.TryAdd(picture) is { } region)
                 return region;
         }
-        pages.Add(new AtlasPage());
+        pages.Add(NextPage());
         return pages[^1].TryAdd(picture) ?? throw new ArgumentException("The picture is larger than a page.", nameof(picture));
     }
 
@@ -38,10 +44,23 @@ internal sealed class Atlas(int pageBudget)
     public void Trim()
     {
         // What one frame needs must fit with room to spare, or every frame would repaint everything.
+        long pixels = 0;
+        foreach (var page in pages)
+            pixels += (long)page.Width * page.Height;
         if (justEmptied)
-            pageBudget = Math.Max(pageBudget, 2 * pages.Count);
-        justEmptied = pages.Count > pageBudget;
+            pixelBudget = Math.Max(pixelBudget, 2 * pixels);
+        justEmptied = pixels > pixelBudget;
         if (justEmptied)
             StartAfresh();
+    }
+
+    AtlasPage NextPage()
+    {
+        if (pages.Count == 0)
+            return new AtlasPage(SmallestSide, SmallestSide);
+        var last = pages[^1];
+        return last.Width > last.Height
+            ? new AtlasPage(last.Width, Math.Min(2 * last.Height, LargestSide))
+            : new AtlasPage(Math.Min(2 * last.Width, LargestSide), last.Height);
     }
 }
