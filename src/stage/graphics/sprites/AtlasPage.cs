@@ -1,5 +1,8 @@
 namespace Stage;
 
+/// <summary>A picture that is to go into a page, and its cell there: the picture lies at <see cref="AtlasPage.Margin"/> inside it.</summary>
+internal readonly record struct AtlasPatch(int X, int Y, int Width, int Height, Pixels Picture);
+
 /// <summary>
 /// One texture that many small pictures share, filled shelf by shelf. The renderer takes each patch as it uploads it, so
 /// the pixels are not held twice; a new renderer therefore starts with fresh pages.
@@ -11,12 +14,14 @@ internal sealed class AtlasPage(int width, int height) : Texture(width, height, 
     public const int Halvings = 3;
 
     const int Grid = 1 << Halvings;
-    const int Margin = Grid / 2;
+
+    /// <summary>How far each picture's edge pixels are continued round it, so that smaller levels do not mix in its neighbours.</summary>
+    public const int Margin = Grid / 2;
 
     readonly List<(int Y, int Height, int Used)> shelves = [];
     int usedHeight;
 
-    readonly List<(int X, int Y, Pixels Pixels)> patches = [];
+    readonly List<AtlasPatch> patches = [];
 
     public bool IsRetired { get; private set; }
 
@@ -31,14 +36,14 @@ internal sealed class AtlasPage(int width, int height) : Texture(width, height, 
             return null;
         var (y, shelfHeight, x) = shelves[index];
         shelves[index] = (y, shelfHeight, x + cellWidth);
-        patches.Add((x, y, picture.Extended(Margin, cellWidth, cellHeight)));
+        patches.Add(new AtlasPatch(x, y, cellWidth, cellHeight, picture));
         var bottomLeft = new Vector2(x + Margin, y + Margin + picture.Height);
         var size = new Vector2(Width, Height);
         return new TextureRegion(this, bottomLeft / size, new Vector2(picture.Width, -picture.Height) / size);
     }
 
     /// <summary>Hands over the patches that were added since the last call.</summary>
-    public void TakePatches(List<(int X, int Y, Pixels Pixels)> into)
+    public void TakePatches(List<AtlasPatch> into)
     {
         into.AddRange(patches);
         patches.Clear();

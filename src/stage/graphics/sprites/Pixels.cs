@@ -36,40 +36,41 @@ internal sealed class Pixels(int width, int height)
             return SKImage.FromPixelCopy(Format, (nint)memory);
     }
 
-    /// <summary>A larger copy with this one at an inset, and its edge pixels continued to the rim.</summary>
+    /// <summary>Writes a larger copy into rows of other memory, with this one at an inset and its edge pixels continued to the rim.</summary>
     // This and the halving run over whole pictures as a screen first shows, long before the tiered compiler would optimise them.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public Pixels Extended(int inset, int newWidth, int newHeight)
+    public void ExtendInto(Span<uint> into, int inset, int newWidth, int newHeight)
     {
-        var larger = new Pixels(newWidth, newHeight);
         for (var y = 0; y < newHeight; y++)
         {
             var from = Row(Math.Clamp(y - inset, 0, height - 1));
-            var to = larger.Row(y);
+            var to = into.Slice(y * newWidth, newWidth);
             to[..inset].Fill(from[0]);
             from.CopyTo(to[inset..]);
             to[(inset + width)..].Fill(from[^1]);
         }
-        return larger;
     }
 
-    /// <summary>The next smaller mipmap level.</summary>
+    /// <summary>
+    /// Writes the next smaller mipmap level of rows so wide into other memory. That may be the same memory, as each row
+    /// is written behind the rows that are still to be read.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public Pixels Halved()
+    public static void Halve(ReadOnlySpan<uint> from, int width, int height, Span<uint> into)
     {
         // Two channels are averaged at a time, each with a spare byte above it for the carry.
         const uint everyOtherByte = 0x00FF00FF, rounding = 0x00020002;
-        var half = new Pixels(width / 2, height / 2);
-        for (var y = 0; y < half.Height; y++)
+        int halfWidth = width / 2, halfHeight = height / 2;
+        for (var y = 0; y < halfHeight; y++)
         {
-            Span<uint> upper = Row(2 * y), lower = Row(2 * y + 1), to = half.Row(y);
+            ReadOnlySpan<uint> upper = from.Slice(2 * y * width, width), lower = from.Slice((2 * y + 1) * width, width);
+            var to = into.Slice(y * halfWidth, halfWidth);
             for (var x = 0; x < to.Length; x++)
             {
                 uint a = upper[2 * x], b = upper[2 * x + 1], c = lower[2 * x], d = lower[2 * x + 1];
                 to[x] = Mean(a, b, c, d) | Mean(a >> 8, b >> 8, c >> 8, d >> 8) << 8;
             }
         }
-        return half;
 
         static uint Mean(uint a, uint b, uint c, uint d) =>
             ((a & everyOtherByte) + (b & everyOtherByte) + (c & everyOtherByte) + (d & everyOtherByte) + rounding) >> 2 & everyOtherByte;

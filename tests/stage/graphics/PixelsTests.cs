@@ -1,0 +1,24 @@
+namespace Triptych.Tests;
+
+public class PixelsTests
+{
+    [Theory]
+    [InlineData(2, 2)]
+    [InlineData(37, 23)]
+    public void HalvingInPlaceGivesTheMeanOfEachSquareAsACopyDoes(int width, int height)
+    {
+        var dice = new Random(width);
+        var picture = Enumerable.Range(0, width * height).Select(_ => (uint)dice.Next()).ToArray();
+        var copy = new uint[width / 2 * (height / 2)];
+        Pixels.Halve(picture, width, height, copy);
+
+        var (a, b, c, d) = (picture[0], picture[1], picture[width], picture[width + 1]);
+        for (var channel = 0; channel < 32; channel += 8)
+        {
+            var mean = ((a >> channel & 0xFF) + (b >> channel & 0xFF) + (c >> channel & 0xFF) + (d >> channel & 0xFF) + 2) / 4;
+            Assert.Equal(mean, copy[0] >> channel & 0xFF);
+        }
+        Pixels.Halve(picture, width, height, picture);
+        Assert.Equal(copy, picture[..copy.Length]);
+    }
+}
