@@ -44,6 +44,7 @@ sealed class WindowMemoryRun : IBudgetRun
             game.TravelTo(CityScenes.City, new Dice(0));
             Play(SettleSeconds);
             figures.Add(new("In a window: resident memory, the city entered from the hub", Resident(), "MB", AtMost: MostMegabytes));
+            figures.AddRange(Held("the city", window));
             new Monkey(game).GoHome();
 
             game.TravelTo(Field.Sandbox.Scene!, new Dice(0));
@@ -53,6 +54,7 @@ sealed class WindowMemoryRun : IBudgetRun
             field.Fight();
             Play(SettleSeconds);
             figures.Add(new("In a window: resident memory, 20 against 20 armed", Resident(), "MB", AtMost: MostMegabytes));
+            figures.AddRange(Held("20 against 20", window));
             new Monkey(game).GoHome();
 
             var largest = (Scene: "", Megabytes: 0.0);
@@ -74,6 +76,17 @@ sealed class WindowMemoryRun : IBudgetRun
             figures.Add(new($"In a window: the chooser after {Rounds} round trips through every scene, {fresh:0} to {after:0} MB", 100 * (after - fresh) / fresh, "%", AtMost: MostGrowth));
         });
         return figures;
+    }
+
+    /// <summary>Where much of it lies: in what the renderer keeps, and in the managed heap as its last collection left it.</summary>
+    static IEnumerable<Figure> Held(string scene, DesktopHost window)
+    {
+        var held = window.Renderer.Holdings;
+        yield return new(
+            $"In a window, {scene}: {held.Textures} textures in the renderer with all their levels, {held.AtlasPages} of them atlas pages {100 * held.AtlasPagesFilled:0} % full",
+            held.TextureBytes / 1e6, "MB");
+        yield return new($"In a window, {scene}: meshes in the renderer, {held.Meshes}", held.MeshBytes / 1e6, "MB");
+        yield return new($"In a window, {scene}: the managed heap", GC.GetGCMemoryInfo().HeapSizeBytes / 1e6, "MB");
     }
 
     static double Resident()
