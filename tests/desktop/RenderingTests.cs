@@ -79,11 +79,11 @@ public class RenderingTests : WorldTest
     [DrawingFact]
     public void APictureShownSmallShrinksToTheMeanOfItsPixelsAndAFailedOneIsLoggedOnce()
     {
-        // Painted at a quarter of its size for this small screen, and shrunk further by mipmaps: stripes of one pixel mix to grey.
+        // Kept at a quarter of its size for this small screen, and shrunk further by mipmaps: stripes of one pixel mix to grey.
         const int Wide = 1600, High = 1200;
         var stripes = Sprite.Draw(Wide, High, canvas =>
         {
-            using var white = new SKPaint { Color = SKColors.White, IsAntialias = true };
+            using var white = new SKPaint { Color = SKColors.White };
             canvas.Clear(SKColors.Black);
             for (var y = 0; y < High; y += 2)
                 canvas.DrawRect(0, y, Wide, 1, white);

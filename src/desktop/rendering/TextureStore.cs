@@ -10,7 +10,6 @@ internal sealed unsafe class TextureStore(Gpu gpu) : IDisposable
 
     readonly GL gl = gpu.Gl;
     readonly Dictionary<Texture, Resident> residents = [];
-    readonly List<AtlasPatch> patches = [];
 
     public int Count => residents.Count;
 
@@ -37,12 +36,11 @@ internal sealed unsafe class TextureStore(Gpu gpu) : IDisposable
             resident = residents[texture] = Create(texture, pixels);
         gl.BindTexture(Target, resident.Handle);
         resident.LastUsed = gpu.Frame;
-        if (texture is not AtlasPage page)
-            return;
-        page.TakePatches(patches);
-        foreach (var patch in patches)
-            Upload(patch);
-        patches.Clear();
+        if (texture is AtlasPage { HasPatches: true } page)
+        {
+            foreach (var patch in page.TakePatches())
+                Upload(patch, resident, unit);
+        }
     }
 
     /// <summary>Lets go of retired pages, of textures long unused and, if given a frame, of those unused since then.</summary>
@@ -134,11 +132,17 @@ internal sealed unsafe class TextureStore(Gpu gpu) : IDisposable
     }
 
     // Each patch brings its own mipmaps: regenerating a whole page for every new glyph would stall the frame.
-    void Upload(AtlasPatch patch)
+    void Upload(AtlasPatch patch, Resident page, int unit)
     {
         using var cell = new JobList<uint>();
         var pixels = cell.Reset(patch.Width * patch.Height);
-        patch.Picture.ExtendInto(pixels, AtlasPage.Margin, patch.Width, patch.Height);
+        pixels.Clear();
+        var (inset, picture) = (AtlasPage.Margin, patch.Picture);
+        picture.PaintInto(pixels[(inset * patch.Width + inset)..], patch.Width);
+        Pixels.ExtendEdges(pixels, patch.Width, patch.Height, inset, picture.Width, picture.Height);
+        // Painting may have taken a photograph, which binds textures of its own.
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(Target, page.Handle);
         Replace(0, pixels);
         MakeLevels(pixels, patch.Width, patch.Height, from: 0, to: AtlasPage.Halvings, Replace);
 

@@ -21,4 +21,22 @@ public class PixelsTests
         Pixels.Halve(picture, width, height, picture);
         Assert.Equal(copy, picture[..copy.Length]);
     }
+
+    [Fact]
+    public void EdgesAreContinuedFromTheNearestPixelOfThePicture()
+    {
+        const int Side = 7, Inset = 2;
+        var cell = new uint[Side * Side];
+        uint[] picture = [1, 2, 3, 4, 5, 6];
+        for (var y = 0; y < 2; y++)
+            picture.AsSpan(3 * y, 3).CopyTo(cell.AsSpan((Inset + y) * Side + Inset));
+
+        Pixels.ExtendEdges(cell, Side, Side, Inset, width: 3, height: 2);
+
+        for (var y = 0; y < Side; y++)
+        {
+            for (var x = 0; x < Side; x++)
+                Assert.Equal(picture[3 * Math.Clamp(y - Inset, 0, 1) + Math.Clamp(x - Inset, 0, 2)], cell[y * Side + x]);
+        }
+    }
 }

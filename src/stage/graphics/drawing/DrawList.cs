@@ -67,7 +67,10 @@ public sealed partial class DrawList
     void Polygon(Sprite? sprite, in TextureRegion region, ReadOnlySpan<Vertex> shape) =>
         Polygon(sprite is null ? region : sprite.RegionFor(Shrinking(sprite, shape)), shape);
 
-    /// <summary>How many of the sprite's largest pixels would fall on one of the screen's, along the shape's most shrunk edge.</summary>
+    /// <summary>
+    /// How many of the sprite's largest pixels would fall on one of the screen's, along the shape's most shrunk edge. A
+    /// list drawn into a picture that will be halved, such as a photograph, counts the pixels that will be left.
+    /// </summary>
     float Shrinking(Sprite sprite, ReadOnlySpan<Vertex> shape)
     {
         if (ToPixels is not { } toPixels)
@@ -80,7 +83,7 @@ public sealed partial class DrawList
             var pixels = (Vector3.Transform(shape[i].Position, transform) - Vector3.Transform(shape[j].Position, transform)).XY.Length();
             most = MathF.Max(most, ((shape[i].Uv - shape[j].Uv) * size).Length() / MathF.Max(1, pixels));
         }
-        return most;
+        return most * Texture.Oversampling;
     }
 
     void Polygon(in TextureRegion region, ReadOnlySpan<Vertex> shape)

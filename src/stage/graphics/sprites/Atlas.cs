@@ -18,7 +18,8 @@ internal sealed class Atlas(int pageBudget)
     public static Atlas Sprites { get; } = new(pageBudget: 8);
     public static Atlas Glyphs { get; } = new(pageBudget: 3);
 
-    public TextureRegion Add(Pixels picture)
+    /// <summary>Finds the picture a place; it is painted there when the renderer next uploads the page.</summary>
+    public TextureRegion Add(Texture picture)
     {
         foreach (var page in pages)
         {

@@ -1,11 +1,11 @@
 namespace Stage;
 
 /// <summary>A picture that is to go into a page, and its cell there: the picture lies at <see cref="AtlasPage.Margin"/> inside it.</summary>
-internal readonly record struct AtlasPatch(int X, int Y, int Width, int Height, Pixels Picture);
+internal readonly record struct AtlasPatch(int X, int Y, int Width, int Height, Texture Picture);
 
 /// <summary>
-/// One texture that many small pictures share, filled shelf by shelf. The renderer takes each patch as it uploads it, so
-/// the pixels are not held twice; a new renderer therefore starts with fresh pages.
+/// One texture that many small pictures share, filled shelf by shelf. The renderer takes each patch and paints it as it
+/// uploads it, so the pixels are not held twice; a new renderer therefore starts with fresh pages.
 /// </summary>
 internal sealed class AtlasPage(int width, int height) : Texture(width, height, static _ => { })
 {
@@ -28,7 +28,7 @@ internal sealed class AtlasPage(int width, int height) : Texture(width, height, 
     /// <summary>The share of the page that its pictures' cells cover.</summary>
     public double Filled => shelves.Sum(shelf => (double)shelf.Height * shelf.Used) / ((double)Width * Height);
 
-    public TextureRegion? TryAdd(Pixels picture)
+    public TextureRegion? TryAdd(Texture picture)
     {
         int cellWidth = CellSize(picture.Width), cellHeight = CellSize(picture.Height);
         var index = FindShelf(cellWidth, cellHeight);
@@ -42,11 +42,14 @@ internal sealed class AtlasPage(int width, int height) : Texture(width, height, 
         return new TextureRegion(this, bottomLeft / size, new Vector2(picture.Width, -picture.Height) / size);
     }
 
+    public bool HasPatches => patches.Count > 0;
+
     /// <summary>Hands over the patches that were added since the last call.</summary>
-    public void TakePatches(List<AtlasPatch> into)
+    public List<AtlasPatch> TakePatches()
     {
-        into.AddRange(patches);
+        List<AtlasPatch> taken = [.. patches];
         patches.Clear();
+        return taken;
     }
 
     public void Retire()

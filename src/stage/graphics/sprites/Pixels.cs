@@ -12,20 +12,14 @@ internal sealed class Pixels(int width, int height)
 
     SKImageInfo Format => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-    /// <summary>Logs what the paint throws, and keeps what it had painted by then.</summary>
-    public static Pixels Paint(int width, int height, Action<SKCanvas> paint) =>
-        PaintUnguarded(width, height, canvas => Log.Guard(null, canvas, paint));
-
-    /// <summary>For a worker, which has no log: what the paint throws comes out of here.</summary>
-    public static unsafe Pixels PaintUnguarded(int width, int height, Action<SKCanvas> paint)
+    /// <summary>Paints a picture of that size over the start of rows that are <paramref name="stride"/> wide, onto what is there.</summary>
+    public static unsafe void PaintInto(Span<uint> memory, int stride, int width, int height, Action<SKCanvas> paint)
     {
-        var pixels = new Pixels(width, height);
-        fixed (uint* memory = pixels.Data)
+        fixed (uint* start = memory)
         {
-            using var surface = SKSurface.Create(pixels.Format, (nint)memory);
+            using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), (nint)start, 4 * stride);
             paint(surface.Canvas);
         }
-        return pixels;
     }
 
     public Span<uint> Row(int y) => Data.AsSpan(y * width, width);
@@ -36,18 +30,24 @@ internal sealed class Pixels(int width, int height)
             return SKImage.FromPixelCopy(Format, (nint)memory);
     }
 
-    /// <summary>Writes a larger copy into rows of other memory, with this one at an inset and its edge pixels continued to the rim.</summary>
+    /// <summary>
+    /// Continues the edge pixels of a picture that lies at an inset in rows so wide out to the rim: the rows beside it
+    /// first, then the rows above and below.
+    /// </summary>
     // This and the halving run over whole pictures as a screen first shows, long before the tiered compiler would optimise them.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void ExtendInto(Span<uint> into, int inset, int newWidth, int newHeight)
+    public static void ExtendEdges(Span<uint> memory, int stride, int rows, int inset, int width, int height)
     {
-        for (var y = 0; y < newHeight; y++)
+        for (var y = inset; y < inset + height; y++)
         {
-            var from = Row(Math.Clamp(y - inset, 0, height - 1));
-            var to = into.Slice(y * newWidth, newWidth);
-            to[..inset].Fill(from[0]);
-            from.CopyTo(to[inset..]);
-            to[(inset + width)..].Fill(from[^1]);
+            var row = memory.Slice(y * stride, stride);
+            row[..inset].Fill(row[inset]);
+            row[(inset + width)..].Fill(row[inset + width - 1]);
+        }
+        for (var y = 0; y < rows; y++)
+        {
+            if (y < inset || y >= inset + height)
+                memory.Slice(Math.Clamp(y, inset, inset + height - 1) * stride, stride).CopyTo(memory.Slice(y * stride, stride));
         }
     }
 

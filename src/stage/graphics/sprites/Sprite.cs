@@ -12,12 +12,8 @@ public sealed class Sprite
     const float UsualLongestSide = 2048;
     const float LongestSide = 4096;
 
-    /// <summary>
-    /// How often a drawing can be painted at half the size again, for places that show it that much smaller. Painting
-    /// smaller gives the mean of the larger pixels only while the lines stay about a pixel wide: shrinking further is left
-    /// to mipmaps, which thin lines do not fade in.
-    /// </summary>
-    const int Halvings = 1;
+    /// <summary>How often a picture can be halved, for places that show it that much smaller.</summary>
+    const int Halvings = 2;
 
     readonly Action<SKCanvas> paint;
     readonly float density;
@@ -54,9 +50,9 @@ public sealed class Sprite
     internal TextureRegion Region => RegionFor(shrinking: 1);
 
     /// <summary>
-    /// Its picture for a place that shows <see cref="PixelSize"/> shrunk so many times: painted at half that size where it
-    /// shows at most half as large, as the mipmap level that would be chosen there. Each size is kept apart, so a drawing
-    /// shown both large and small is painted twice, not again and again.
+    /// Its picture for a place that shows <see cref="PixelSize"/> shrunk so many times: where it shows at most half as
+    /// large, or a quarter, it is kept at that size, as the mipmap level that would be chosen there. Each size is kept
+    /// apart, so a drawing shown both large and small is painted twice, not again and again.
     /// </summary>
     internal TextureRegion RegionFor(float shrinking)
     {
@@ -130,18 +126,19 @@ public sealed class Sprite
     // can fall a little short of a size that is exactly halved.
     static int LevelFor(float shrinking) => Math.Clamp((int)MathF.Log2(MathF.Max(1, shrinking * 1.02f)), 0, Halvings);
 
-    int PixelWidth(int level) => Math.Max(1, Maths.RoundToInt(CanvasSize.X * density / (1 << level)));
-    int PixelHeight(int level) => Math.Max(1, Maths.RoundToInt(CanvasSize.Y * density / (1 << level)));
+    int PixelWidth(int level) => Math.Max(1, Math.Max(1, Maths.RoundToInt(CanvasSize.X * density)) >> level);
+    int PixelHeight(int level) => Math.Max(1, Math.Max(1, Maths.RoundToInt(CanvasSize.Y * density)) >> level);
 
     TextureRegion Place(int level)
     {
         int width = PixelWidth(level), height = PixelHeight(level);
-        var texture = new Texture(width, height, canvas => Paint(canvas, SKRect.Create(width, height)));
-        if (Math.Max(width, height) <= Atlas.LargestPicture)
-            return Atlas.Sprites.Add(texture.Rasterise());
+        var texture = new Texture(width, height, canvas => Paint(canvas, SKRect.Create(width << level, height << level))) { Halved = level };
+        // One that is slow to paint is painted now, while its step has said that the frame has time for it.
         if (getReady is not null)
             texture.PaintForGood();
-        else
+        if (Math.Max(width, height) <= Atlas.LargestPicture)
+            return Atlas.Sprites.Add(texture);
+        if (getReady is null)
             texture.PaintAhead();
         return TextureRegion.Whole(texture);
     }
