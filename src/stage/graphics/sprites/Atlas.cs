@@ -2,14 +2,15 @@ namespace Stage;
 
 /// <summary>
 /// Packs pictures into shared pages, so that drawing many of them needs few textures. The first pages are small, so that a
-/// scene that shows little holds little; each is twice the last until they reach the largest size.
+/// scene that shows little holds little; each is twice the last, or larger still if the picture needs it, until they reach
+/// the largest size.
 /// </summary>
 internal sealed class Atlas(int pageBudget)
 {
     /// <summary>The longest side, in pixels, of a picture that is worth packing.</summary>
     public const int LargestPicture = 1000;
 
-    const int SmallestSide = 1024, LargestSide = 2048;
+    const int SmallestSide = 512, LargestSide = 2048;
 
     readonly List<AtlasPage> pages = [];
     long pixelBudget = (long)pageBudget * LargestSide * LargestSide;
@@ -26,8 +27,19 @@ internal sealed class Atlas(int pageBudget)
             if (page.TryAdd(picture) is { } region)
                 return region;
         }
-        pages.Add(NextPage());
-        return pages[^1].TryAdd(picture) ?? throw new ArgumentException("The picture is larger than a page.", nameof(picture));
+        var (width, height) = pages.Count == 0 ? (SmallestSide, SmallestSide) : Grown(pages[^1].Width, pages[^1].Height);
+        while (true)
+        {
+            var page = new AtlasPage(width, height);
+            if (page.TryAdd(picture) is { } region)
+            {
+                pages.Add(page);
+                return region;
+            }
+            if (width == LargestSide && height == LargestSide)
+                throw new ArgumentException("The picture is larger than a page.", nameof(picture));
+            (width, height) = Grown(width, height);
+        }
     }
 
     /// <summary>
@@ -55,13 +67,6 @@ internal sealed class Atlas(int pageBudget)
             StartAfresh();
     }
 
-    AtlasPage NextPage()
-    {
-        if (pages.Count == 0)
-            return new AtlasPage(SmallestSide, SmallestSide);
-        var last = pages[^1];
-        return last.Width > last.Height
-            ? new AtlasPage(last.Width, Math.Min(2 * last.Height, LargestSide))
-            : new AtlasPage(Math.Min(2 * last.Width, LargestSide), last.Height);
-    }
+    static (int Width, int Height) Grown(int width, int height) =>
+        width > height ? (width, Math.Min(2 * height, LargestSide)) : (Math.Min(2 * width, LargestSide), height);
 }
