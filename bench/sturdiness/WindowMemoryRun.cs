@@ -13,7 +13,7 @@ namespace Triptych.Bench;
 sealed class WindowMemoryRun : IBudgetRun
 {
     const int Rounds = 20;
-    const float StaySeconds = 3, SettleSeconds = 5;
+    const float StaySeconds = 3, SettleSeconds = 5, LongestLoadSeconds = 60;
 
     /// <summary>A player sees every frame; the sums of memory only need what every scene shows, and this many frames are quicker.</summary>
     const int FramesBetweenPictures = 20;
@@ -36,14 +36,36 @@ sealed class WindowMemoryRun : IBudgetRun
                 }
             }
 
+            // Plays for as long as the condition holds, and returns the most memory that was resident at a picture.
+            double PlayWhile(Func<bool> condition)
+            {
+                var most = 0.0;
+                for (var frame = 0; condition(); frame++)
+                {
+                    if (frame > LongestLoadSeconds * Time.FramesPerSecond)
+                        throw new TimeoutException($"Still loading after {LongestLoadSeconds} s.");
+                    game.Step();
+                    if (frame % FramesBetweenPictures == 0)
+                    {
+                        window.Show();
+                        most = Math.Max(most, Resident());
+                    }
+                }
+                return most;
+            }
+
             Travel.SkipTutorials();
             Play(SettleSeconds);
             var fresh = Resident();
             figures.Add(new("In a window: resident memory, the chooser at the start", fresh, "MB", AtMost: MostMegabytes));
 
             game.TravelTo(CityScenes.City, new Dice(0));
+            // The city builds behind a loading screen for a few seconds: weighed while it does, and once it plays.
+            var loading = PlayWhile(() => NewLoadScene.Instance.loadMask.Active);
+            figures.Add(new("In a window: resident memory, the city entered from the hub, the most while it loads", loading, "MB", AtMost: MostMegabytes));
             Play(SettleSeconds);
             figures.Add(new("In a window: resident memory, the city entered from the hub", Resident(), "MB", AtMost: MostMegabytes));
+            figures.AddRange(Held("the city", window));
             new Monkey(game).GoHome();
 
             game.TravelTo(Field.Sandbox.Scene!, new Dice(0));
@@ -53,6 +75,7 @@ sealed class WindowMemoryRun : IBudgetRun
             field.Fight();
             Play(SettleSeconds);
             figures.Add(new("In a window: resident memory, 20 against 20 armed", Resident(), "MB", AtMost: MostMegabytes));
+            figures.AddRange(Held("20 against 20", window));
             new Monkey(game).GoHome();
 
             var largest = (Scene: "", Megabytes: 0.0);
@@ -74,6 +97,17 @@ sealed class WindowMemoryRun : IBudgetRun
             figures.Add(new($"In a window: the chooser after {Rounds} round trips through every scene, {fresh:0} to {after:0} MB", 100 * (after - fresh) / fresh, "%", AtMost: MostGrowth));
         });
         return figures;
+    }
+
+    /// <summary>Where much of it lies: in what the renderer keeps, and in the managed heap as its last collection left it.</summary>
+    static IEnumerable<Figure> Held(string scene, DesktopHost window)
+    {
+        var held = window.Renderer.Holdings;
+        yield return new(
+            $"In a window, {scene}: {held.Textures} textures in the renderer with all their levels, {held.AtlasPages} of them atlas pages {100 * held.AtlasPagesFilled:0} % full",
+            held.TextureBytes / 1e6, "MB");
+        yield return new($"In a window, {scene}: meshes in the renderer, {held.Meshes}", held.MeshBytes / 1e6, "MB");
+        yield return new($"In a window, {scene}: the managed heap", GC.GetGCMemoryInfo().HeapSizeBytes / 1e6, "MB");
     }
 
     static double Resident()

@@ -92,6 +92,8 @@ public sealed unsafe class DesktopHost : IDisposable
         Present();
     }
 
+    internal FrameRenderer Renderer => renderer;
+
     public void Dispose()
     {
         renderer.Dispose();

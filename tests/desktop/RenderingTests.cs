@@ -77,9 +77,9 @@ public class RenderingTests : WorldTest
     }
 
     [DrawingFact]
-    public void ALargePictureIsPaintedWholeAndShrinksToTheMeanOfItsPixels()
+    public void APictureShownSmallShrinksToTheMeanOfItsPixelsAndAFailedOneIsLoggedOnce()
     {
-        // Too large for the atlas, so it is painted ahead on a worker and gets mipmaps of its own. Stripes of one pixel mix to grey.
+        // Kept at a quarter of its size for this small screen, and shrunk further by mipmaps: stripes of one pixel mix to grey.
         const int Wide = 1600, High = 1200;
         var stripes = Sprite.Draw(Wide, High, canvas =>
         {
@@ -105,7 +105,7 @@ public class RenderingTests : WorldTest
     [DrawingFact]
     public void AScenePaysForItsOwnPicturesOnly()
     {
-        var poster = Sprite.Draw(1200, 1200, canvas => canvas.Clear(SKColors.Orange), scale: 0.01f, density: 1);
+        var poster = Sprite.From(new Texture(1200, 1200, canvas => canvas.Clear(SKColors.Orange)), scale: 0.01f);
         SceneObject Eye() => new("Eye", new Camera { Orthographic = true }) { Position = new(0, 0, -10) };
         Scenes.Register("gallery", () => [Eye(), new("Poster", new SpriteRenderer(poster)), new("Flag", new SpriteRenderer(RedOverGreen))]);
         Scenes.Register("hall", () => [Eye(), new("Flag", new SpriteRenderer(RedOverGreen))]);

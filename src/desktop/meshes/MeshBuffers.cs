@@ -16,6 +16,9 @@ internal sealed unsafe class MeshBuffers(Gpu gpu) : IDisposable
 
     public int Count => copies.Count;
 
+    /// <summary>What the copies of vertices and indices take.</summary>
+    public long Bytes => copies.Values.Sum(copy => copy.Bytes);
+
     public void SetInstances(ReadOnlySpan<MeshInstance> instances)
     {
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
@@ -71,6 +74,7 @@ internal sealed unsafe class MeshBuffers(Gpu gpu) : IDisposable
             gl.BufferData(BufferTargetARB.ElementArrayBuffer, Shortened(mesh.Indices), BufferUsageARB.StaticDraw);
         else
             gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        copy.Bytes = (long)mesh.Vertices.Length * sizeof(MeshVertex) + (long)mesh.Indices.Length * (mesh.HasShortIndices ? sizeof(ushort) : sizeof(int));
         return copy;
     }
 
@@ -113,5 +117,6 @@ internal sealed unsafe class MeshBuffers(Gpu gpu) : IDisposable
         public int Version { get; set; } = -1;
         public DrawElementsType IndexType { get; set; }
         public long LastUsed { get; set; }
+        public long Bytes { get; set; }
     }
 }

@@ -75,6 +75,8 @@ internal sealed class MeshPass(Gpu gpu) : IDisposable
 
     public int MeshesHeld => buffers.Count;
 
+    public long MeshBytes => buffers.Bytes;
+
     public void EndFrame(long? unusedSince)
     {
         renderers.Clear();

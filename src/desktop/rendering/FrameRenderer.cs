@@ -29,6 +29,15 @@ internal sealed class FrameRenderer : IDarkroom, IDisposable
 
     public int MeshesHeld => meshes.MeshesHeld;
 
+    public RendererHoldings Holdings
+    {
+        get
+        {
+            var (bytes, pages, filled) = gpu.Textures.Holdings();
+            return new(gpu.Textures.Count, bytes, pages, filled, meshes.MeshesHeld, meshes.MeshBytes);
+        }
+    }
+
     public bool HasTime => !gpu.IsRealTime || Stopwatch.GetElapsedTime(photographsBegan ??= Stopwatch.GetTimestamp()) < PhotographTime;
 
     /// <summary>Draws the frame at full size into a target that can be read.</summary>

@@ -40,7 +40,10 @@ public sealed class JobList<T> : IDisposable where T : unmanaged
 
     public void Clear() => Count = 0;
 
-    public void Dispose()
+    public void Dispose() => Release();
+
+    /// <summary>Drops the content and gives the memory back to the pool; the list borrows again when it is next filled.</summary>
+    public void Release()
     {
         Clear();
         Replace([]);

@@ -72,7 +72,10 @@ sealed class BitGrid : IDisposable
         }
     }
 
-    public void Dispose() => words.Dispose();
+    public void Dispose() => Release();
+
+    /// <summary>Gives the memory back to the pool until the grid is loaded again.</summary>
+    public void Release() => words.Release();
 
     // Empty cells are usually all zeros, so the search skips them a vector at a time.
     static int FirstSolid(ReadOnlySpan<Voxel> voxels)

@@ -6,7 +6,9 @@ public class DrawListTests : WorldTest
 
     readonly DrawList list = new();
 
-    static Sprite Standalone() => Sprite.From(new Texture(4, 4, _ => { }));
+    static Sprite Standalone() => Sprite.From(Blank(4, 4));
+
+    static Texture Blank(int width, int height) => new(width, height, _ => { });
 
     [Fact]
     public void OnlyRunningOutOfTextureUnitsBreaksABatch()
@@ -49,6 +51,40 @@ public class DrawListTests : WorldTest
     }
 
     [Fact]
+    public void SpritesArePaintedNoLargerThanTheyShowAndOnceForEachSize()
+    {
+        var sprite = Sprite.Draw(100, 50, _ => { });
+        Assert.Equal(new Vector2(200, 100), sprite.PixelSize);
+        var (whole, half, quarter) = (Shown(1.3f), Shown(1), Shown(0.45f));
+        Assert.Equal((200, 100, 50), (whole.Width, half.Width, quarter.Width));
+        Assert.Equal([whole, quarter, half, whole], new[] { 1.9f, 0.2f, 0.7f, 5 }.Select(Shown));
+
+        // Through a camera: a world unit covers 100 pixels, and the sprite has 200 for it.
+        Scenes.Add(new SceneObject("Thing", new SpriteRenderer(Sprite.Draw(100, 50, _ => { })))
+        {
+            Position = new Vector3(0, 0, 5), LocalScale = new Vector3(0.01f),
+        });
+        var view = new CameraView();
+        view.Aim(new SceneObject("Eye").Add(new Camera { Orthographic = true, OrthographicSize = 0.5f }), 100, 100);
+        new RenderQueue().Fill(list, view);
+        Assert.Equal(100, Painted().Width);
+
+        (int Width, Vector2 Corner) Shown(float density)
+        {
+            list.Begin(view: null, density);
+            list.Quad(sprite, new Rect(0, 0, 100, 50), Color.White);
+            return Painted();
+        }
+
+        (int Width, Vector2 Corner) Painted()
+        {
+            var corners = list.Vertices.ToArray().Select(vertex => vertex.Uv).ToList();
+            var width = (corners.Max(corner => corner.X) - corners.Min(corner => corner.X)) * list.Textures[0].Width;
+            return (Maths.RoundToInt(width), corners.Aggregate(Vector2.Min));
+        }
+    }
+
+    [Fact]
     public void RenderersAreCulledThenSortedAndUnseenSpritesAreNeverPainted()
     {
         var unseen = Sprite.Draw(1, 1, _ => Assert.Fail("Painted."));
@@ -88,13 +124,29 @@ public class DrawListTests : WorldTest
     public void AnAtlasNeverOverlapsPicturesAndStartsAfreshWhenOverBudget()
     {
         var atlas = new Atlas(pageBudget: 1);
-        var regions = Enumerable.Range(0, 80).Select(i => atlas.Add(new Pixels(1 + i * 97 % 600, 1 + i * 61 % 600))).ToList();
+        var regions = Enumerable.Range(0, 80).Select(i => atlas.Add(Blank(1 + i * 97 % 600, 1 + i * 61 % 600))).ToList();
         static Rect Box(TextureRegion region) => Rect.Between(region.Origin + region.Span with { X = 0 }, region.Origin + region.Span with { Y = 0 });
         Assert.All(regions, one => Assert.Single(regions, other => other.Texture == one.Texture && Box(other).Overlaps(Box(one))));
         Assert.All(regions, region => Assert.True(Box(region).Right < 1 && Box(region).Top < 1));
 
         atlas.Trim();
         Assert.All(regions, region => Assert.True(region.IsStale));
-        Assert.False(atlas.Add(new Pixels(1, 1)).IsStale);
+        Assert.False(atlas.Add(Blank(1, 1)).IsStale);
+    }
+
+    [Fact]
+    public void AtlasPagesStartSmallAndDoubleAndEveryPictureLiesWithinItsPage()
+    {
+        var atlas = new Atlas(pageBudget: 8);
+        var regions = Enumerable.Range(0, 12).Select(_ => atlas.Add(Blank(1000, 600))).ToList();
+
+        var pages = regions.Select(region => region.Texture!).Distinct().Select(page => (page.Width, page.Height));
+        Assert.Equal([(1024, 1024), (2048, 1024), (2048, 2048), (2048, 2048)], pages);
+        Assert.All(regions, region =>
+        {
+            var (from, to) = (region.Origin, region.Origin + region.Span);
+            Assert.All([from.X, from.Y, to.X, to.Y], coordinate => Assert.InRange(coordinate, 0, 1));
+            Near.Equal(new Vector2(1000f / region.Texture!.Width, -600f / region.Texture.Height), region.Span);
+        });
     }
 }

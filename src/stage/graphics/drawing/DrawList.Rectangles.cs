@@ -8,7 +8,7 @@ public sealed partial class DrawList
     public void Quad(Sprite? sprite, Rect area, Color color) => Quad(sprite, area, color, WholeSprite);
 
     /// <summary>Shows only a part of the sprite, given in fractions of it.</summary>
-    public void Quad(Sprite? sprite, Rect area, Color color, Rect uv) => Rectangle(RegionOf(sprite), area, uv, color, color);
+    public void Quad(Sprite? sprite, Rect area, Color color, Rect uv) => Rectangle(sprite, default, area, uv, color, color);
 
     /// <summary>Stretches the sprite's middle and keeps its border, which shrinks only where the area is too small for it.</summary>
     public void Sliced(Sprite sprite, Rect area, Color color, float borderScale = 1)
@@ -46,7 +46,7 @@ public sealed partial class DrawList
     public void Tiled(Sprite sprite, Rect area, Color color)
     {
         var tiles = area.Size / sprite.Size;
-        if (sprite.Region.Texture is { Repeats: true })
+        if (sprite.Repeats)
         {
             Quad(sprite, area, color, new Rect(Vector2.Zero, tiles));
             return;
@@ -62,7 +62,8 @@ public sealed partial class DrawList
         }
     }
 
-    void Rectangle(in TextureRegion region, Rect area, Rect uv, Color bottom, Color top) => Polygon(region,
+    /// <summary>Fills the area with the sprite, or if there is none, with the region.</summary>
+    void Rectangle(Sprite? sprite, in TextureRegion region, Rect area, Rect uv, Color bottom, Color top) => Polygon(sprite, region,
     [
         new Vertex(area.Min, uv.Min, bottom),
         new Vertex(new Vector2(area.X, area.Top), new Vector2(uv.X, uv.Top), top),

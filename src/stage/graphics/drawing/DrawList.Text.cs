@@ -71,7 +71,7 @@ public sealed partial class DrawList
                 top = Color.Lerp(foot, top, Font.HeightInLine(box.Top, style.Size));
             }
             var fade = Color.White.WithAlpha(style.Color.A);
-            Rectangle(glyph.Region, new Rect(pen + box.Min, box.Size), WholeSprite, bottom * fade, top * fade);
+            Rectangle(null, glyph.Region, new Rect(pen + box.Min, box.Size), WholeSprite, bottom * fade, top * fade);
         }
     }
 }

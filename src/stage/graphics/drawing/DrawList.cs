@@ -36,10 +36,13 @@ public sealed partial class DrawList
     /// <summary>Pixels for each unit of a list for the screen.</summary>
     internal float Density { get; private set; } = 1;
 
-    public void Triangle(Sprite? sprite, in Vertex a, in Vertex b, in Vertex c) => Polygon(RegionOf(sprite), [a, b, c]);
+    /// <summary>Takes the list's corners to pixels; null where perspective makes the scale differ from place to place.</summary>
+    internal Matrix4x4? ToPixels { get; private set; }
+
+    public void Triangle(Sprite? sprite, in Vertex a, in Vertex b, in Vertex c) => Polygon(sprite, default, [a, b, c]);
 
     /// <summary>Four corners in order round the shape.</summary>
-    public void Quad(Sprite? sprite, in Vertex a, in Vertex b, in Vertex c, in Vertex d) => Polygon(RegionOf(sprite), [a, b, c, d]);
+    public void Quad(Sprite? sprite, in Vertex a, in Vertex b, in Vertex c, in Vertex d) => Polygon(sprite, default, [a, b, c, d]);
 
     /// <summary>Puts transform, clip, placement, tint and blending back to plain.</summary>
     public void ResetState() =>
@@ -48,6 +51,12 @@ public sealed partial class DrawList
     internal void Begin(CameraView? view, float density = 1)
     {
         (View, Density) = (view, density);
+        ToPixels = view switch
+        {
+            null => Matrix4x4.CreateScale(density),
+            { Camera.Orthographic: true } => view.ViewProjection * Matrix4x4.CreateScale(view.PixelWidth / 2f, view.PixelHeight / 2f, 0),
+            _ => null,
+        };
         vertices.Clear();
         indices.Clear();
         textures.Clear();
@@ -55,7 +64,27 @@ public sealed partial class DrawList
         ResetState();
     }
 
-    static TextureRegion RegionOf(Sprite? sprite) => sprite?.Region ?? default;
+    void Polygon(Sprite? sprite, in TextureRegion region, ReadOnlySpan<Vertex> shape) =>
+        Polygon(sprite is null ? region : sprite.RegionFor(Shrinking(sprite, shape)), shape);
+
+    /// <summary>
+    /// How many of the sprite's largest pixels would fall on one of the screen's, along the shape's most shrunk edge. A
+    /// list drawn into a picture that will be halved, such as a photograph, counts the pixels that will be left.
+    /// </summary>
+    float Shrinking(Sprite sprite, ReadOnlySpan<Vertex> shape)
+    {
+        if (ToPixels is not { } toPixels)
+            return 1;
+        var transform = Transform * (Placement ?? Matrix4x4.Identity) * toPixels;
+        var size = sprite.PixelSize;
+        var most = 0f;
+        for (int i = 0, j = shape.Length - 1; i < shape.Length; j = i++)
+        {
+            var pixels = (Vector3.Transform(shape[i].Position, transform) - Vector3.Transform(shape[j].Position, transform)).XY.Length();
+            most = MathF.Max(most, ((shape[i].Uv - shape[j].Uv) * size).Length() / MathF.Max(1, pixels));
+        }
+        return most * Texture.Oversampling;
+    }
 
     void Polygon(in TextureRegion region, ReadOnlySpan<Vertex> shape)
     {

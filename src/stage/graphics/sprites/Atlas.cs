@@ -1,26 +1,45 @@
 namespace Stage;
 
-/// <summary>Packs pictures into shared pages, so that drawing many of them needs few textures.</summary>
+/// <summary>
+/// Packs pictures into shared pages, so that drawing many of them needs few textures. The first pages are small, so that a
+/// scene that shows little holds little; each is twice the last, or larger still if the picture needs it, until they reach
+/// the largest size.
+/// </summary>
 internal sealed class Atlas(int pageBudget)
 {
     /// <summary>The longest side, in pixels, of a picture that is worth packing.</summary>
     public const int LargestPicture = 1000;
 
+    const int SmallestSide = 512, LargestSide = 2048;
+
     readonly List<AtlasPage> pages = [];
+    long pixelBudget = (long)pageBudget * LargestSide * LargestSide;
     bool justEmptied;
 
     public static Atlas Sprites { get; } = new(pageBudget: 8);
     public static Atlas Glyphs { get; } = new(pageBudget: 3);
 
-    public TextureRegion Add(Pixels picture)
+    /// <summary>Finds the picture a place; it is painted there when the renderer next uploads the page.</summary>
+    public TextureRegion Add(Texture picture)
     {
         foreach (var page in pages)
         {
             if (page.TryAdd(picture) is { } region)
                 return region;
         }
-        pages.Add(new AtlasPage());
-        return pages[^1].TryAdd(picture) ?? throw new ArgumentException("The picture is larger than a page.", nameof(picture));
+        var (width, height) = pages.Count == 0 ? (SmallestSide, SmallestSide) : Grown(pages[^1].Width, pages[^1].Height);
+        while (true)
+        {
+            var page = new AtlasPage(width, height);
+            if (page.TryAdd(picture) is { } region)
+            {
+                pages.Add(page);
+                return region;
+            }
+            if (width == LargestSide && height == LargestSide)
+                throw new ArgumentException("The picture is larger than a page.", nameof(picture));
+            (width, height) = Grown(width, height);
+        }
     }
 
     /// <summary>
@@ -38,10 +57,16 @@ internal sealed class Atlas(int pageBudget)
     public void Trim()
     {
         // What one frame needs must fit with room to spare, or every frame would repaint everything.
+        long pixels = 0;
+        foreach (var page in pages)
+            pixels += (long)page.Width * page.Height;
         if (justEmptied)
-            pageBudget = Math.Max(pageBudget, 2 * pages.Count);
-        justEmptied = pages.Count > pageBudget;
+            pixelBudget = Math.Max(pixelBudget, 2 * pixels);
+        justEmptied = pixels > pixelBudget;
         if (justEmptied)
             StartAfresh();
     }
+
+    static (int Width, int Height) Grown(int width, int height) =>
+        width > height ? (width, Math.Min(2 * height, LargestSide)) : (Math.Min(2 * width, LargestSide), height);
 }

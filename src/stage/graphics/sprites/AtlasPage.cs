@@ -1,44 +1,55 @@
 namespace Stage;
 
+/// <summary>A picture that is to go into a page, and its cell there: the picture lies at <see cref="AtlasPage.Margin"/> inside it.</summary>
+internal readonly record struct AtlasPatch(int X, int Y, int Width, int Height, Texture Picture);
+
 /// <summary>
-/// One texture that many small pictures share, filled shelf by shelf. The renderer takes each patch as it uploads it, so
-/// the pixels are not held twice; a new renderer therefore starts with fresh pages.
+/// One texture that many small pictures share, filled shelf by shelf. The renderer takes each patch and paints it as it
+/// uploads it, so the pixels are not held twice; a new renderer therefore starts with fresh pages.
 /// </summary>
-internal sealed class AtlasPage() : Texture(Side, Side, static _ => { })
+internal sealed class AtlasPage(int width, int height) : Texture(width, height, static _ => { })
 {
-    public const int Side = 2048;
 
     /// <summary>How often a patch can be halved before it would mix with its neighbours.</summary>
     public const int Halvings = 3;
 
     const int Grid = 1 << Halvings;
-    const int Margin = Grid / 2;
+
+    /// <summary>How far each picture's edge pixels are continued round it, so that smaller levels do not mix in its neighbours.</summary>
+    public const int Margin = Grid / 2;
 
     readonly List<(int Y, int Height, int Used)> shelves = [];
     int usedHeight;
 
-    readonly List<(int X, int Y, Pixels Pixels)> patches = [];
+    readonly List<AtlasPatch> patches = [];
 
     public bool IsRetired { get; private set; }
 
-    public TextureRegion? TryAdd(Pixels picture)
+    /// <summary>The share of the page that its pictures' cells cover.</summary>
+    public double Filled => shelves.Sum(shelf => (double)shelf.Height * shelf.Used) / ((double)Width * Height);
+
+    public TextureRegion? TryAdd(Texture picture)
     {
-        int width = CellSize(picture.Width), height = CellSize(picture.Height);
-        var index = FindShelf(width, height);
+        int cellWidth = CellSize(picture.Width), cellHeight = CellSize(picture.Height);
+        var index = FindShelf(cellWidth, cellHeight);
         if (index < 0)
             return null;
         var (y, shelfHeight, x) = shelves[index];
-        shelves[index] = (y, shelfHeight, x + width);
-        patches.Add((x, y, picture.Extended(Margin, width, height)));
+        shelves[index] = (y, shelfHeight, x + cellWidth);
+        patches.Add(new AtlasPatch(x, y, cellWidth, cellHeight, picture));
         var bottomLeft = new Vector2(x + Margin, y + Margin + picture.Height);
-        return new TextureRegion(this, bottomLeft / Side, new Vector2(picture.Width, -picture.Height) / Side);
+        var size = new Vector2(Width, Height);
+        return new TextureRegion(this, bottomLeft / size, new Vector2(picture.Width, -picture.Height) / size);
     }
 
+    public bool HasPatches => patches.Count > 0;
+
     /// <summary>Hands over the patches that were added since the last call.</summary>
-    public void TakePatches(List<(int X, int Y, Pixels Pixels)> into)
+    public List<AtlasPatch> TakePatches()
     {
-        into.AddRange(patches);
+        List<AtlasPatch> taken = [.. patches];
         patches.Clear();
+        return taken;
     }
 
     public void Retire()
@@ -49,19 +60,19 @@ internal sealed class AtlasPage() : Texture(Side, Side, static _ => { })
 
     static int CellSize(int pixels) => (pixels + 2 * Margin + Grid - 1) / Grid * Grid;
 
-    int FindShelf(int width, int height)
+    int FindShelf(int cellWidth, int cellHeight)
     {
         var best = -1;
         for (var i = 0; i < shelves.Count; i++)
         {
-            if (shelves[i].Height >= height && shelves[i].Used + width <= Side && (best < 0 || shelves[i].Height < shelves[best].Height))
+            if (shelves[i].Height >= cellHeight && shelves[i].Used + cellWidth <= Width && (best < 0 || shelves[i].Height < shelves[best].Height))
                 best = i;
         }
-        var isSnug = best >= 0 && shelves[best].Height <= height * 3 / 2;
-        if (isSnug || usedHeight + height > Side)
+        var isSnug = best >= 0 && shelves[best].Height <= cellHeight * 3 / 2;
+        if (isSnug || usedHeight + cellHeight > Height || cellWidth > Width)
             return best;
-        shelves.Add((usedHeight, height, 0));
-        usedHeight += height;
+        shelves.Add((usedHeight, cellHeight, 0));
+        usedHeight += cellHeight;
         return shelves.Count - 1;
     }
 }

@@ -12,20 +12,14 @@ internal sealed class Pixels(int width, int height)
 
     SKImageInfo Format => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-    /// <summary>Logs what the paint throws, and keeps what it had painted by then.</summary>
-    public static Pixels Paint(int width, int height, Action<SKCanvas> paint) =>
-        PaintUnguarded(width, height, canvas => Log.Guard(null, canvas, paint));
-
-    /// <summary>For a worker, which has no log: what the paint throws comes out of here.</summary>
-    public static unsafe Pixels PaintUnguarded(int width, int height, Action<SKCanvas> paint)
+    /// <summary>Paints a picture of that size over the start of rows that are <paramref name="stride"/> wide, onto what is there.</summary>
+    public static unsafe void PaintInto(Span<uint> memory, int stride, int width, int height, Action<SKCanvas> paint)
     {
-        var pixels = new Pixels(width, height);
-        fixed (uint* memory = pixels.Data)
+        fixed (uint* start = memory)
         {
-            using var surface = SKSurface.Create(pixels.Format, (nint)memory);
+            using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul), (nint)start, 4 * stride);
             paint(surface.Canvas);
         }
-        return pixels;
     }
 
     public Span<uint> Row(int y) => Data.AsSpan(y * width, width);
@@ -36,40 +30,47 @@ internal sealed class Pixels(int width, int height)
             return SKImage.FromPixelCopy(Format, (nint)memory);
     }
 
-    /// <summary>A larger copy with this one at an inset, and its edge pixels continued to the rim.</summary>
+    /// <summary>
+    /// Continues the edge pixels of a picture that lies at an inset in rows so wide out to the rim: the rows beside it
+    /// first, then the rows above and below.
+    /// </summary>
     // This and the halving run over whole pictures as a screen first shows, long before the tiered compiler would optimise them.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public Pixels Extended(int inset, int newWidth, int newHeight)
+    public static void ExtendEdges(Span<uint> memory, int stride, int rows, int inset, int width, int height)
     {
-        var larger = new Pixels(newWidth, newHeight);
-        for (var y = 0; y < newHeight; y++)
+        for (var y = inset; y < inset + height; y++)
         {
-            var from = Row(Math.Clamp(y - inset, 0, height - 1));
-            var to = larger.Row(y);
-            to[..inset].Fill(from[0]);
-            from.CopyTo(to[inset..]);
-            to[(inset + width)..].Fill(from[^1]);
+            var row = memory.Slice(y * stride, stride);
+            row[..inset].Fill(row[inset]);
+            row[(inset + width)..].Fill(row[inset + width - 1]);
         }
-        return larger;
+        for (var y = 0; y < rows; y++)
+        {
+            if (y < inset || y >= inset + height)
+                memory.Slice(Math.Clamp(y, inset, inset + height - 1) * stride, stride).CopyTo(memory.Slice(y * stride, stride));
+        }
     }
 
-    /// <summary>The next smaller mipmap level.</summary>
+    /// <summary>
+    /// Writes the next smaller mipmap level of rows so wide into other memory. That may be the same memory, as each row
+    /// is written behind the rows that are still to be read.
+    /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public Pixels Halved()
+    public static void Halve(ReadOnlySpan<uint> from, int width, int height, Span<uint> into)
     {
         // Two channels are averaged at a time, each with a spare byte above it for the carry.
         const uint everyOtherByte = 0x00FF00FF, rounding = 0x00020002;
-        var half = new Pixels(width / 2, height / 2);
-        for (var y = 0; y < half.Height; y++)
+        int halfWidth = width / 2, halfHeight = height / 2;
+        for (var y = 0; y < halfHeight; y++)
         {
-            Span<uint> upper = Row(2 * y), lower = Row(2 * y + 1), to = half.Row(y);
+            ReadOnlySpan<uint> upper = from.Slice(2 * y * width, width), lower = from.Slice((2 * y + 1) * width, width);
+            var to = into.Slice(y * halfWidth, halfWidth);
             for (var x = 0; x < to.Length; x++)
             {
                 uint a = upper[2 * x], b = upper[2 * x + 1], c = lower[2 * x], d = lower[2 * x + 1];
                 to[x] = Mean(a, b, c, d) | Mean(a >> 8, b >> 8, c >> 8, d >> 8) << 8;
             }
         }
-        return half;
 
         static uint Mean(uint a, uint b, uint c, uint d) =>
             ((a & everyOtherByte) + (b & everyOtherByte) + (c & everyOtherByte) + (d & everyOtherByte) + rounding) >> 2 & everyOtherByte;

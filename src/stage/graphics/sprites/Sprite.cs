@@ -2,19 +2,29 @@ using SkiaSharp;
 
 namespace Stage;
 
-/// <summary>A vector drawing with a size and a pivot. It becomes pixels when it is first shown; small ones share atlas pages.</summary>
+/// <summary>
+/// A vector drawing with a size and a pivot. It becomes pixels when it is first shown, no more of them than the place that
+/// shows it needs; small ones share atlas pages.
+/// </summary>
 public sealed class Sprite
 {
     const float UsualDensity = 2;
     const float UsualLongestSide = 2048;
     const float LongestSide = 4096;
 
+    /// <summary>How often a picture can be halved, for places that show it that much smaller.</summary>
+    const int Halvings = 2;
+
     readonly Action<SKCanvas> paint;
     readonly float density;
-    TextureRegion region;
+    readonly TextureRegion[]? regions;
+    readonly TextureRegion whole;
     Func<bool>? getReady;
 
-    Sprite(Vector2 canvasSize, Action<SKCanvas> paint, float density) => (CanvasSize, this.paint, this.density) = (canvasSize, paint, density);
+    Sprite(Vector2 canvasSize, Action<SKCanvas> paint, float density) =>
+        (CanvasSize, this.paint, this.density, regions) = (canvasSize, paint, density, new TextureRegion[Halvings + 1]);
+
+    Sprite(Texture texture) => (CanvasSize, paint, density, whole) = (new Vector2(texture.Width, texture.Height), texture.Paint, 1, TextureRegion.Whole(texture));
 
     /// <summary>The size at which it is shown, in screen or world units.</summary>
     public Vector2 Size { get; private init; }
@@ -31,7 +41,27 @@ public sealed class Sprite
     /// <summary>What it covers, with the pivot at the origin.</summary>
     public Rect Rect => new(-Pivot * Size, Size);
 
-    internal TextureRegion Region => !region.IsStale ? region : getReady?.Invoke() == false ? TextureRegion.Blank : region = Place();
+    /// <summary>Pixels of its largest picture, which a place shows at its own size when it covers as many on the screen.</summary>
+    internal Vector2 PixelSize => new(PixelWidth(0), PixelHeight(0));
+
+    /// <summary>Whether it is a whole texture whose coordinates beyond 0 to 1 tile it.</summary>
+    internal bool Repeats => whole.Texture is { Repeats: true };
+
+    internal TextureRegion Region => RegionFor(shrinking: 1);
+
+    /// <summary>
+    /// Its picture for a place that shows <see cref="PixelSize"/> shrunk so many times: where it shows at most half as
+    /// large, or a quarter, it is kept at that size, as the mipmap level that would be chosen there. Each size is kept
+    /// apart, so a drawing shown both large and small is painted twice, not again and again.
+    /// </summary>
+    internal TextureRegion RegionFor(float shrinking)
+    {
+        if (regions is null)
+            return whole;
+        var level = LevelFor(shrinking);
+        ref var region = ref regions[level];
+        return !region.IsStale ? region : getReady?.Invoke() == false ? TextureRegion.Blank : region = Place(level);
+    }
 
     /// <summary>Makes a sprite of a drawing whose origin is its top left corner, with y pointing down.</summary>
     /// <param name="width">Width in drawing coordinates.</param>
@@ -55,11 +85,8 @@ public sealed class Sprite
     }
 
     /// <summary>A sprite that is a whole texture. If that repeats, coordinates beyond 0 to 1 tile it.</summary>
-    public static Sprite From(Texture texture, float scale = 1)
-    {
-        var size = new Vector2(texture.Width, texture.Height);
-        return new Sprite(size, texture.Paint, density: 1) { Size = size * scale, Pivot = new Vector2(0.5f), region = TextureRegion.Whole(texture) };
-    }
+    public static Sprite From(Texture texture, float scale = 1) =>
+        new(texture) { Size = new Vector2(texture.Width, texture.Height) * scale, Pivot = new Vector2(0.5f) };
 
     /// <summary>Draws it into another drawing, from the canvas's origin to <see cref="CanvasSize"/>.</summary>
     public void Paint(SKCanvas canvas) => Paint(canvas, SKRect.Create(CanvasSize.X, CanvasSize.Y));
@@ -75,13 +102,17 @@ public sealed class Sprite
     }
 
     /// <summary>
-    /// Starts a picture too large for the atlas painting on a worker, for something that will show it soon: a screen's first
-    /// frame then waits for less. A smaller one is left to be packed when it is drawn, on the thread that draws.
+    /// Starts a picture too large for the atlas painting on a worker, for something that will soon show it on the screen at
+    /// its own size: a screen's first frame then waits for less. A smaller one is left to be packed when it is drawn, on the
+    /// thread that draws.
     /// </summary>
     internal void PaintAhead()
     {
-        if (region.IsStale && getReady is null && Math.Max(PixelWidth, PixelHeight) > Atlas.LargestPicture)
-            region = Place();
+        if (regions is null || getReady is not null)
+            return;
+        var level = LevelFor(PixelSize.Y / (Size.Y * Screen.Density));
+        if (regions[level].IsStale && Math.Max(PixelWidth(level), PixelHeight(level)) > Atlas.LargestPicture)
+            regions[level] = Place(level);
     }
 
     /// <summary>Marks it as slow to paint: each time it is wanted, the step is asked whether it may be painted now, and until then it is blank.</summary>
@@ -91,18 +122,23 @@ public sealed class Sprite
         return this;
     }
 
-    int PixelWidth => Math.Max(1, Maths.RoundToInt(CanvasSize.X * density));
-    int PixelHeight => Math.Max(1, Maths.RoundToInt(CanvasSize.Y * density));
+    // Rounding down leans towards the sharper picture, as the renderer does with mipmap levels; a whole number of pixels
+    // can fall a little short of a size that is exactly halved.
+    static int LevelFor(float shrinking) => Math.Clamp((int)MathF.Log2(MathF.Max(1, shrinking * 1.02f)), 0, Halvings);
 
-    TextureRegion Place()
+    int PixelWidth(int level) => Math.Max(1, Math.Max(1, Maths.RoundToInt(CanvasSize.X * density)) >> level);
+    int PixelHeight(int level) => Math.Max(1, Math.Max(1, Maths.RoundToInt(CanvasSize.Y * density)) >> level);
+
+    TextureRegion Place(int level)
     {
-        int width = PixelWidth, height = PixelHeight;
-        var texture = new Texture(width, height, canvas => Paint(canvas, SKRect.Create(width, height)));
-        if (Math.Max(width, height) <= Atlas.LargestPicture)
-            return Atlas.Sprites.Add(texture.Rasterise());
+        int width = PixelWidth(level), height = PixelHeight(level);
+        var texture = new Texture(width, height, canvas => Paint(canvas, SKRect.Create(width << level, height << level))) { Halved = level };
+        // One that is slow to paint is painted now, while its step has said that the frame has time for it.
         if (getReady is not null)
             texture.PaintForGood();
-        else
+        if (Math.Max(width, height) <= Atlas.LargestPicture)
+            return Atlas.Sprites.Add(texture);
+        if (getReady is null)
             texture.PaintAhead();
         return TextureRegion.Whole(texture);
     }

@@ -5,14 +5,30 @@ namespace Stage;
 /// <summary>A picture of a fixed number of pixels. It is painted only when a renderer first needs it, with y pointing down.</summary>
 public class Texture(int width, int height, Action<SKCanvas> paint)
 {
+    [ThreadStatic]
+    static int halvedAfterPainting;
+
     Pixels? kept;
     Chore<Pixels>? ahead;
+
+    /// <summary>
+    /// How many times larger than it is kept the picture is that this thread paints now: the sprites of a photograph
+    /// painted into it need be no sharper than what will be left of them.
+    /// </summary>
+    internal static int Oversampling => 1 << halvedAfterPainting;
 
     public int Width => width;
     public int Height => height;
 
     /// <summary>Whether coordinates beyond the edge wrap round instead of smearing the edge.</summary>
     public bool Repeats { get; init; }
+
+    /// <summary>
+    /// How often the picture is halved after it is painted: the paint covers a canvas that many times twice as large, so
+    /// that the picture is that mipmap level of the larger one. Painted small, the seams between neighbouring shapes would
+    /// show twice as strong, and thin lines would fade.
+    /// </summary>
+    internal int Halved { get; init; }
 
     internal void Paint(SKCanvas canvas) => paint(canvas);
 
@@ -31,7 +47,7 @@ public class Texture(int width, int height, Action<SKCanvas> paint)
                 // Painted again below, where the fault reaches the log.
             }
         }
-        return Pixels.Paint(width, height, paint);
+        return Painted(guarded: true);
     }
 
     /// <summary>
@@ -39,8 +55,66 @@ public class Texture(int width, int height, Action<SKCanvas> paint)
     /// only for what is left, and pictures that are wanted together are painted side by side. The paint must touch
     /// nothing but its canvas and what never changes.
     /// </summary>
-    internal void PaintAhead() => ahead ??= Workers.Run(() => Pixels.PaintUnguarded(width, height, paint));
+    internal void PaintAhead() => ahead ??= Workers.Run(() => Painted(guarded: false));
 
     /// <summary>Paints it now and keeps the pixels, for a picture that takes too long to paint whenever a renderer wants it back.</summary>
     internal void PaintForGood() => kept = Rasterise();
+
+    /// <summary>
+    /// Paints it over the start of rows that are <paramref name="stride"/> wide, or copies what was painted before. Painted
+    /// straight into the memory of a picture that packs many, it leaves no garbage of its own.
+    /// </summary>
+    internal void PaintInto(Span<uint> memory, int stride)
+    {
+        if (kept is null && ahead is null)
+        {
+            PaintFresh(memory, stride, guarded: true);
+            return;
+        }
+        var pixels = Rasterise();
+        for (var y = 0; y < height; y++)
+            pixels.Row(y).CopyTo(memory.Slice(y * stride, width));
+    }
+
+    /// <summary>Guarded, it logs what the paint throws and keeps what it had painted by then; a worker, which has no log, is not.</summary>
+    Pixels Painted(bool guarded)
+    {
+        var pixels = new Pixels(width, height);
+        PaintFresh(pixels.Data, width, guarded);
+        return pixels;
+    }
+
+    void PaintFresh(Span<uint> memory, int stride, bool guarded)
+    {
+        var outer = halvedAfterPainting;
+        halvedAfterPainting = Halved;
+        try
+        {
+            PaintLargeAndHalve(memory, stride, guarded);
+        }
+        finally
+        {
+            halvedAfterPainting = outer;
+        }
+    }
+
+    // The memory is transparent to start with.
+    void PaintLargeAndHalve(Span<uint> memory, int stride, bool guarded)
+    {
+        var draw = guarded ? canvas => Log.Guard(null, canvas, paint) : paint;
+        if (Halved == 0)
+        {
+            Pixels.PaintInto(memory, stride, width, height, draw);
+            return;
+        }
+        var (largeWidth, largeHeight) = (width << Halved, height << Halved);
+        using var large = new JobList<uint>();
+        var pixels = large.Reset(largeWidth * largeHeight);
+        pixels.Clear();
+        Pixels.PaintInto(pixels, largeWidth, largeWidth, largeHeight, draw);
+        for (var (w, h) = (largeWidth, largeHeight); w > width; (w, h) = (w / 2, h / 2))
+            Pixels.Halve(pixels, w, h, pixels);
+        for (var y = 0; y < height; y++)
+            pixels.Slice(y * width, width).CopyTo(memory.Slice(y * stride, width));
+    }
 }

@@ -38,7 +38,7 @@ internal static class GlyphCache
         };
         var reach = face.Outline + ClearMargin;
         var box = SKRectI.Ceiling(SKRect.Inflate(shape.Bounds, reach, reach), outwards: true);
-        var pixels = Pixels.Paint(box.Width, box.Height, canvas =>
+        var glyph = new Texture(box.Width, box.Height, canvas =>
         {
             canvas.Translate(face.Shift - box.Left, -box.Top);
             canvas.DrawPath(shape, paint);
@@ -47,6 +47,8 @@ internal static class GlyphCache
             paint.Style = SKPaintStyle.Stroke;
             canvas.DrawPath(shape, paint);
         });
-        return (Atlas.Glyphs.Add(pixels), new Rect(box.Left, -box.Bottom, box.Width, box.Height));
+        // The path and the paint go with this call, so the glyph is painted before they do.
+        glyph.PaintForGood();
+        return (Atlas.Glyphs.Add(glyph), new Rect(box.Left, -box.Bottom, box.Width, box.Height));
     }
 }

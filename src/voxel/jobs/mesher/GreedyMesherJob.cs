@@ -37,13 +37,16 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
             MeshAxis(layered[d], new Axes(d, inputSize), color);
     }
 
-    public void Dispose()
+    public void Dispose() => Release();
+
+    /// <summary>Gives the memory of the output and of the working lists back to the pool until the job runs again.</summary>
+    public void Release()
     {
-        output.Dispose();
-        mask.Dispose();
-        tints.Dispose();
+        output.Release();
+        mask.Release();
+        tints.Release();
         foreach (var grid in layered)
-            grid.Dispose();
+            grid.Release();
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

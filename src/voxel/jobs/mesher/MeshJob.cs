@@ -23,8 +23,14 @@ public class MeshJob(params QuadLists[] sets) : IJob, IDisposable
     public void Dispose()
     {
         target?.Dispose();
-        vert.Dispose();
-        tris.Dispose();
+        Release();
+    }
+
+    /// <summary>Gives the memory of the working lists back to the pool until the job runs again; the mesh keeps its own copy.</summary>
+    public void Release()
+    {
+        vert.Release();
+        tris.Release();
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -1,6 +1,9 @@
 namespace Shatterline.Jobs.Mesher;
 
-/// <summary>Runs greedy jobs side by side over one copy of a grid, and then the job that fills the mesh.</summary>
+/// <summary>
+/// Runs greedy jobs side by side over one copy of a grid, and then the job that fills the mesh. Between builds it holds no
+/// working memory: a scene has hundreds of meshers, and most of them build once.
+/// </summary>
 public abstract class MesherBase : VoxelJob, IVoxMesher
 {
     protected readonly JobList<Voxel> inputVoxels = new();
@@ -73,6 +76,10 @@ public abstract class MesherBase : VoxelJob, IVoxMesher
         handle.Complete();
         var mesh = meshJob.target ?? new Mesh();
         meshJob.target = null;
+        inputVoxels.Release();
+        foreach (var pass in passes)
+            pass.Job.Release();
+        meshJob.Release();
         return mesh;
     }
 

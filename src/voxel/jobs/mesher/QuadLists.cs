@@ -18,11 +18,14 @@ public sealed class QuadLists : IDisposable
         colors.Clear();
     }
 
-    public void Dispose()
+    public void Dispose() => Release();
+
+    /// <summary>Gives the memory back to the pool until the lists are filled again.</summary>
+    public void Release()
     {
-        vertices.Dispose();
-        triangles.Dispose();
-        normals.Dispose();
-        colors.Dispose();
+        vertices.Release();
+        triangles.Release();
+        normals.Release();
+        colors.Release();
     }
 }
