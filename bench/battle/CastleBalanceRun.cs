@@ -28,7 +28,7 @@ public sealed class CastleBalanceRun : IBudgetRun
     [
         new("archers", [[1, 200]]),
         new("clubs and archers", [[2, 100], [1, 200]]),
-        new("blades, archers and a cannon", [[3, 102], [1, 200], [2, 100], [501]]),
+        new("blades, archers and a cannon", [[3, 102], [1, 200], [2, 100], [501]], Once: 501),
         new("the boss, engines, a guard and a recruit", [[11], [501], [502], [Guard], [1]]),
     ];
 
@@ -64,6 +64,11 @@ public sealed class CastleBalanceRun : IBudgetRun
         while (!BattlePlay.Panel.view.sandBoxResultPanel.Active && Time.Now - start < LongestSiege)
         {
             var unit = army.Units[next % army.Units.Length];
+            if (next >= army.Units.Length && unit.Contains(army.Once))
+            {
+                next++;
+                continue;
+            }
             var price = unit is [Guard] ? CastleManager.GuardPrice : unit.Sum(idx => ItemKind.Of(idx)!.Find(idx)!.price);
             if (manager.rightCastle.health > AboutToFall && (manager.coins >= price || !GameManager.IsFighting && unit is not [Guard]))
             {
@@ -81,7 +86,12 @@ public sealed class CastleBalanceRun : IBudgetRun
         return new(won ? (Time.Now - start) / 60 : float.PositiveInfinity, float.IsNaN(firstMinuteLoss) ? 100 : firstMinuteLoss, won);
     }
 
-    sealed record Army(string Name, int[][] Units);
+    /// <summary>The units that it buys in turn; what holds <paramref name="Once"/> only on the first round.</summary>
+    /// <remarks>
+    /// Engines queue behind one another, and only the first two come within a cannon's range of the castle: a player sees
+    /// the rest wait in his gate and buys no more.
+    /// </remarks>
+    sealed record Army(string Name, int[][] Units, int Once = int.MinValue);
 
     readonly record struct Siege(float Minutes, float FirstMinuteLoss, bool Won);
 }

@@ -15,6 +15,9 @@ static class CastleLevels
 
     static readonly Between RampartToRedCastle = (-25, 24.5f);
 
+    // The red castle sends no engine. A wave ends only with its last member, and an engine outranges every bow: left
+    // alone it would stand off and shell each archer as he comes out of the green gate, and hold the field for minutes.
+    // The hardest castle's second wave is light enough that bows reach the keep within the first minute.
     static readonly Level[] Levels =
     [
         new("草原要塞", Meadow.Landscape,
@@ -28,13 +31,13 @@ static class CastleLevels
             [Unit(2, weapon: 100), Unit(5), Unit(1, weapon: 200)],
             [Unit(9), Unit(3, body: 300), Unit(2, weapon: 101), Unit(1, weapon: 205)],
             [Unit(4, weapon: 102, hand: 303), Unit(2), Unit(7), Unit(2, weapon: 203)],
-            [Unit(3, weapon: 101), Unit(3, body: 300), Unit(9, weapon: 100), Unit(500)],
+            [Unit(3, weapon: 101), Unit(3, body: 300), Unit(9, weapon: 100), Unit(2, weapon: 201)],
             [Unit(4, weapon: 102), Unit(9), Unit(3, weapon: 100), Unit(2, weapon: 200)]),
         new("熔岩王城", Volcano.Landscape,
             [Unit(2), Unit(5)],
-            [Unit(3, weapon: 101), Unit(6), Unit(2, weapon: 204)],
+            [Unit(3, weapon: 101), Unit(2, weapon: 204)],
             [Unit(4, weapon: 102), Unit(3), Unit(10), Unit(2, weapon: 201)],
-            [Unit(5, weapon: 101, hand: 303), Unit(4), Unit(6, weapon: 100), Unit(501)],
+            [Unit(5, weapon: 101, hand: 303), Unit(4), Unit(6, weapon: 100), Unit(2, weapon: 201)],
             [Unit(9, weapon: 103, body: 301), Unit(4, weapon: 100), Unit(0), Unit(3, weapon: 202)],
             [Unit(11)],
             [Unit(6, weapon: 101), Unit(4, weapon: 100)]),
