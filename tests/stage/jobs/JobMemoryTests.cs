@@ -22,4 +22,15 @@ public class JobMemoryTests
         before.Extend(30_000);
         Assert.All(before.Span[..3000].ToArray(), value => Assert.Equal(new Cell(7), value));
     }
+
+    [Fact]
+    public void AListMadeOfItsEntriesGrowsIntoThePoolAndNeverGivesItsOwnMemoryThere()
+    {
+        using var made = JobList<Cell>.Of([new(1), new(2), new(3)]);
+        made.Extend(2).Fill(new(4));
+        Assert.Equal([1, 2, 3, 4, 4], made.Span.ToArray().Select(cell => cell.Value));
+
+        // Its own memory is not the pool's, which would refuse it.
+        JobList<Cell>.Of([new(5)]).Dispose();
+    }
 }
