@@ -32,6 +32,13 @@ internal static partial class ProcessMemory
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
+    /// <summary>
+    /// Collects the whole managed heap on the collector's own thread, with no more than a short pause here: for when a scene
+    /// has settled, by which time the pictures it has painted and uploaded have left their pixels behind as garbage, which
+    /// would otherwise stay until the heap next runs short.
+    /// </summary>
+    public static void CollectAside() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+
     /// <summary>Returns what the native heap has freed: the software renderer's textures and buffers live there.</summary>
     public static void TrimNativeHeap() => OnGlibc(() => MallocTrim(0));
 

@@ -124,8 +124,10 @@ internal sealed class FrameRenderer : IDarkroom, IDisposable
         var unusedSince = scenes.Settled(gpu.Frame);
         meshes.EndFrame(unusedSince);
         gpu.Textures.ReleaseIdle(unusedSince);
-        if (unusedSince is not null)
-            ProcessMemory.TrimNativeHeap();
+        if (unusedSince is null)
+            return;
+        ProcessMemory.CollectAside();
+        ProcessMemory.TrimNativeHeap();
     }
 
     static void StartAtlasesAfresh()
