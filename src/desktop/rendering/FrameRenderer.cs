@@ -126,8 +126,9 @@ internal sealed class FrameRenderer : IDarkroom, IDisposable
         gpu.Textures.ReleaseIdle(unusedSince);
         if (unusedSince is null)
             return;
+        // Jobs of the last scene that ended after it went have given their arrays to this scene's pool.
+        JobMemory.LetGo();
         ProcessMemory.CollectAside();
-        ProcessMemory.TrimNativeHeap();
     }
 
     static void StartAtlasesAfresh()
