@@ -1,9 +1,13 @@
+using System.Runtime.CompilerServices;
+
 namespace Triptych.Tests;
 
 public class JobMemoryTests
 {
     // A type of its own, so that no other test borrows from the same pool meanwhile.
     readonly record struct Cell(long Value);
+
+    readonly record struct Spot(long Value);
 
     [Fact]
     public void AnOpenedSceneStartsWithNoSparesAndTakesBackWhatWasBorrowedBefore()
@@ -21,6 +25,23 @@ public class JobMemoryTests
         // A list from the last scene grows, keeps its entries and gives its arrays to the new pool.
         before.Extend(30_000);
         Assert.All(before.Span[..3000].ToArray(), value => Assert.Equal(new Cell(7), value));
+    }
+
+    [Fact]
+    public void LettingGoDropsTheSparesAtOnceThoughNothingBorrowsAgain()
+    {
+        var spare = Spare();
+        JobMemory.LetGo();
+        GC.Collect();
+        Assert.False(spare.TryGetTarget(out _));
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference<Spot[]> Spare()
+        {
+            var array = JobMemory.Rent<Spot>(5000);
+            JobMemory.Return(array);
+            return new(array);
+        }
     }
 
     [Fact]
