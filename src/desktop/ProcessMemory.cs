@@ -11,6 +11,10 @@ internal static partial class ProcessMemory
     /// <summary>Blocks of at least this many bytes are mapped on their own, and so go back to the system when they are freed.</summary>
     const int LargestHeapBlock = 128 * 1024;
 
+    const int CollectionPolls = 250;
+
+    static readonly TimeSpan CollectionPolling = TimeSpan.FromMilliseconds(20);
+
     /// <summary>
     /// Makes textures and buffers of the software renderer go back to the system when they are freed. Left to itself, glibc
     /// raises the size from which it maps blocks apart whenever one is freed, until textures come from the heap, which
@@ -31,6 +35,29 @@ internal static partial class ProcessMemory
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
+
+    /// <summary>
+    /// Collects the whole managed heap on the collector's own thread, with no more than a short pause here, then hands back
+    /// the native memory that the finalisers of the dead drawing objects free. For when a scene has settled, by which time
+    /// the pictures it has painted and uploaded have left their pixels behind as garbage, which would otherwise stay until
+    /// the heap next runs short.
+    /// </summary>
+    public static void CollectAside()
+    {
+        var before = LastFullCollection();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        _ = Task.Run(async () =>
+        {
+            // The collector may also choose to do it at once; it is given a few seconds either way.
+            for (var poll = 0; poll < CollectionPolls && LastFullCollection() == before; poll++)
+                await Task.Delay(CollectionPolling);
+            GC.WaitForPendingFinalizers();
+            TrimNativeHeap();
+        });
+    }
+
+    static (long Background, long Blocking) LastFullCollection() =>
+        (GC.GetGCMemoryInfo(GCKind.Background).Index, GC.GetGCMemoryInfo(GCKind.FullBlocking).Index);
 
     /// <summary>Returns what the native heap has freed: the software renderer's textures and buffers live there.</summary>
     public static void TrimNativeHeap() => OnGlibc(() => MallocTrim(0));

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Stage.Desktop;
 using Triptych.Content;
 
@@ -56,6 +57,32 @@ public class MeshRenderingTests : WorldTest
         var picture = renderer.Capture();
         Assert.Equal(Color.Green.Pack(), At(picture, Screen.Size / 2));
         Assert.Equal(Color.Red.Pack(), At(picture, new(100, 100)));
+    }
+
+    [DrawingFact]
+    public void TheCopyOfADroppedMeshKeepsItFromNothingAndGoesAfterIt()
+    {
+        Scenes.Add(new SceneObject("Eye", new Camera()));
+        using var renderer = new OffscreenRenderer();
+        var dropped = DrawOnceAndDrop(renderer);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(dropped.TryGetTarget(out _));
+        renderer.Draw();
+        Assert.Equal(0, renderer.Held.Meshes);
+
+        // Apart, so that no reference to the mesh is left on this stack.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        WeakReference<Mesh> DrawOnceAndDrop(OffscreenRenderer renderer)
+        {
+            var mesh = new MeshBuilder().Box(default, Vector3.One).Build();
+            var shown = Scenes.Add(new SceneObject("Shown", new MeshRenderer(mesh)) { Position = new(0, 0, 5) });
+            Step();
+            renderer.Draw();
+            Assert.Equal(1, renderer.Held.Meshes);
+            shown.DestroyNow();
+            return new(mesh);
+        }
     }
 
     static void Put(Vector3 position, Vector3 size, Color tint, Material? material = null) =>

@@ -4,12 +4,12 @@ namespace Triptych.Tests;
 
 public sealed class PoolMgrTests : WorldTest
 {
-    readonly PoolMgr pool = new();
     readonly Template spark = new("Spark", () => new SceneObject(""));
 
     [Fact]
     public void CopiesComeBackOldestFirstAndEachToOneBorrower()
     {
+        var pool = PoolMgr.Instance;
         var (first, second, lost) = (pool.Get(spark, Vector3.One), pool.Get(spark), pool.Get(spark));
         Assert.Equal("ObjectPool/SparkPool/Spark(Clone)", first.ToString());
         foreach (var copy in new[] { lost, first, first, second })
@@ -25,11 +25,12 @@ public sealed class PoolMgrTests : WorldTest
     [Fact]
     public void ANewSceneStartsWithEmptyQueues()
     {
-        var old = pool.Get(spark);
+        var (pool, old) = (PoolMgr.Instance, PoolMgr.Instance.Get(spark));
         pool.Push(old);
         Scenes.Register("Next", () => []);
         Scenes.Load("Next");
         Step();
-        Assert.True(pool.Get(spark) is { ActiveInScene: true } fresh && fresh != old);
+        Assert.True(pool.IsDestroyed && old.IsDestroyed);
+        Assert.True(PoolMgr.Instance.Get(spark) is { ActiveInScene: true } fresh && fresh != old);
     }
 }

@@ -52,5 +52,13 @@ internal sealed class MeshBatches
         groups.Clear();
     }
 
+    /// <summary>Lets go of the last frame's batches, whose meshes may belong to a scene that has gone.</summary>
+    public void Clear()
+    {
+        batches.Clear();
+        instances.Clear();
+        SolidCount = 0;
+    }
+
     readonly record struct Entry(bool SeeThrough, float Order, int Group, MeshRenderer Renderer, Material Material, bool Mirrored);
 }

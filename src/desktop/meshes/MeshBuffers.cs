@@ -9,7 +9,7 @@ internal sealed unsafe class MeshBuffers(Gpu gpu) : IDisposable
     const int FramesKept = 600;
     const uint FirstInstanceSlot = 3, TintSlot = 6, FlashSlot = 7;
 
-    readonly Dictionary<Mesh, Copy> copies = [];
+    readonly GpuCopies<Mesh, Copy> copies = new();
     readonly JobList<ushort> shortIndices = new();
     readonly GL gl = gpu.Gl;
     readonly uint instanceBuffer = gpu.Gl.GenBuffer();
@@ -17,7 +17,16 @@ internal sealed unsafe class MeshBuffers(Gpu gpu) : IDisposable
     public int Count => copies.Count;
 
     /// <summary>What the copies of vertices and indices take.</summary>
-    public long Bytes => copies.Values.Sum(copy => copy.Bytes);
+    public long Bytes
+    {
+        get
+        {
+            long bytes = 0;
+            for (var i = 0; i < copies.Count; i++)
+                bytes += copies[i].Copy.Bytes;
+            return bytes;
+        }
+    }
 
     public void SetInstances(ReadOnlySpan<MeshInstance> instances)
     {
@@ -43,25 +52,26 @@ internal sealed unsafe class MeshBuffers(Gpu gpu) : IDisposable
     /// <summary>Frees the copies of meshes that are gone or long unseen, and if given a frame, of those unseen since then.</summary>
     public void Sweep(long? unusedSince = null)
     {
-        foreach (var (mesh, copy) in copies)
+        for (var i = copies.Count - 1; i >= 0; i--)
         {
-            if (mesh.IsDisposed || gpu.Frame - copy.LastUsed > FramesKept || copy.LastUsed < unusedSince)
-                Free(mesh, copy);
+            var (mesh, copy) = copies[i];
+            if (mesh is null or { IsDisposed: true } || gpu.Frame - copy.LastUsed > FramesKept || copy.LastUsed < unusedSince)
+                Free(i);
         }
     }
 
     public void Dispose()
     {
-        foreach (var (mesh, copy) in copies)
-            Free(mesh, copy);
+        for (var i = copies.Count - 1; i >= 0; i--)
+            Free(i);
         gl.DeleteBuffer(instanceBuffer);
         shortIndices.Dispose();
     }
 
     Copy Bind(Mesh mesh)
     {
-        if (!copies.TryGetValue(mesh, out var copy))
-            copies[mesh] = copy = Allocate();
+        if (!copies.TryGet(mesh, out var copy))
+            copies.Add(mesh, copy = Allocate());
         gl.BindVertexArray(copy.Layout);
         copy.LastUsed = gpu.Frame;
         if (copy.Version == mesh.Version)
@@ -104,12 +114,13 @@ internal sealed unsafe class MeshBuffers(Gpu gpu) : IDisposable
         return copy;
     }
 
-    void Free(Mesh mesh, Copy copy)
+    void Free(int index)
     {
+        var copy = copies[index].Copy;
         gl.DeleteVertexArray(copy.Layout);
         gl.DeleteBuffer(copy.Vertices);
         gl.DeleteBuffer(copy.Indices);
-        copies.Remove(mesh);
+        copies.RemoveAt(index);
     }
 
     sealed record Copy(uint Layout, uint Vertices, uint Indices)

@@ -79,7 +79,10 @@ internal sealed class MeshPass(Gpu gpu) : IDisposable
 
     public void EndFrame(long? unusedSince)
     {
+        // Nothing of this frame is kept for the next, which may be of another scene or have no camera.
         renderers.Clear();
+        batches.Clear();
+        shaders?.End();
         buffers.Sweep(unusedSince);
     }
 

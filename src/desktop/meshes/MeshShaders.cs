@@ -36,6 +36,8 @@ internal sealed class MeshShaders : IDisposable
         informed.Clear();
     }
 
+    public void End() => (view, shadows) = (null!, null);
+
     public void UseSky()
     {
         var kind = (Stars: sky.Stars > 0, Clouds: sky.Clouds > 0);

@@ -14,7 +14,7 @@ internal sealed class FrameRenderer : IDarkroom, IDisposable
     readonly MeshPass meshes;
     readonly SceneChanges scenes = new();
     readonly RenderQueue queue = new();
-    readonly CameraView mainView = new(), overlayView = new();
+    CameraView mainView = new(), overlayView = new();
     readonly DrawList mainList = new(), overlayList = new(), screenList = new();
     RenderTarget? target, window;
     bool hasMain, hasOverlay;
@@ -109,8 +109,8 @@ internal sealed class FrameRenderer : IDarkroom, IDisposable
         Atlas.Sprites.Trim();
         Atlas.Glyphs.Trim();
         (Photograph.Darkroom, photographsBegan) = (this, null);
-        hasMain = Gather(graphics.Foremost(overlay: false), mainView, mainList);
-        hasOverlay = Gather(graphics.Foremost(overlay: true), overlayView, overlayList);
+        hasMain = Gather(graphics.Foremost(overlay: false), ref mainView, mainList);
+        hasOverlay = Gather(graphics.Foremost(overlay: true), ref overlayView, overlayList);
         graphics.DrawScreen(screenList);
         lists.Prepare(screenList);
         Photograph.Darkroom = null;
@@ -133,8 +133,11 @@ internal sealed class FrameRenderer : IDarkroom, IDisposable
         var unusedSince = scenes.Settled(gpu.Frame);
         meshes.EndFrame(unusedSince);
         gpu.Textures.ReleaseIdle(unusedSince);
-        if (unusedSince is not null)
-            ProcessMemory.TrimNativeHeap();
+        if (unusedSince is null)
+            return;
+        // Jobs of the last scene that ended after it went have given their arrays to this scene's pool.
+        JobMemory.LetGo();
+        ProcessMemory.CollectAside();
     }
 
     static void StartAtlasesAfresh()
@@ -143,10 +146,16 @@ internal sealed class FrameRenderer : IDarkroom, IDisposable
         Atlas.Glyphs.StartAfresh();
     }
 
-    bool Gather(Camera? camera, CameraView view, DrawList list)
+    bool Gather(Camera? camera, ref CameraView view, DrawList list)
     {
         if (camera is null)
+        {
+            // Neither may keep the last camera, nor what it saw: both may belong to a scene that has gone.
+            if (view.Camera is not null)
+                view = new CameraView();
+            list.Begin(null);
             return false;
+        }
         view.Aim(camera, Screen.PixelWidth, Screen.PixelHeight);
         queue.Fill(list, view);
         lists.Prepare(list);

@@ -9,7 +9,7 @@ internal sealed unsafe class TextureStore(Gpu gpu) : IDisposable
     const TextureTarget Target = TextureTarget.Texture2D;
 
     readonly GL gl = gpu.Gl;
-    readonly Dictionary<Texture, Resident> residents = [];
+    readonly GpuCopies<Texture, Resident> residents = new();
 
     public int Count => residents.Count;
 
@@ -18,8 +18,9 @@ internal sealed unsafe class TextureStore(Gpu gpu) : IDisposable
     {
         long bytes = 0;
         var (pages, filled) = (0, 0.0);
-        foreach (var (texture, resident) in residents)
+        for (var i = 0; i < residents.Count; i++)
         {
+            var (texture, resident) = residents[i];
             bytes += resident.Bytes;
             if (texture is AtlasPage page)
                 (pages, filled) = (pages + 1, filled + page.Filled);
@@ -30,10 +31,10 @@ internal sealed unsafe class TextureStore(Gpu gpu) : IDisposable
     public void Bind(Texture texture, int unit)
     {
         // Painting may take a photograph, which binds textures of its own, so it comes before the unit is chosen.
-        var pixels = texture is AtlasPage || residents.ContainsKey(texture) ? null : texture.Rasterise();
+        var pixels = texture is AtlasPage || residents.TryGet(texture, out _) ? null : texture.Rasterise();
         gl.ActiveTexture(TextureUnit.Texture0 + unit);
-        if (!residents.TryGetValue(texture, out var resident))
-            resident = residents[texture] = Create(texture, pixels);
+        if (!residents.TryGet(texture, out var resident))
+            residents.Add(texture, resident = Create(texture, pixels));
         gl.BindTexture(Target, resident.Handle);
         resident.LastUsed = gpu.Frame;
         if (texture is AtlasPage { HasPatches: true } page)
@@ -46,22 +47,29 @@ internal sealed unsafe class TextureStore(Gpu gpu) : IDisposable
     /// <summary>Lets go of retired pages, of textures long unused and, if given a frame, of those unused since then.</summary>
     public void ReleaseIdle(long? unusedSince = null)
     {
-        foreach (var (texture, resident) in residents)
+        for (var i = residents.Count - 1; i >= 0; i--)
         {
-            var isDone = texture is AtlasPage page ? page.IsRetired
-                : gpu.Frame - resident.LastUsed > IdleFramesKept || resident.LastUsed < unusedSince;
+            var (texture, resident) = residents[i];
+            var isDone = texture switch
+            {
+                null => true,
+                AtlasPage page => page.IsRetired,
+                _ => gpu.Frame - resident.LastUsed > IdleFramesKept || resident.LastUsed < unusedSince,
+            };
             if (!isDone)
                 continue;
             gl.DeleteTexture(resident.Handle);
-            residents.Remove(texture);
+            residents.RemoveAt(i);
         }
     }
 
     public void Dispose()
     {
-        foreach (var resident in residents.Values)
-            gl.DeleteTexture(resident.Handle);
-        residents.Clear();
+        for (var i = residents.Count - 1; i >= 0; i--)
+        {
+            gl.DeleteTexture(residents[i].Copy.Handle);
+            residents.RemoveAt(i);
+        }
     }
 
     Resident Create(Texture texture, Pixels? pixels)

@@ -4,17 +4,17 @@ namespace Ostrim;
 /// Lends out copies of templates and takes them back, first in, first out, by the template's name. It resets nothing
 /// but activity and placement, and starts empty in every scene.
 /// </summary>
-public sealed class PoolMgr
+public sealed class PoolMgr : Component
 {
     const string ContainerName = "ObjectPool";
     const string HolderSuffix = "Pool";
 
     static PoolMgr? instance;
 
-    Dictionary<string, Queue<SceneObject>> objectPool = [];
-    SceneObject? pool;
+    readonly Dictionary<string, Queue<SceneObject>> objectPool = [];
 
-    public static PoolMgr Instance => instance ??= new PoolMgr();
+    /// <summary>The open scene's pool, which holds its copies and goes with it.</summary>
+    public static PoolMgr Instance => instance.OrNull() ?? (instance = Scenes.Add(new SceneObject(ContainerName)).Add(new PoolMgr()));
 
     public SceneObject Get(Template template) => Activate(Take(template));
 
@@ -53,12 +53,6 @@ public sealed class PoolMgr
 
     SceneObject Take(Template template)
     {
-        if (!pool.Exists())
-        {
-            pool = Scenes.Add(new SceneObject(ContainerName));
-            objectPool = [];
-        }
-
         // A copy may have been destroyed with its parent while it waited, or been handed back twice and be out again.
         var queue = QueueOf(template.Name);
         while (queue.TryDequeue(out var waiting))
@@ -68,7 +62,7 @@ public sealed class PoolMgr
         }
 
         var holderName = template.Name + HolderSuffix;
-        var copy = template.Spawn(pool.Child(holderName) ?? pool.Add(new SceneObject(holderName)));
+        var copy = template.Spawn(Owner.Child(holderName) ?? Owner.Add(new SceneObject(holderName)));
         copy.Active = false;
         return copy;
     }

@@ -7,6 +7,13 @@ namespace Stage;
 public sealed class JobList<T> : IDisposable where T : unmanaged
 {
     T[] items = [];
+    bool borrowed;
+
+    /// <summary>
+    /// A list of exactly these entries in memory of its own, for contents that are made once and kept: memory from the pool
+    /// comes in powers of two, and would be up to twice as large for as long as they are kept.
+    /// </summary>
+    public static JobList<T> Of(ReadOnlySpan<T> entries) => new() { items = entries.ToArray(), Count = entries.Length };
 
     public int Count { get; private set; }
 
@@ -46,20 +53,20 @@ public sealed class JobList<T> : IDisposable where T : unmanaged
     public void Release()
     {
         Clear();
-        Replace([]);
+        Replace([], borrowing: false);
     }
 
     void Grow(int capacity)
     {
         var larger = JobMemory.Rent<T>(capacity);
         Span.CopyTo(larger);
-        Replace(larger);
+        Replace(larger, borrowing: true);
     }
 
-    void Replace(T[] memory)
+    void Replace(T[] memory, bool borrowing)
     {
-        if (items.Length > 0)
+        if (borrowed)
             JobMemory.Return(items);
-        items = memory;
+        (items, borrowed) = (memory, borrowing);
     }
 }

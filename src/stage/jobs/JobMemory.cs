@@ -8,10 +8,21 @@ namespace Stage;
 /// </summary>
 internal static class JobMemory
 {
+    static readonly Lock gate = new();
+    static readonly List<Action> forgetters = [];
     static int generation;
 
     /// <summary>Forgets the spare arrays, so that the next collection takes them; lists still in use return theirs to a fresh pool.</summary>
-    public static void LetGo() => Interlocked.Increment(ref generation);
+    public static void LetGo()
+    {
+        Interlocked.Increment(ref generation);
+        // Each pool is dropped now, and not at its next use: a screen that borrows nothing would keep the last scene's spares.
+        lock (gate)
+        {
+            foreach (var forget in forgetters)
+                forget();
+        }
+    }
 
     public static T[] Rent<T>(int length) where T : unmanaged => Pool<T>.Current.Rent(length);
 
@@ -24,6 +35,12 @@ internal static class JobMemory
         const int KeptOfEachLength = 32;
 
         static Kept current = new(0);
+
+        static Pool()
+        {
+            lock (gate)
+                forgetters.Add(static () => current = new Kept(Volatile.Read(ref generation)));
+        }
 
         // Two threads may both replace a stale pool: one replacement is lost, with the few arrays returned to it.
         public static ArrayPool<T> Current

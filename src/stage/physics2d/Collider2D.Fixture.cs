@@ -113,7 +113,12 @@ public sealed partial class Collider2D
 
     void RemoveFixture()
     {
-        Fixture?.Body.Remove(Fixture);
+        if (Fixture is not null)
+        {
+            Fixture.Body.Remove(Fixture);
+            // The solver's tree keeps its freed nodes, and through them the fixtures that were in them.
+            Fixture.Tag = null;
+        }
         Fixture = null;
         body?.ShapeChanged();
     }

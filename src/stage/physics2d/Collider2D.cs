@@ -72,4 +72,6 @@ public sealed partial class Collider2D : Component
         Simulation2D.Current.Colliders.Remove(this);
         Leave();
     }
+
+    protected override void OnDestroy() => Simulation2D.Current.Filter.Release(this);
 }

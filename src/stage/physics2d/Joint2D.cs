@@ -57,7 +57,11 @@ public abstract class Joint2D : Component
     internal void Release()
     {
         if (Link is not null)
+        {
             Simulation2D.Current.Solver.Remove(Link);
+            // The solver's islands keep the joints that they last held.
+            Link.Tag = null;
+        }
         Link = null;
     }
 }

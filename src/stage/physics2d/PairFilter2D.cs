@@ -7,7 +7,8 @@ sealed class PairFilter2D
     const int WordBits = 64;
 
     readonly uint[] ignoredLayers = new uint[LayerCount];
-    readonly List<Collider2D> members = [];
+    // A collider's slot is given up when it is destroyed, so that a scene that has gone leaves none of its colliders here.
+    readonly List<Collider2D?> members = [];
 
     public void IgnoreLayers(int a, int b)
     {
@@ -30,9 +31,16 @@ sealed class PairFilter2D
     public bool Allows(Collider2D a, Collider2D b) =>
         (ignoredLayers[a.Layer] >> b.Layer & 1) == 0 && !(a.Ignores is { } first && b.Ignores is { } second && first.Has(second.Slot));
 
+    public void Release(Collider2D collider)
+    {
+        if (collider.Ignores is { } entry && members[entry.Slot] == collider)
+            Free(entry.Slot);
+    }
+
     Entry Enrol(Collider2D collider)
     {
-        var slot = members.FindIndex(static member => member.IsDestroyed);
+        // One that was destroyed before it ever entered the scene is not released, so its slot is taken back here.
+        var slot = members.FindIndex(static member => member is null or { IsDestroyed: true });
         if (slot < 0)
         {
             slot = members.Count;
@@ -40,12 +48,20 @@ sealed class PairFilter2D
         }
         else
         {
-            members[slot].Ignores = null;
-            foreach (var member in members)
-                member.Ignores?.Clear(slot);
+            Free(slot);
             members[slot] = collider;
         }
         return collider.Ignores = new Entry(slot);
+    }
+
+    void Free(int slot)
+    {
+        if (members[slot] is not { } member)
+            return;
+        member.Ignores = null;
+        members[slot] = null;
+        foreach (var other in members)
+            other?.Ignores?.Clear(slot);
     }
 
     /// <summary>One collider's row of bits. An army ignores tens of thousands of pairs, and the solver asks in its inner loop.</summary>

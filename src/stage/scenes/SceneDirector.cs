@@ -82,9 +82,11 @@ sealed class SceneDirector
     void Unload(bool keepPersistent)
     {
         IsUnloading = true;
+        var left = false;
         // Hooks may spawn or set free further objects; those go too.
         while (Leaving(keepPersistent) is { Count: > 0 } leaving)
         {
+            left = true;
             // Everything is disabled before anything is destroyed, so disable hooks can still reach their managers.
             foreach (var root in leaving)
                 root.Deactivate(dies: true);
@@ -94,6 +96,8 @@ sealed class SceneDirector
                 RemoveRoot(root);
             }
         }
+        if (left)
+            StaleStatics.Empty();
         IsUnloading = false;
     }
 

@@ -1,9 +1,13 @@
+using System.Runtime.CompilerServices;
+
 namespace Triptych.Tests;
 
 public class JobMemoryTests
 {
     // A type of its own, so that no other test borrows from the same pool meanwhile.
     readonly record struct Cell(long Value);
+
+    readonly record struct Spot(long Value);
 
     [Fact]
     public void AnOpenedSceneStartsWithNoSparesAndTakesBackWhatWasBorrowedBefore()
@@ -21,5 +25,33 @@ public class JobMemoryTests
         // A list from the last scene grows, keeps its entries and gives its arrays to the new pool.
         before.Extend(30_000);
         Assert.All(before.Span[..3000].ToArray(), value => Assert.Equal(new Cell(7), value));
+    }
+
+    [Fact]
+    public void LettingGoDropsTheSparesAtOnceThoughNothingBorrowsAgain()
+    {
+        var spare = Spare();
+        JobMemory.LetGo();
+        GC.Collect();
+        Assert.False(spare.TryGetTarget(out _));
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference<Spot[]> Spare()
+        {
+            var array = JobMemory.Rent<Spot>(5000);
+            JobMemory.Return(array);
+            return new(array);
+        }
+    }
+
+    [Fact]
+    public void AListMadeOfItsEntriesGrowsIntoThePoolAndNeverGivesItsOwnMemoryThere()
+    {
+        using var made = JobList<Cell>.Of([new(1), new(2), new(3)]);
+        made.Extend(2).Fill(new(4));
+        Assert.Equal([1, 2, 3, 4, 4], made.Span.ToArray().Select(cell => cell.Value));
+
+        // Its own memory is not the pool's, which would refuse it.
+        JobList<Cell>.Of([new(5)]).Dispose();
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Triptych.Tests;
 
 public class Physics2DTests : WorldTest
@@ -180,6 +182,42 @@ public class Physics2DTests : WorldTest
         Pass(4);
         Assert.InRange(cart.Position.X, 5.5f, 6.5f);
         Near.Equal(new Vector2(1.5f, 0), cart.Children[1].LocalPosition.XY, 0.1f);
+    }
+
+    [Fact]
+    public void The_solver_keeps_nothing_of_what_was_destroyed()
+    {
+        // No witness on the floor: it would remember the contacts.
+        var floor = Scenes.Add(new SceneObject("Floor", Collider2D.Box(100, 4)) { LocalPosition = new(0, -2, 0) }).Require<Collider2D>();
+        var gone = Build(floor);
+        Pass(1);
+        DestroyAll(gone);
+        Pass(1);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.All(gone, root => Assert.False(root.TryGetTarget(out _)));
+
+        // Apart, so that no reference to them is left on this stack.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference<SceneObject>[] Build(Collider2D floor)
+        {
+            var cart = Thing(new(0, 1), new Body2D(), Collider2D.Box(2, 0.5f),
+                new SceneObject("Wheel", new Body2D(), Collider2D.Circle(0.5f), new Hinge2D()) { LocalPosition = new(1, 0, 0) }).Owner;
+            var post = Thing(new(5, 1), Collider2D.Box(0.2f, 2)).Owner;
+            Space2D.Ignore(cart.Require<Collider2D>(), floor);
+            Space2D.Ignore(post.Require<Collider2D>(), floor);
+            return [new(cart), new(post)];
+        }
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static void DestroyAll(WeakReference<SceneObject>[] roots)
+        {
+            foreach (var root in roots)
+            {
+                if (root.TryGetTarget(out var thing))
+                    thing.DestroyNow();
+            }
+        }
     }
 
     static Witness Ground() => Thing(new(0, -2), Collider2D.Box(100, 4));

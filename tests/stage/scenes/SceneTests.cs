@@ -50,6 +50,23 @@ public class SceneTests : WorldTest
     }
 
     [Fact]
+    public void StaticsThatPointIntoALeftSceneAreEmptiedAfterItsLastHook()
+    {
+        Scenes.Register("room", () => [new SceneObject("manager", new Manager(calls)), new SceneObject("keeper", new Keeper()) { Persistent = true }]);
+        Scenes.Register("hall", () => []);
+        Scenes.Load("room");
+        Step();
+        var keeper = Keeper.Instance;
+        Manager.Last = Manager.Instance!.Owner.Add(new SceneObject("held"));
+
+        Scenes.Load("hall");
+        Step();
+        Assert.Equal("its own at its end", Heard());
+        Assert.Equal((null, null), (Manager.Instance, Manager.Last));
+        Assert.True(keeper.Exists() && Keeper.Instance == keeper);
+    }
+
+    [Fact]
     public void AThrowingHookIsLoggedWithItsPathAndTheFrameGoesOn()
     {
         Scenes.Add(new SceneObject("outer", new SceneObject("inner", new Thrower()), Probed("a")));
@@ -120,6 +137,22 @@ public class SceneTests : WorldTest
         protected override void OnFrame() => calls.Add($"{name}.frame");
         protected override void OnDisable() => calls.Add(IsRunning ? "still running" : $"{name}.disable");
         protected override void OnDestroy() => calls.Add($"{name}.destroy");
+    }
+
+    sealed class Manager(List<string> calls) : Component
+    {
+        public static Manager? Instance;
+        public static SceneObject? Last;
+
+        protected override void OnCreate() => Instance = this;
+        protected override void OnDestroy() => calls.Add(Instance == this ? "its own at its end" : "emptied too soon");
+    }
+
+    sealed class Keeper : Component
+    {
+        public static Keeper? Instance;
+
+        protected override void OnCreate() => Instance = this;
     }
 
     sealed class Thrower : Component

@@ -11,12 +11,23 @@ public sealed class Mesh : IDisposable
     static int liveCount;
 
     // Pooled, because breaking things replaces large meshes many times a second.
-    readonly JobList<MeshVertex> vertices = new();
-    readonly JobList<int> indices = new();
+    readonly JobList<MeshVertex> vertices;
+    readonly JobList<int> indices;
 
-    public Mesh() => Interlocked.Increment(ref liveCount);
+    public Mesh() : this(new JobList<MeshVertex>(), new JobList<int>()) { }
 
-    public Mesh(ReadOnlySpan<MeshVertex> vertices, ReadOnlySpan<int> indices) : this() => Set(vertices, indices);
+    /// <summary>A mesh made at once, which takes only the memory that it needs until it is set again.</summary>
+    public Mesh(ReadOnlySpan<MeshVertex> vertices, ReadOnlySpan<int> indices) : this(JobList<MeshVertex>.Of(vertices), JobList<int>.Of(indices))
+    {
+        Bounds = Measure(vertices);
+        Version++;
+    }
+
+    Mesh(JobList<MeshVertex> vertices, JobList<int> indices)
+    {
+        (this.vertices, this.indices) = (vertices, indices);
+        Interlocked.Increment(ref liveCount);
+    }
 
     /// <summary>How many meshes have been made and not yet disposed of.</summary>
     public static int LiveCount => liveCount;
