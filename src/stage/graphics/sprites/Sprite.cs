@@ -133,13 +133,14 @@ public sealed class Sprite
     {
         int width = PixelWidth(level), height = PixelHeight(level);
         var texture = new Texture(width, height, canvas => Paint(canvas, SKRect.Create(width << level, height << level))) { Halved = level };
-        // One that is slow to paint is painted now, while its step has said that the frame has time for it.
+        var isPacked = Math.Max(width, height) <= Atlas.LargestPicture;
+        // One that is slow to paint is painted now, while its step has said that the frame has time for it. One that is
+        // painted large starts on a worker, even when it is kept halved in the atlas: the frame gathers the rest meanwhile,
+        // and several such pictures paint side by side.
         if (getReady is not null)
             texture.PaintForGood();
-        if (Math.Max(width, height) <= Atlas.LargestPicture)
-            return Atlas.Sprites.Add(texture);
-        if (getReady is null)
+        else if (!isPacked || Math.Max(width, height) << level > Atlas.LargestPicture)
             texture.PaintAhead();
-        return TextureRegion.Whole(texture);
+        return isPacked ? Atlas.Sprites.Add(texture) : TextureRegion.Whole(texture);
     }
 }
