@@ -5,6 +5,20 @@ public sealed class Castle : EntityCharacter
 {
     public Label healthText = null!;
 
+    /// <summary>How wide the gate's opening is: its solid middle is narrower, but an engine parks only clear of all of it.</summary>
+    public float gateWidth;
+
+    /// <summary>The opening of the gate, as high as the castle's own collider.</summary>
+    public Rect Gate
+    {
+        get
+        {
+            var solid = Owner.Require<Collider2D>().Bounds;
+            var width = MathF.Max(gateWidth, solid.Width);
+            return solid with { X = solid.Center.X - width / 2, Width = width };
+        }
+    }
+
     public override void GetHit(int damage, Collider2D coll)
     {
         if (health <= 0)

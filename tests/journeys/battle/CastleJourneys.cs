@@ -135,4 +135,29 @@ public sealed class CastleJourneys
         Assert.False(engine.onMove);
         Assert.False(engine.rootBone.coll.Bounds.Overlaps(Manager.leftCastle.Owner.Require<Collider2D>().Bounds));
     }, InFirstCastle);
+
+    [Fact]
+    public void EnginesBoughtOneAfterAnotherQueueOutOfTheGateSideBySide() => Journey.Play(game =>
+    {
+        // The cannon has the red castle in range at the gate's mouth, yet must make room for the two bought after it.
+        game.UntilBattle();
+        int[] engines = [Field.Cannon, Field.Trebuchet, Field.Ballista];
+        foreach (var idx in engines)
+            SettingsStore.SetInt($"{ItemKind.SiegeEngine.List}{idx}", 1);
+        game.OpenLevel(ListName.CastleList, 0);
+        Manager.enemiesConfigArray.Clear();
+        foreach (var idx in engines)
+        {
+            Manager.coins = ItemKind.SiegeEngine.Find(idx)!.price;
+            game.Pick(idx);
+            game.Wait(0.5f);
+        }
+        game.Wait(25);
+        var hulls = Manager.MembersOf(Camp.Left).OfType<SiegeEngine>().Select(engine => engine.rootBone.coll.Bounds).ToList();
+        Assert.Equal(engines.Length, hulls.Count);
+        var gate = Manager.leftCastle.Gate;
+        Assert.All(hulls, hull => Assert.False(hull.Overlaps(gate), $"{hull} in the gate {gate}"));
+        Assert.All(hulls.SelectMany((hull, i) => hulls.Skip(i + 1), (a, b) => (a, b)), pair => Assert.False(pair.a.Overlaps(pair.b), $"{pair}"));
+        Assert.DoesNotContain(Manager.MembersOf(Camp.Left).OfType<SiegeEngine>(), engine => engine.onMove);
+    }, InFirstCastle);
 }

@@ -14,6 +14,12 @@ public abstract class SiegeEngine(string bulletKind) : EntityCharacter
     /// <summary>The room it leaves to a friend ahead.</summary>
     const float FollowingGap = 0.5f;
 
+    /// <summary>How close behind a friend must be for this engine to roll on and make room for him.</summary>
+    const float QueueRoom = 3;
+
+    /// <summary>Engines whose centres are this close count as level; the one bought first leads.</summary>
+    const float Level = 0.05f;
+
     const float WreckSeconds = 5;
 
     static readonly Motor2D rightMotor = new(WheelSpeed, WheelTorque);
@@ -102,13 +108,17 @@ public abstract class SiegeEngine(string bulletKind) : EntityCharacter
             return;
         var distance = CalculateTargetDistance();
         var inGate = IsInAGate();
-        if (!onMove && target.Exists() && (distance > engineInfo.atkDis || inGate) && !IsBlocked(target.Owner.Position.X < Owner.Position.X ? -1 : 1))
+        if (!onMove && target.Exists())
         {
-            onMove = true;
-            heading = target.Owner.Position.X < Owner.Position.X ? -1 : 1;
-            Drive(heading < 0 ? leftMotor : rightMotor);
+            var way = target.Owner.Position.X < Owner.Position.X ? -1 : 1;
+            if ((distance > engineInfo.atkDis || inGate || MakesRoom(way)) && !IsBlocked(way))
+            {
+                onMove = true;
+                heading = way;
+                Drive(heading < 0 ? leftMotor : rightMotor);
+            }
         }
-        else if (onMove && ((distance < engineInfo.atkDis - RangeMargin && !inGate) || IsBlocked(heading)))
+        else if (onMove && ((distance < engineInfo.atkDis - RangeMargin && !inGate && !(target.Exists() && MakesRoom(heading))) || IsBlocked(heading)))
         {
             onMove = false;
             Drive(idleMotor);
@@ -120,17 +130,57 @@ public abstract class SiegeEngine(string bulletKind) : EntityCharacter
     {
         if (GameManager.Instance is not { } manager)
             return false;
-        var hull = rootBone.coll.Bounds;
-        foreach (var friend in manager.MembersOf(campIdx))
+        var members = manager.MembersOf(campIdx);
+        foreach (var friend in members)
         {
-            if (friend == this || friend.health <= 0 || friend is Castle || friend.rootBone is null)
-                continue;
-            var other = friend.rootBone.coll.Bounds;
-            var (nearEdge, front) = direction > 0 ? (other.X, hull.Right) : (-other.Right, -hull.X);
-            if (nearEdge > direction * hull.Center.X && nearEdge < front + FollowingGap && other.Y < hull.Top && other.Top > hull.Y)
+            if (friend != this && IsQueued(friend) && Holds(friend, this, direction, FollowingGap, members))
                 return true;
         }
         return false;
+    }
+
+    /// <summary>
+    /// Whether a friendly engine behind is held by this one while it has to move on, because it is still in a gate
+    /// or makes room for one that is: then this one rolls on even with its target in range, so a queue clears a gate
+    /// from its head. It never rolls on into the enemy's gate.
+    /// </summary>
+    bool MakesRoom(int direction)
+    {
+        if (GameManager.Instance is not { } manager || NearsEnemyGate(direction))
+            return false;
+        var members = manager.MembersOf(campIdx);
+        foreach (var friend in members)
+        {
+            if (friend != this && friend is SiegeEngine { health: > 0 } behind && Holds(this, behind, direction, QueueRoom, members)
+                && (behind.IsInAGate() || behind.MakesRoom(direction)))
+                return true;
+        }
+        return false;
+    }
+
+    static bool IsQueued(EntityCharacter friend) => friend.health > 0 && friend is not Castle && friend.rootBone is not null;
+
+    /// <summary>
+    /// Whether the friend ahead holds the one behind, driving that way: it is further on, or level and bought first,
+    /// and its near edge lies within the gap of the other's front.
+    /// </summary>
+    static bool Holds(EntityCharacter ahead, EntityCharacter behind, int direction, float gap, IReadOnlyList<EntityCharacter> members)
+    {
+        var (front, back) = (ahead.rootBone.coll.Bounds, behind.rootBone.coll.Bounds);
+        var (onward, level) = (direction * (front.Center.X - back.Center.X), MathF.Abs(front.Center.X - back.Center.X) < Level);
+        var first = level ? Order(members, ahead) < Order(members, behind) : onward > 0;
+        var (nearEdge, reach) = direction > 0 ? (front.X, back.Right) : (-front.Right, -back.X);
+        return first && nearEdge < reach + gap && front.Y < back.Top && front.Top > back.Y;
+    }
+
+    static int Order(IReadOnlyList<EntityCharacter> members, EntityCharacter member)
+    {
+        for (var i = 0; i < members.Count; i++)
+        {
+            if (members[i] == member)
+                return i;
+        }
+        return members.Count;
     }
 
     /// <summary>Whether it is still in a castle's gate, where it would block the way out; it only stops outside.</summary>
@@ -139,6 +189,16 @@ public abstract class SiegeEngine(string bulletKind) : EntityCharacter
         if (GameManager.Instance is not CastleManager { leftCastle: var left, rightCastle: var right })
             return false;
         var hull = rootBone.coll.Bounds;
-        return hull.Overlaps(left.Owner.Require<Collider2D>().Bounds) || hull.Overlaps(right.Owner.Require<Collider2D>().Bounds);
+        return hull.Overlaps(left.Gate) || hull.Overlaps(right.Gate);
+    }
+
+    /// <summary>Whether the next stretch of its way runs into the enemy's gate.</summary>
+    bool NearsEnemyGate(int direction)
+    {
+        if (GameManager.Instance is not CastleManager { leftCastle: var left, rightCastle: var right })
+            return false;
+        var ahead = rootBone.coll.Bounds;
+        ahead = ahead with { X = ahead.X + direction * QueueRoom };
+        return ahead.Overlaps((campIdx == Camp.Left ? right : left).Gate);
     }
 }

@@ -12,6 +12,9 @@ static class Castles
     const float GateHeight = 3;
     const float GateWidth = 1.2f;
 
+    /// <summary>The width of the drawn arch with its stone frame.</summary>
+    const float ArchWidth = 2 * (135 + 22) * 1.1f / Artwork.Unit;
+
     const float Ground = GateHeight * Artwork.Unit;
 
     static readonly Artwork Keep = new((canvas, team) =>
@@ -40,7 +43,7 @@ static class Castles
     public static Castle Build(int camp, Vector2 groundPoint)
     {
         var number = new Label(Health.ToString()) { Style = new() { Size = 72, Bold = true, Outline = 5, OutlineColor = Palette.Ink } };
-        var castle = new Castle { health = Health, healthText = number };
+        var castle = new Castle { health = Health, healthText = number, gateWidth = ArchWidth };
         var sign = new SceneObject("Number", new WorldCanvas { Order = Depth.Sign + 1 }, number).Size(270, 100);
         (sign.LocalPosition, sign.LocalScale) = (Artwork.Point(42, -190).WithZ(0), new(1 / Artwork.Unit));
         var middle = new Vector2(0, 2);
