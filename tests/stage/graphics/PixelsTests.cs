@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Triptych.Tests;
 
 public class PixelsTests
@@ -20,6 +22,28 @@ public class PixelsTests
         }
         Pixels.Halve(picture, width, height, picture);
         Assert.Equal(copy, picture[..copy.Length]);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void APictureHalvedFromItsLargerPaintingHasThePixelsOfOnePaintedLargeAndHalved(int halvings)
+    {
+        static void Paint(SKCanvas canvas)
+        {
+            using var paint = new SKPaint { Color = new SKColor(200, 40, 90), IsAntialias = true };
+            canvas.DrawCircle(29, 21, 17, paint);
+            paint.Color = new SKColor(20, 180, 60, 160);
+            canvas.DrawRect(5, 30, 50, 7, paint);
+        }
+        var larger = new Texture(64, 48, Paint);
+        larger.PaintForGood();
+        var (width, height) = (64 >> halvings, 48 >> halvings);
+        var fromLarger = new Texture(width, height, Paint) { Halved = halvings, HalvedFrom = (larger, halvings) };
+        var painted = new Texture(width, height, Paint) { Halved = halvings };
+
+        Assert.Equal(painted.Rasterise().Data, fromLarger.Rasterise().Data);
+        Assert.Contains(painted.Rasterise().Data, pixel => pixel != 0);
     }
 
     [Fact]

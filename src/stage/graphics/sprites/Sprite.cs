@@ -129,10 +129,26 @@ public sealed class Sprite
     int PixelWidth(int level) => Math.Max(1, Math.Max(1, Maths.RoundToInt(CanvasSize.X * density)) >> level);
     int PixelHeight(int level) => Math.Max(1, Math.Max(1, Maths.RoundToInt(CanvasSize.Y * density)) >> level);
 
+    /// <summary>A larger size of it whose painting is under way or done, which the size of this level is an exact halving of.</summary>
+    (Texture, int)? LargerPainting(int level, int width, int height)
+    {
+        for (var larger = 0; larger < level; larger++)
+        {
+            var (texture, halvings) = (regions![larger].Texture, level - larger);
+            if (texture is { IsPainted: true } and not AtlasPage && texture.Width == width << halvings && texture.Height == height << halvings)
+                return (texture, halvings);
+        }
+        return null;
+    }
+
     TextureRegion Place(int level)
     {
         int width = PixelWidth(level), height = PixelHeight(level);
-        var texture = new Texture(width, height, canvas => Paint(canvas, SKRect.Create(width << level, height << level))) { Halved = level };
+        var texture = new Texture(width, height, canvas => Paint(canvas, SKRect.Create(width << level, height << level)))
+        {
+            Halved = level,
+            HalvedFrom = LargerPainting(level, width, height),
+        };
         var isPacked = Math.Max(width, height) <= Atlas.LargestPicture;
         // One that is slow to paint is painted now, while its step has said that the frame has time for it. One that is
         // painted large starts on a worker, even when it is kept halved in the atlas: the frame gathers the rest meanwhile,

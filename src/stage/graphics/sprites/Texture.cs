@@ -30,6 +30,15 @@ public class Texture(int width, int height, Action<SKCanvas> paint)
     /// </summary>
     internal int Halved { get; init; }
 
+    /// <summary>
+    /// A painting of the same picture, larger by so many halvings, that is under way or kept: this one is halved from it
+    /// instead of being painted afresh, which gives the same pixels, since a halved picture is painted large and halved.
+    /// </summary>
+    internal (Texture Larger, int Halvings)? HalvedFrom { get; init; }
+
+    /// <summary>Whether its pixels are being painted on a worker or are kept.</summary>
+    internal bool IsPainted => kept is not null || ahead is not null;
+
     internal void Paint(SKCanvas canvas) => paint(canvas);
 
     internal Pixels Rasterise()
@@ -101,6 +110,18 @@ public class Texture(int width, int height, Action<SKCanvas> paint)
     // The memory is transparent to start with.
     void PaintLargeAndHalve(Span<uint> memory, int stride, bool guarded)
     {
+        if (HalvedFrom is var (larger, halvings) && larger.IsPainted)
+        {
+            var painted = larger.Rasterise();
+            using var copy = new JobList<uint>();
+            var halved = copy.Reset(painted.Data.Length);
+            painted.Data.CopyTo(halved);
+            for (var (w, h, i) = (larger.Width, larger.Height, 0); i < halvings; (w, h, i) = (w / 2, h / 2, i + 1))
+                Pixels.Halve(halved, w, h, halved);
+            for (var y = 0; y < height; y++)
+                halved.Slice(y * width, width).CopyTo(memory.Slice(y * stride, width));
+            return;
+        }
         var draw = guarded ? canvas => Log.Guard(null, canvas, paint) : paint;
         if (Halved == 0)
         {
