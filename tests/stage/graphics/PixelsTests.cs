@@ -39,7 +39,7 @@ public class PixelsTests
         var larger = new Texture(64, 48, Paint);
         larger.PaintForGood();
         var (width, height) = (64 >> halvings, 48 >> halvings);
-        var fromLarger = new Texture(width, height, Paint) { Halved = halvings, HalvedFrom = (larger, halvings) };
+        var fromLarger = new Texture(width, height, Paint) { Halved = halvings, HalvedFrom = larger };
         var painted = new Texture(width, height, Paint) { Halved = halvings };
 
         Assert.Equal(painted.Rasterise().Data, fromLarger.Rasterise().Data);

@@ -130,13 +130,13 @@ public sealed class Sprite
     int PixelHeight(int level) => Math.Max(1, Math.Max(1, Maths.RoundToInt(CanvasSize.Y * density)) >> level);
 
     /// <summary>A larger size of it whose painting is under way or done, which the size of this level is an exact halving of.</summary>
-    (Texture, int)? LargerPainting(int level, int width, int height)
+    Texture? LargerPainting(int level, int width, int height)
     {
         for (var larger = 0; larger < level; larger++)
         {
             var (texture, halvings) = (regions![larger].Texture, level - larger);
             if (texture is { IsPainted: true } and not AtlasPage && texture.Width == width << halvings && texture.Height == height << halvings)
-                return (texture, halvings);
+                return texture;
         }
         return null;
     }

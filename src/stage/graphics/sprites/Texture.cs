@@ -31,10 +31,11 @@ public class Texture(int width, int height, Action<SKCanvas> paint)
     internal int Halved { get; init; }
 
     /// <summary>
-    /// A painting of the same picture, larger by so many halvings, that is under way or kept: this one is halved from it
-    /// instead of being painted afresh, which gives the same pixels, since a halved picture is painted large and halved.
+    /// A painting of the same picture at a size that this one's is an exact halving of, under way or kept: this one is
+    /// halved from it instead of being painted afresh, which gives the same pixels, since a halved picture is painted
+    /// large and halved.
     /// </summary>
-    internal (Texture Larger, int Halvings)? HalvedFrom { get; init; }
+    internal Texture? HalvedFrom { get; init; }
 
     /// <summary>Whether its pixels are being painted on a worker or are kept.</summary>
     internal bool IsPainted => kept is not null || ahead is not null;
@@ -75,7 +76,7 @@ public class Texture(int width, int height, Action<SKCanvas> paint)
     /// </summary>
     internal void PaintInto(Span<uint> memory, int stride)
     {
-        if (kept is null && ahead is null)
+        if (!IsPainted)
         {
             PaintFresh(memory, stride, guarded: true);
             return;
@@ -110,30 +111,31 @@ public class Texture(int width, int height, Action<SKCanvas> paint)
     // The memory is transparent to start with.
     void PaintLargeAndHalve(Span<uint> memory, int stride, bool guarded)
     {
-        if (HalvedFrom is var (larger, halvings) && larger.IsPainted)
-        {
-            var painted = larger.Rasterise();
-            using var copy = new JobList<uint>();
-            var halved = copy.Reset(painted.Data.Length);
-            painted.Data.CopyTo(halved);
-            for (var (w, h, i) = (larger.Width, larger.Height, 0); i < halvings; (w, h, i) = (w / 2, h / 2, i + 1))
-                Pixels.Halve(halved, w, h, halved);
-            for (var y = 0; y < height; y++)
-                halved.Slice(y * width, width).CopyTo(memory.Slice(y * stride, width));
-            return;
-        }
         var draw = guarded ? canvas => Log.Guard(null, canvas, paint) : paint;
         if (Halved == 0)
         {
             Pixels.PaintInto(memory, stride, width, height, draw);
             return;
         }
-        var (largeWidth, largeHeight) = (width << Halved, height << Halved);
         using var large = new JobList<uint>();
-        var pixels = large.Reset(largeWidth * largeHeight);
-        pixels.Clear();
-        Pixels.PaintInto(pixels, largeWidth, largeWidth, largeHeight, draw);
-        for (var (w, h) = (largeWidth, largeHeight); w > width; (w, h) = (w / 2, h / 2))
+        Span<uint> pixels;
+        int w, h;
+        if (HalvedFrom is { IsPainted: true } larger)
+        {
+            // The larger painting may be kept, so the first halving goes elsewhere.
+            var painted = larger.Rasterise();
+            (w, h) = (larger.Width / 2, larger.Height / 2);
+            pixels = large.Reset(w * h);
+            Pixels.Halve(painted.Data, larger.Width, larger.Height, pixels);
+        }
+        else
+        {
+            (w, h) = (width << Halved, height << Halved);
+            pixels = large.Reset(w * h);
+            pixels.Clear();
+            Pixels.PaintInto(pixels, w, w, h, draw);
+        }
+        for (; w > width; (w, h) = (w / 2, h / 2))
             Pixels.Halve(pixels, w, h, pixels);
         for (var y = 0; y < height; y++)
             pixels.Slice(y * width, width).CopyTo(memory.Slice(y * stride, width));
