@@ -3,11 +3,22 @@ namespace Stage;
 /// <summary>An active object of a canvas, with its pose on the canvas and what the masks and groups above it leave of it.</summary>
 readonly record struct Shown(SceneObject Object, Matrix4x4 Transform, Rect? Clip, float Alpha)
 {
-    /// <summary>Everything on the screen, in drawing order.</summary>
+    /// <summary>
+    /// Everything on the screen, in drawing order, from the topmost plain colour that covers the whole screen up: what lies
+    /// under one is neither drawn, nor packed or painted for drawing, nor reached by a finger.
+    /// </summary>
     public static void CollectScreen(List<Shown> into)
     {
         foreach (var canvas in World.System<UiSystem>().SortedCanvases())
             Collect(canvas.Owner, canvas.Owner.Matrix, into);
+        for (var i = into.Count - 1; i > 0; i--)
+        {
+            if (into[i].HidesAllBelow)
+            {
+                into.RemoveRange(0, i);
+                return;
+            }
+        }
     }
 
     public static void Collect(SceneObject root, in Matrix4x4 transform, List<Shown> into) => Visit(new Shown(root, transform, null, 1), into);
@@ -36,6 +47,10 @@ readonly record struct Shown(SceneObject Object, Matrix4x4 Transform, Rect? Clip
             return Rect.Around(Vector2.Transform(area.Center, Transform), size);
         }
     }
+
+    bool HidesAllBelow => Alpha >= 1 && Object.Get<Image>() is { IsRunning: true, Sprite: null, Color.A: >= 1, FillAmount: >= 1, Blend: Blend.Normal }
+        && Box.Intersect(Clip ?? Screen.Rect).Intersect(Screen.Rect) is var covered
+        && covered.Width >= Screen.Width - 1 && covered.Height >= Screen.Height - 1;
 
     // Text may overflow its rectangle, so only what lies well outside is skipped.
     bool IsClippedAway => Clip is { } clip && !Box.Grow(Math.Max(1, Box.Height)).Overlaps(clip);

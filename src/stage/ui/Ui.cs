@@ -18,7 +18,7 @@ public static class Ui
     /// <summary>A place at which a finger reaches the object; null while it is hidden or covered.</summary>
     public static Vector2? OpenPoint(SceneObject target) => HitTester.OpenPoint(target);
 
-    /// <summary>Every control and label that is drawn on the screen, topmost first, down to a plain colour that hides all the rest.</summary>
+    /// <summary>Every control and label that is drawn on the screen, topmost first.</summary>
     public static List<UiElement> Visible()
     {
         using var shown = Scratch<Shown>.Rent();
@@ -34,9 +34,6 @@ public static class Ui
                 visible.Add(new UiElement(place, rect, place.AllInChildren<Label>().Find(IsLegible)?.PlainText ?? "", IsControl: true));
             else if (place.Get<Label>() is { } label && IsLegible(label))
                 visible.Add(new UiElement(place, rect, label.PlainText, IsControl: false));
-            if (item.Alpha >= 1 && place.Get<Image>() is { IsRunning: true, Sprite: null, Color.A: >= 1 }
-                && rect.Width >= Screen.Width - 1 && rect.Height >= Screen.Height - 1)
-                break;
         }
         return visible;
 

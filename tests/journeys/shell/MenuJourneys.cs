@@ -1,5 +1,6 @@
 using Pellam;
 using Triptych.Drive;
+using Vardel;
 
 namespace Triptych.Tests;
 
@@ -131,6 +132,21 @@ public sealed class MenuJourneys
         game.Play("tap confirmBtn\nwait 2\nexpect scene MainMenu");
         publisher.FinishVideo();
         game.Until(Sight.Scene(SceneName.SandboxPrefix + locked.idx), within: 1);
+    });
+
+    // The chooser covers the main menu's landscape, whose pictures are the largest the menus have.
+    [Fact]
+    public void TheMainMenusLandscapeShowsWithTheMenuAndNotBehindTheChooser() => Journey.Play(static game =>
+    {
+        Travel.SkipTutorials();
+        game.TravelTo(SceneName.MainMenu, new Dice(0));
+        game.Wait(1);
+        var landscape = Assert.Single(Scenes.Objects(), place => place is { Name: "Scene", Parent.Name: "Backdrop" });
+        Assert.True(landscape.ActiveInScene);
+        new Monkey(game).GoHome();
+        game.Wait(0.5f);
+        Assert.Equal(SceneName.MainMenu, Scenes.Current);
+        Assert.False(landscape.ActiveInScene);
     });
 
     internal static ListToggle Entry(int itemIdx) => Scenes.All<ListToggle>().Single(entry => entry.itemIdx == itemIdx);

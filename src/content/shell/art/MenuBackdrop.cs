@@ -1,3 +1,4 @@
+using Pellam;
 using SkiaSharp;
 using static Triptych.Content.Palette;
 using static Triptych.Content.Shape;
@@ -22,13 +23,21 @@ static class MenuBackdrop
     static Sprite Clash => field ??= Sprite.Draw(200, 200, canvas => canvas
         .Glow(100, 100, 100, Color.White).Inked(Star(100, 100, 56, 20, 8), Gold, 3).Flat(Star(100, 100, 30, 12, 8), Color.White));
 
-    public static SceneObject Build() => Kit.Canvas("Backdrop", CanvasOrder.Backdrop,
+    public static SceneObject Build()
+    {
+        var scene = Kit.Group("Scene", Pictures()).Hidden();
+        return Kit.Canvas("Backdrop", CanvasOrder.Backdrop, new BehindMainMenu(scene), scene);
+    }
+
+    static IEnumerable<Node> Pictures() =>
+    [
         Kit.Picture(null, Night),
         Kit.Picture(Landscape).At(0, 0).Size(Width, Height),
         Drifting(-820, 400, 1.2f, 9), Drifting(-180, 250, 0.6f, 5), Drifting(560, 430, 0.9f, 7), Drifting(1050, 300, 0.7f, 6),
         Kit.Icon(Rival, 640).At(170, -22).With(new Flourish { Rock = 1.2f, Period = 2.6f }),
         Kit.Icon(Hero, 640).At(-205, 30).With(new Flourish { Rock = 2.5f, Period = 2.6f }),
-        Kit.Icon(Clash, 200).At(40, 132).With(new Flourish { Pulse = 0.12f, Spin = 14, Period = 0.9f }));
+        Kit.Icon(Clash, 200).At(40, 132).With(new Flourish { Pulse = 0.12f, Spin = 14, Period = 0.9f }),
+    ];
 
     static Sprite Figure(Action<SKCanvas> draw, float facing) => Sprite.Draw(520, 520, canvas => canvas.Placed(260, 260, facing, 0, draw), density: 1.5f);
 
@@ -121,6 +130,15 @@ static class MenuBackdrop
             canvas.Placed(Middle - (640 - i * 62) * facing, 430 - i * 24 + i % 2 * 34 + (facing < 0 ? 30 : 0), facing, -22 + i * 3, arrow => arrow
                 .Flat(Line("M-30 0H24M-30-5-23 0-30 5", 3) + Svg("M22-5 36 0 22 5Z"), Ink.WithAlpha(0.7f)));
         }
+    }
+
+    /// <summary>
+    /// Shows the landscape only while the main menu does: the chooser covers it otherwise, and its large pictures would be
+    /// painted and held for nothing.
+    /// </summary>
+    sealed class BehindMainMenu(SceneObject scene) : Component
+    {
+        protected override void OnAfterFrame() => scene.Active = Main.Instance.Owner.Active;
     }
 
     /// <summary>Carries a cloud across the sky and round again.</summary>
