@@ -21,8 +21,8 @@ public sealed class OffscreenRenderer : IDisposable
     /// <summary>How many draw calls the last frame took, not counting photographs that were taken for it.</summary>
     public int DrawCalls => gpu.DrawCalls;
 
-    /// <summary>How many textures and meshes are on the graphics card.</summary>
-    public (int Textures, int Meshes) Held => (gpu.Textures.Count, renderer.MeshesHeld);
+    /// <summary>How many textures and meshes are on the graphics card, and whether the programs that draw meshes are.</summary>
+    public (int Textures, int Meshes, bool MeshPrograms) Held => (gpu.Textures.Count, renderer.MeshesHeld, renderer.HasMeshPrograms);
 
     /// <summary>Draws the present frame and waits until it is finished.</summary>
     public void Draw()

@@ -30,6 +30,35 @@ public class MeshRenderingTests : WorldTest
         int Green(Vector3 point) => (byte)(At(picture, camera.WorldToScreen(point).XY) >> 8);
     }
 
+    // A software renderer keeps what it compiled for each state of a program: a scene without meshes lets go of them, and
+    // the next scene with meshes makes them again and looks as before.
+    [DrawingFact]
+    public void AFlatSceneLetsGoOfTheMeshProgramsAndTheNextLitOneMakesThemAgain()
+    {
+        Scenes.Register("lit", () => [.. LitRoom()]);
+        Scenes.Register("flat", () => [new SceneObject("Eye", new Camera { Orthographic = true })]);
+        using var renderer = new OffscreenRenderer();
+        Pixels Visit(string scene)
+        {
+            Scenes.Load(scene);
+            Step();
+            var picture = renderer.Capture();
+            for (var frame = 0; frame < 3 * Time.FramesPerSecond; frame++)
+            {
+                Step();
+                renderer.Draw();
+            }
+            return picture;
+        }
+
+        var first = Visit("lit");
+        Assert.True(renderer.Held.MeshPrograms);
+        Visit("flat");
+        Assert.False(renderer.Held.MeshPrograms);
+        Assert.Equal(first.Data, Visit("lit").Data);
+        Assert.True(renderer.Held.MeshPrograms);
+    }
+
     [DrawingFact]
     public void EqualMeshesShareOneCallAndThoseOutOfSightCostNone()
     {
@@ -83,6 +112,14 @@ public class MeshRenderingTests : WorldTest
             shown.DestroyNow();
             return new(mesh);
         }
+    }
+
+    static IEnumerable<SceneObject> LitRoom()
+    {
+        var sky = new Sky { SunHeight = 45, SunBearing = 90, Clouds = 0, FogEnd = 100 };
+        yield return new SceneObject("Eye", new Lighting(sky), new Camera()) { Position = new(0, 10, -10), Euler = new(30, 0, 0) };
+        yield return new SceneObject("Floor", new MeshRenderer(Cube)) { Position = new(0, -0.5f, 0), LocalScale = new(900, 1, 900) };
+        yield return new SceneObject("Block", new MeshRenderer(Cube)) { Position = new(0, 3, 0), LocalScale = new(2) };
     }
 
     static void Put(Vector3 position, Vector3 size, Color tint, Material? material = null) =>

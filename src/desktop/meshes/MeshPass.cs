@@ -16,6 +16,7 @@ internal sealed class MeshPass(Gpu gpu) : IDisposable
     ShadowMaps? shadows;
     Sky? sky;
     bool hasShadows;
+    long lastDrawn = long.MinValue;
 
     /// <summary>Gathers the view's meshes and renders their shadows; leaves another framebuffer bound.</summary>
     public void Prepare(CameraView view)
@@ -51,6 +52,7 @@ internal sealed class MeshPass(Gpu gpu) : IDisposable
         if (renderers.Count == 0 && sky is null)
             return;
         Cull(view);
+        lastDrawn = gpu.Frame;
         shaders ??= new MeshShaders(gl, softShadows: !gpu.IsThrifty);
         shaders.Begin(view, sky ?? Sky.Studio with { SunBearing = Sky.Studio.SunBearing + view.Camera.Owner.Euler.Y }, hasShadows ? shadows : null);
         buffers.SetInstances(batches.Instances);
@@ -75,6 +77,8 @@ internal sealed class MeshPass(Gpu gpu) : IDisposable
 
     public int MeshesHeld => buffers.Count;
 
+    public bool HasPrograms => shaders is not null;
+
     public long MeshBytes => buffers.Bytes;
 
     public void EndFrame(long? unusedSince)
@@ -84,12 +88,24 @@ internal sealed class MeshPass(Gpu gpu) : IDisposable
         batches.Clear();
         shaders?.End();
         buffers.Sweep(unusedSince);
+        if (lastDrawn < unusedSince)
+            LetGoOfPrograms();
+    }
+
+    /// <summary>
+    /// For a scene that draws no meshes: a software renderer keeps the code it compiled for every state its programs were
+    /// used in, and the shadow maps are large, so both go until meshes are drawn again.
+    /// </summary>
+    void LetGoOfPrograms()
+    {
+        shaders?.Dispose();
+        shadows?.Dispose();
+        (shaders, shadows, hasShadows) = (null, null, false);
     }
 
     public void Dispose()
     {
-        shaders?.Dispose();
-        shadows?.Dispose();
+        LetGoOfPrograms();
         buffers.Dispose();
         gl.DeleteVertexArray(emptyLayout);
     }

@@ -29,6 +29,8 @@ internal sealed class FrameRenderer : IDarkroom, IDisposable
 
     public int MeshesHeld => meshes.MeshesHeld;
 
+    public bool HasMeshPrograms => meshes.HasPrograms;
+
     public RendererHoldings Holdings
     {
         get
