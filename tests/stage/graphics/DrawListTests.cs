@@ -84,6 +84,28 @@ public class DrawListTests : WorldTest
         }
     }
 
+    // A photograph is slow to paint, so it keeps its pixels: when a new scene packs the atlas afresh, it is packed again
+    // from them, and its subject is neither built nor photographed again. A drawing is painted again.
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 2)]
+    public void APictureSlowToPaintIsPackedAgainFromItsPixelsWhenTheAtlasStartsAfresh(bool slow, int paintings)
+    {
+        var (painted, asked) = (0, 0);
+        var sprite = Sprite.Draw(40, 40, _ => painted++);
+        if (slow)
+            sprite.WhenReady(() => ++asked > 0);
+        for (var scene = 0; scene < 2; scene++)
+        {
+            Atlas.Sprites.StartAfresh();
+            list.Begin(view: null, 1);
+            list.Quad(sprite, Area, Color.White);
+            foreach (var patch in ((AtlasPage)list.Textures[0]).TakePatches())
+                patch.Picture.PaintInto(new uint[patch.Picture.Width * patch.Picture.Height], patch.Picture.Width);
+        }
+        Assert.Equal((paintings, slow ? 1 : 0), (painted, asked));
+    }
+
     [Fact]
     public void RenderersAreCulledThenSortedAndUnseenSpritesAreNeverPainted()
     {

@@ -21,6 +21,9 @@ public sealed class Sprite
     readonly TextureRegion whole;
     Func<bool>? getReady;
 
+    // A picture that is slow to paint keeps each size it was painted at, and is packed again from it when its page goes.
+    Texture?[]? kept;
+
     Sprite(Vector2 canvasSize, Action<SKCanvas> paint, float density) =>
         (CanvasSize, this.paint, this.density, regions) = (canvasSize, paint, density, new TextureRegion[Halvings + 1]);
 
@@ -60,7 +63,11 @@ public sealed class Sprite
             return whole;
         var level = LevelFor(shrinking);
         ref var region = ref regions[level];
-        return !region.IsStale ? region : getReady?.Invoke() == false ? TextureRegion.Blank : region = Place(level);
+        if (!region.IsStale)
+            return region;
+        if (kept?[level] is { } painted)
+            return region = Pack(painted);
+        return getReady?.Invoke() == false ? TextureRegion.Blank : region = Place(level);
     }
 
     /// <summary>Makes a sprite of a drawing whose origin is its top left corner, with y pointing down.</summary>
@@ -118,7 +125,7 @@ public sealed class Sprite
     /// <summary>Marks it as slow to paint: each time it is wanted, the step is asked whether it may be painted now, and until then it is blank.</summary>
     internal Sprite WhenReady(Func<bool> step)
     {
-        getReady = step;
+        (getReady, kept) = (step, new Texture?[Halvings + 1]);
         return this;
     }
 
@@ -149,14 +156,22 @@ public sealed class Sprite
             Halved = level,
             HalvedFrom = LargerPainting(level, width, height),
         };
-        var isPacked = Math.Max(width, height) <= Atlas.LargestPicture;
         // One that is slow to paint is painted now, while its step has said that the frame has time for it. One that is
         // painted large starts on a worker, even when it is kept halved in the atlas: the frame gathers the rest meanwhile,
         // and several such pictures paint side by side.
-        if (getReady is not null)
+        if (kept is not null)
+        {
             texture.PaintForGood();
-        else if (!isPacked || Math.Max(width, height) << level > Atlas.LargestPicture)
+            kept[level] = texture;
+        }
+        else if (!IsPacked(texture) || Math.Max(width, height) << level > Atlas.LargestPicture)
+        {
             texture.PaintAhead();
-        return isPacked ? Atlas.Sprites.Add(texture) : TextureRegion.Whole(texture);
+        }
+        return Pack(texture);
     }
+
+    static bool IsPacked(Texture texture) => Math.Max(texture.Width, texture.Height) <= Atlas.LargestPicture;
+
+    static TextureRegion Pack(Texture texture) => IsPacked(texture) ? Atlas.Sprites.Add(texture) : TextureRegion.Whole(texture);
 }
