@@ -50,6 +50,8 @@ public abstract class BrawlRun(string kind, Func<int, int[]> gearOf) : IBudgetRu
                 figures.Add(new($"{name}: of those, held up by him", brawls.Max(brawl => brawl.StandingShare) * 100, "%", AtMost: MostStandingOnOthers));
                 figures.Add(new($"{name}: fighter-frames resting on a living upper body for over half a second", brawls.Max(brawl => brawl.PerchedShare) * 100, "%", AtMost: MostStandingOnOthers));
                 figures.Add(new($"{name}: longest rest on a living upper body", brawls.Max(brawl => brawl.LongestPerch), "s"));
+                figures.Add(new($"{name}: fighter-frames raised on dropped weapons and shields for over half a second", brawls.Max(brawl => brawl.OnGearShare) * 100, "%", AtMost: MostStandingOnOthers));
+                figures.Add(new($"{name}: longest raised on dropped weapons and shields", brawls.Max(brawl => brawl.LongestOnGear), "s"));
                 figures.Add(new($"{name}: time to the end", brawls.Max(brawl => brawl.Seconds), "s", AtMost: LongestBattle));
             }
         });
@@ -70,6 +72,8 @@ public abstract class BrawlRun(string kind, Func<int, int[]> gearOf) : IBudgetRu
         public float StandingShare { get; }
         public float PerchedShare { get; }
         public float LongestPerch { get; }
+        public float OnGearShare { get; }
+        public float LongestOnGear { get; }
         public float Seconds { get; } = float.PositiveInfinity;
 
         public Brawl(Driver game, Field field, int size, float spacing, int seed, Func<int, int[]> gearOf)
@@ -89,7 +93,8 @@ public abstract class BrawlRun(string kind, Func<int, int[]> gearOf) : IBudgetRu
             var ground = fighters.Average(Sole);
             var log = Environment.GetEnvironmentVariable(LogVariable) is null ? null : Console.Error;
             log?.WriteLine($"{size} against {size}, {spacing} apart, seed {seed}:");
-            var perches = new Perches(fighters, ground, standing - ground, log);
+            var perches = new Perches(fighters, Perches.IsLivingUpperBody, ground, standing - ground, log);
+            var onGear = new Perches(fighters, Perches.IsDroppedGear, ground, standing - ground, log);
             field.Fight();
             var (living, overOthers, onOthers, highest) = (0L, 0L, 0L, 0f);
             for (var frame = 0; frame < LongestBattle * Time.FramesPerSecond; frame++)
@@ -98,6 +103,7 @@ public abstract class BrawlRun(string kind, Func<int, int[]> gearOf) : IBudgetRu
                 var alive = fighters.Where(IsAlive).ToList();
                 living += alive.Count;
                 perches.Frame(frame, alive);
+                onGear.Frame(frame, alive);
                 foreach (var fighter in alive)
                 {
                     if (alive.FirstOrDefault(other => other != fighter && IsAbove(fighter, other)) is not { } under)
@@ -114,8 +120,10 @@ public abstract class BrawlRun(string kind, Func<int, int[]> gearOf) : IBudgetRu
                 }
             }
             perches.Finish();
+            onGear.Finish();
             (HighestTorso, AboveShare, StandingShare) = (highest / standing, Share(overOthers, living), Share(onOthers, living));
             (PerchedShare, LongestPerch) = (Share(perches.Frames, living), (float)perches.Longest / Time.FramesPerSecond);
+            (OnGearShare, LongestOnGear) = (Share(onGear.Frames, living), (float)onGear.Longest / Time.FramesPerSecond);
             field.Reset();
         }
 

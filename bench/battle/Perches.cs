@@ -4,11 +4,20 @@ using Pellam.Battle;
 namespace Triptych.Bench;
 
 /// <summary>
-/// Watches, through the contacts of their legs and hips, which fighters rest off the ground on a living fighter's head,
-/// shoulders, trunk or arms, and counts the frames of every such spell that lasts longer than a moment.
+/// Watches, through the contacts of their legs and hips, which fighters rest off the ground on what must not carry them,
+/// and counts the frames of every such spell that lasts longer than a moment.
 /// </summary>
+/// <param name="carries">Whether a touched collider, as it is now, is one of those things.</param>
 sealed class Perches
 {
+    /// <summary>A living fighter's head, trunk or arms.</summary>
+    public static bool IsLivingUpperBody(Collider2D other) => other.PartOf is RagDollController { health: > 0 } under && under.Owner.ActiveInScene
+        && under.GetDamgeMuscle(other) is { IsAttached: true, bodyType: not BodyType.BodyBottom and < BodyType.UpLegLeft };
+
+    /// <summary>A weapon or shield that nobody holds, lying about.</summary>
+    public static bool IsDroppedGear(Collider2D other) =>
+        other.Owner.Get<EntityProp>() is (EntityWeapon or HandArm) and var gear && !gear.owner.Exists() && other.Owner.ActiveInScene;
+
     /// <summary>A leap, a stumble or a shove may pass over someone for this long.</summary>
     public const int MomentFrames = Time.FramesPerSecond / 2;
 
@@ -21,7 +30,8 @@ sealed class Perches
     /// </summary>
     const float Raised = 0.25f;
 
-    readonly Dictionary<(Collider2D Own, Collider2D Other), (RagDollController Fighter, RagDollController Under, Vector2 Point)> touches = [];
+    readonly Dictionary<(Collider2D Own, Collider2D Other), (RagDollController Fighter, Vector2 Point)> touches = [];
+    readonly Func<Collider2D, bool> carries;
     readonly Dictionary<RagDollController, Spell> spells = [];
     readonly float ground, lowest;
     readonly TextWriter? log;
@@ -29,8 +39,9 @@ sealed class Perches
     /// <param name="ground">Where the soles of those who stand are.</param>
     /// <param name="torso">The height of a standing torso above them.</param>
     /// <param name="log">Where to tell of every long spell, if anywhere.</param>
-    public Perches(IEnumerable<RagDollController> fighters, float ground, float torso, TextWriter? log)
+    public Perches(IEnumerable<RagDollController> fighters, Func<Collider2D, bool> carries, float ground, float torso, TextWriter? log)
     {
+        this.carries = carries;
         (this.ground, lowest) = (ground, ground + Raised * torso);
         this.log = log;
         foreach (var fighter in fighters)
@@ -58,7 +69,7 @@ sealed class Perches
             ref var spell = ref CollectionsMarshal.GetValueRefOrAddDefault(spells, fighter, out _);
             if (carrier is { } found)
             {
-                spell = spell.Frames == 0 ? new(frame, 1, found.Under, found.Own, found.Other, found.Point, Doing(fighter)) : spell with { Frames = spell.Frames + 1 };
+                spell = spell.Frames == 0 ? new(frame, 1, found.Own, found.Other, found.Point, Doing(fighter)) : spell with { Frames = spell.Frames + 1 };
                 continue;
             }
             End(fighter, spell);
@@ -85,19 +96,18 @@ sealed class Perches
             return;
         Frames += spell.Frames;
         Longest = Math.Max(Longest, spell.Frames);
-        log?.WriteLine($"  {Name(fighter)} on {Name(spell.Under)} from {spell.Start / (float)Time.FramesPerSecond:0.00} s for {spell.Frames / (float)Time.FramesPerSecond:0.00} s: "
-            + $"{Part(fighter, spell.Own)} on {Part(spell.Under, spell.Other)} at {spell.Point.Y - ground:0.00} up; began {spell.Began}");
+        log?.WriteLine($"  {Name(fighter)} from {spell.Start / (float)Time.FramesPerSecond:0.00} s for {spell.Frames / (float)Time.FramesPerSecond:0.00} s: "
+            + $"{Part(spell.Own)} on {Part(spell.Other)} at {spell.Point.Y - ground:0.00} up; began {spell.Began}");
     }
 
-    (RagDollController Under, Collider2D Own, Collider2D Other, Vector2 Point)? Carrier(RagDollController fighter)
+    (Collider2D Own, Collider2D Other, Vector2 Point)? Carrier(RagDollController fighter)
     {
         if (Lowest(fighter) < lowest)
             return null;
-        foreach (var ((own, other), (owner, under, point)) in touches)
+        foreach (var ((own, other), (owner, point)) in touches)
         {
-            if (owner == fighter && under.health > 0 && under.Owner.ActiveInScene && fighter.GetDamgeMuscle(own) is { IsAttached: true }
-                && under.GetDamgeMuscle(other) is { IsAttached: true })
-                return (under, own, other, point);
+            if (owner == fighter && fighter.GetDamgeMuscle(own) is { IsAttached: true } && carries(other))
+                return (own, other, point);
         }
         return null;
     }
@@ -114,9 +124,8 @@ sealed class Perches
     void Note(RagDollController fighter, Contact2D contact)
     {
         var key = (contact.Own, contact.Other);
-        if (contact.Normal.Y >= Carrying && contact.Point.Y > lowest && contact.Other.PartOf is RagDollController { health: > 0 } under && under != fighter
-            && under.GetDamgeMuscle(contact.Other) is { bodyType: not BodyType.BodyBottom and < BodyType.UpLegLeft })
-            touches[key] = (fighter, under, contact.Point);
+        if (contact.Normal.Y >= Carrying && contact.Point.Y > lowest && contact.Other.PartOf != fighter && carries(contact.Other))
+            touches[key] = (fighter, contact.Point);
         else
             touches.Remove(key);
     }
@@ -127,7 +136,9 @@ sealed class Perches
 
     static string Name(RagDollController fighter) => $"{fighter.Owner.Name}/{fighter.campIdx}#{fighter.GetHashCode() % 1000}";
 
-    static string Part(RagDollController fighter, Collider2D collider) => fighter.GetDamgeMuscle(collider)?.bodyType.ToString() ?? "?";
+    static string Part(Collider2D collider) => collider.PartOf is RagDollController owner
+        ? $"{Name(owner)} {owner.GetDamgeMuscle(collider)?.bodyType}"
+        : collider.Owner.Get<EntityProp>()?.GetType().Name ?? collider.Owner.Name;
 
-    readonly record struct Spell(int Start, int Frames, RagDollController Under, Collider2D Own, Collider2D Other, Vector2 Point, string Began);
+    readonly record struct Spell(int Start, int Frames, Collider2D Own, Collider2D Other, Vector2 Point, string Began);
 }

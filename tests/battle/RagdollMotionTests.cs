@@ -158,6 +158,20 @@ public sealed class RagdollMotionTests : FieldTest
         Assert.True(lowest < under.Head.coll.Bounds.Y, $"It rests at {lowest}, on a head from {under.Head.coll.Bounds.Y} up.");
     });
 
+    [Fact]
+    public void AFighterDoesNotStandOnADroppedShield() => OnField((game, field) =>
+    {
+        // An enemy's, which the fighter does not take up.
+        var shield = field.Put<EntityProp>(Field.TowerShield, Camp.Right, 0, y: 2).Owner;
+        shield.Angle = 90;
+        game.Wait(3);
+        var top = shield.Require<Collider2D>().Bounds.Top;
+        var dropped = field.Put<RagDollController>(Field.Recruit, Camp.Left, shield.Position.X, y: top + 2.4f);
+        game.Wait(2);
+        var lowest = MathF.Min(dropped.LowLegLeft.coll.Bounds.Y, dropped.LowLegRight.coll.Bounds.Y);
+        Assert.True(lowest < top - 0.3f, $"A foot rests at {lowest}, on a shield up to {top}.");
+    });
+
     [Theory]
     [InlineData(BodyType.UpHandLeft, BodyType.UpHandRight, BodyType.LowLegLeft)]
     [InlineData(BodyType.UpHandRight, BodyType.UpLegLeft)]

@@ -137,8 +137,8 @@ public sealed partial class RagDollController : EntityCharacter
         ListenToKneesAndHips();
         foreach (var part in (ReadOnlySpan<RagDollMuscle>)[.. Legs, BodyBottom])
         {
-            part.colliderEvent.onCollisonEnter += SlipOffShoulders;
-            part.colliderEvent.onCollisionStay += SlipOffShoulders;
+            part.colliderEvent.onCollisonEnter += SlipPast;
+            part.colliderEvent.onCollisionStay += SlipPast;
         }
     }
 }
