@@ -11,6 +11,9 @@ public abstract class BrawlRun(string kind, Func<int, int[]> gearOf) : IBudgetRu
 {
     public const float LongestBattle = 180;
 
+    /// <summary>Set, it has every long rest on another told on the standard error, with how it began.</summary>
+    const string LogVariable = "BRAWL_PERCHES";
+
     /// <summary>A jump reaches about two and a half times the height of a standing torso; a hit must never throw one further.</summary>
     const float HighestTorso = 3;
 
@@ -23,6 +26,10 @@ public abstract class BrawlRun(string kind, Func<int, int[]> gearOf) : IBudgetRu
 
     static readonly int[] Sizes = [1, 2, 5, 10, 20];
 
+    /// <summary>Two full sides as a player puts them down, each rank a step behind the other, so that the lines meet in a heap.</summary>
+    const int CrowdSize = 20;
+    const float CrowdSpacing = 0.5f;
+
     /// <summary>Each size is fought this many times, with other fighters, gear and places; the worst of them counts.</summary>
     const int Seeds = 3;
 
@@ -33,13 +40,18 @@ public abstract class BrawlRun(string kind, Func<int, int[]> gearOf) : IBudgetRu
         {
             game.UntilBattle();
             figures.AddRange(Calibration(game, new Field(game)));
-            foreach (var (first, size) in Sizes.Index())
+            foreach (var (first, size, spacing, crowd) in Sizes.Index().Select(size => (size.Index, size.Item, Spacing, ""))
+                .Append((Sizes.Length, CrowdSize, CrowdSpacing, " in a close crowd")))
             {
-                var brawls = Enumerable.Range(0, Seeds).Select(round => new Brawl(game, new Field(game), size, first + round * Sizes.Length, gearOf)).ToList();
-                var name = $"Brawl, {size} against {size}, {kind}, worst of {Seeds}";
+                var brawls = Enumerable.Range(0, Seeds).Select(round => new Brawl(game, new Field(game), size, spacing, first + round * Sizes.Length, gearOf)).ToList();
+                var name = $"Brawl, {size} against {size}{crowd}, {kind}, worst of {Seeds}";
                 figures.Add(new($"{name}: highest torso", brawls.Max(brawl => brawl.HighestTorso), "standing torsos", AtMost: HighestTorso));
                 figures.Add(new($"{name}: fighter-frames with the feet above another's head", brawls.Max(brawl => brawl.AboveShare) * 100, "%", AtMost: MostStandingOnOthers));
                 figures.Add(new($"{name}: of those, held up by him", brawls.Max(brawl => brawl.StandingShare) * 100, "%", AtMost: MostStandingOnOthers));
+                figures.Add(new($"{name}: fighter-frames resting on a living upper body for over half a second", brawls.Max(brawl => brawl.PerchedShare) * 100, "%", AtMost: MostStandingOnOthers));
+                figures.Add(new($"{name}: longest rest on a living upper body", brawls.Max(brawl => brawl.LongestPerch), "s"));
+                figures.Add(new($"{name}: fighter-frames raised on dropped weapons and shields for over half a second", brawls.Max(brawl => brawl.OnGearShare) * 100, "%", AtMost: MostStandingOnOthers));
+                figures.Add(new($"{name}: longest raised on dropped weapons and shields", brawls.Max(brawl => brawl.LongestOnGear), "s"));
                 figures.Add(new($"{name}: time to the end", brawls.Max(brawl => brawl.Seconds), "s", AtMost: LongestBattle));
             }
         });
@@ -58,9 +70,13 @@ public abstract class BrawlRun(string kind, Func<int, int[]> gearOf) : IBudgetRu
         public float HighestTorso { get; }
         public float AboveShare { get; }
         public float StandingShare { get; }
+        public float PerchedShare { get; }
+        public float LongestPerch { get; }
+        public float OnGearShare { get; }
+        public float LongestOnGear { get; }
         public float Seconds { get; } = float.PositiveInfinity;
 
-        public Brawl(Driver game, Field field, int size, int seed, Func<int, int[]> gearOf)
+        public Brawl(Driver game, Field field, int size, float spacing, int seed, Func<int, int[]> gearOf)
         {
             var dice = new Random(seed);
             List<RagDollController> fighters = [];
@@ -68,12 +84,17 @@ public abstract class BrawlRun(string kind, Func<int, int[]> gearOf) : IBudgetRu
             {
                 foreach (var camp in Field.Camps)
                 {
-                    var x = -Field.Forward(camp) * (2 + rank * Spacing + (float)dice.NextDouble() * Jitter);
+                    var x = -Field.Forward(camp) * (2 + rank * spacing + (float)dice.NextDouble() * Jitter);
                     fighters.Add(field.Fighter(FighterOf(rank, seed), camp, x, gearOf(rank + seed)));
                 }
             }
             game.Wait(2);
             var standing = fighters.Average(TorsoHeight);
+            var ground = fighters.Average(Sole);
+            var log = Environment.GetEnvironmentVariable(LogVariable) is null ? null : Console.Error;
+            log?.WriteLine($"{size} against {size}, {spacing} apart, seed {seed}:");
+            var perches = new Perches(fighters, Perches.IsLivingUpperBody, ground, standing - ground, log);
+            var onGear = new Perches(fighters, Perches.IsDroppedGear, ground, standing - ground, log);
             field.Fight();
             var (living, overOthers, onOthers, highest) = (0L, 0L, 0L, 0f);
             for (var frame = 0; frame < LongestBattle * Time.FramesPerSecond; frame++)
@@ -81,6 +102,8 @@ public abstract class BrawlRun(string kind, Func<int, int[]> gearOf) : IBudgetRu
                 game.Step();
                 var alive = fighters.Where(IsAlive).ToList();
                 living += alive.Count;
+                perches.Frame(frame, alive);
+                onGear.Frame(frame, alive);
                 foreach (var fighter in alive)
                 {
                     if (alive.FirstOrDefault(other => other != fighter && IsAbove(fighter, other)) is not { } under)
@@ -96,13 +119,19 @@ public abstract class BrawlRun(string kind, Func<int, int[]> gearOf) : IBudgetRu
                     break;
                 }
             }
+            perches.Finish();
+            onGear.Finish();
             (HighestTorso, AboveShare, StandingShare) = (highest / standing, Share(overOthers, living), Share(onOthers, living));
+            (PerchedShare, LongestPerch) = (Share(perches.Frames, living), (float)perches.Longest / Time.FramesPerSecond);
+            (OnGearShare, LongestOnGear) = (Share(onGear.Frames, living), (float)onGear.Longest / Time.FramesPerSecond);
             field.Reset();
         }
 
         static float Share(long part, long whole) => whole == 0 ? 0 : (float)part / whole;
 
         public static float TorsoHeight(RagDollController fighter) => fighter.BodyMiddle.Position.Y;
+
+        static float Sole(RagDollController fighter) => MathF.Min(fighter.LowLegLeft.coll.Bounds.Y, fighter.LowLegRight.coll.Bounds.Y);
 
         static bool IsAlive(RagDollController fighter) => fighter.health > 0 && fighter.Owner.ActiveInScene;
 

@@ -122,7 +122,7 @@ public sealed class RagdollMotionTests : FieldTest
     });
 
     [Fact]
-    public void ALeapTakesOffOnlyFromTheGroundAndAFootDroppedOnAHeadSlipsPastIt() => OnField((game, field) =>
+    public void ALeapTakesOffOnlyFromTheGroundAndGoesNoHigherThanAJump() => OnField((game, field) =>
     {
         var leaper = field.Fighter(Field.Recruit, Camp.Left, -20);
         field.Dummy(Camp.Right, 40);
@@ -137,13 +137,39 @@ public sealed class RagdollMotionTests : FieldTest
         for (var frame = 0; frame < 3 * Time.FramesPerSecond; frame++, game.Step())
             height = MathF.Max(height, leaper.BodyMiddle.Position.Y);
         Assert.True(height < 3 * StandingTorsoHeight, $"The torso rose to {height}.");
+    });
 
-        // Its feet come down on the head of a fighter who stands still.
+    /// <summary>What a fighter comes down on, his feet or his knees once the shins are gone, slips past a living head.</summary>
+    [Theory]
+    [InlineData]
+    [InlineData(BodyType.LowLegLeft, BodyType.LowLegRight)]
+    public void WhatAFighterComesDownOnSlipsPastALivingHead(params BodyType[] lost) => OnField((game, field) =>
+    {
         var under = field.Dummy(Camp.Right, 0);
         game.Wait(2);
         var dropped = field.Put<RagDollController>(Field.Recruit, Camp.Left, under.Head.Position.X, y: under.Head.coll.Bounds.Top + 2.4f);
+        foreach (var limb in lost.Select(type => dropped[type]))
+        {
+            limb.muscleHealth = 0;
+            dropped.MuscleDamgeEffect(limb);
+        }
         game.Wait(2);
-        Assert.True(dropped.LowLegLeft.coll.Bounds.Y < under.Head.coll.Bounds.Y || dropped.LowLegRight.coll.Bounds.Y < under.Head.coll.Bounds.Y);
+        var lowest = dropped.muscles.Where(limb => limb.IsAttached).Min(limb => limb.coll.Bounds.Y);
+        Assert.True(lowest < under.Head.coll.Bounds.Y, $"It rests at {lowest}, on a head from {under.Head.coll.Bounds.Y} up.");
+    });
+
+    [Fact]
+    public void AFighterDoesNotStandOnADroppedShield() => OnField((game, field) =>
+    {
+        // An enemy's, which the fighter does not take up.
+        var shield = field.Put<EntityProp>(Field.TowerShield, Camp.Right, 0, y: 2).Owner;
+        shield.Angle = 90;
+        game.Wait(3);
+        var top = shield.Require<Collider2D>().Bounds.Top;
+        var dropped = field.Put<RagDollController>(Field.Recruit, Camp.Left, shield.Position.X, y: top + 2.4f);
+        game.Wait(2);
+        var lowest = MathF.Min(dropped.LowLegLeft.coll.Bounds.Y, dropped.LowLegRight.coll.Bounds.Y);
+        Assert.True(lowest < top - 0.3f, $"A foot rests at {lowest}, on a shield up to {top}.");
     });
 
     [Theory]

@@ -10,6 +10,9 @@ public sealed partial class RagDollController
     /// <summary>How far up, as the sine of the angle, a touch must point for the foot to be on top of the other.</summary>
     const float SteepestShoulder = 0.3f;
 
+    /// <summary>A part that rises faster than this, in units a second, is pushing past the other and not resting on him.</summary>
+    const float Rising = 2;
+
     /// <summary>How far ahead a leap lands, and how far back one may bounce off a shield.</summary>
     const float LeapReach = 4, LeapReachBack = 1;
 
@@ -130,17 +133,22 @@ public sealed partial class RagDollController
     static bool IsWithGround(Contact2D contact) => contact.OtherObject.Tag == Tags.Ground;
 
     /// <summary>
-    /// A leg that comes down on a living fighter's head, shoulders or raised arms, or climbs onto them, slips past them as
-    /// off a round, moving thing: held up there by its stiff legs, a fighter would stand on the other and then be thrown
-    /// over him.
+    /// A leg or the hips that come down on a living fighter's head, upper trunk or raised arms, or climb onto them, slip past
+    /// them as off a round, moving thing: held up there by his stiff legs, or sitting on the other's arms after a leap, a
+    /// fighter would ride on him and then be thrown over him. So they do past a dropped weapon or shield, or the blades and
+    /// shields of the fallen would heap up under the feet of a crowd and raise it over the others' heads. One that rises
+    /// against them, in a lunge, is stopped by them instead, or it would carry the fighter over the heads of a whole rank.
     /// </summary>
-    static void SlipOffShoulders(Contact2D contact)
+    static void SlipPast(Contact2D contact)
     {
-        if (contact.Normal.Y < SteepestShoulder || contact.Other.PartOf is not RagDollController { health: > 0 } other)
-            return;
-        if (other.GetDamgeMuscle(contact.Other) is { IsAttached: true, bodyType: <= BodyType.BodyTop or (>= BodyType.UpHandLeft and <= BodyType.LowHandRight) })
+        if (contact.Normal.Y >= SteepestShoulder && contact.Velocity.Y <= Rising && (IsLivingUpperBody(contact.Other) || IsDroppedGear(contact.Other)))
             Space2D.Ignore(contact.Own, contact.Other);
     }
+
+    static bool IsLivingUpperBody(Collider2D other) => other.PartOf is RagDollController { health: > 0 } fighter
+        && fighter.GetDamgeMuscle(other) is { IsAttached: true, bodyType: <= BodyType.BodyMiddle or (>= BodyType.UpHandLeft and <= BodyType.LowHandRight) };
+
+    static bool IsDroppedGear(Collider2D other) => other.Owner.Get<EntityProp>() is (EntityWeapon or HandArm) and var gear && !gear.owner.Exists();
 
     void LeftLegEnter(Contact2D contact) => groundedLeft |= IsWithGround(contact);
 

@@ -135,10 +135,10 @@ public sealed partial class RagDollController : EntityCharacter
         LowLegRight.colliderEvent.onCollisonEnter += RightLegEnter;
         LowLegRight.colliderEvent.onCollisonExit += RightLegExit;
         ListenToKneesAndHips();
-        foreach (var leg in Legs)
+        foreach (var part in (ReadOnlySpan<RagDollMuscle>)[.. Legs, BodyBottom])
         {
-            leg.colliderEvent.onCollisonEnter += SlipOffShoulders;
-            leg.colliderEvent.onCollisionStay += SlipOffShoulders;
+            part.colliderEvent.onCollisonEnter += SlipPast;
+            part.colliderEvent.onCollisionStay += SlipPast;
         }
     }
 }
