@@ -30,6 +30,18 @@ public abstract class BrawlRun(string kind, Func<int, int[]> gearOf) : IBudgetRu
     const int CrowdSize = 20;
     const float CrowdSpacing = 0.5f;
 
+    /// <summary>
+    /// Ten a side as a player lays them out with the mouse: a rank every 1.9 units, the same seven kinds on both sides, every
+    /// fighter with the same gear as the battles above, so that the lines run at each other and meet in a pile.
+    /// </summary>
+    const int ByHandSize = 10;
+    const float ByHandSpacing = 1.9f;
+    const int ByHandKinds = 7;
+
+    /// <summary>A fighter whose torso stays this many standing torsos up, hardly moving, is held above the others.</summary>
+    const float HeldAbove = 1.3f;
+    const float StillSpeed = 1;
+
     /// <summary>Each size is fought this many times, with other fighters, gear and places; the worst of them counts.</summary>
     const int Seeds = 3;
 
@@ -41,9 +53,11 @@ public abstract class BrawlRun(string kind, Func<int, int[]> gearOf) : IBudgetRu
             game.UntilBattle();
             figures.AddRange(Calibration(game, new Field(game)));
             foreach (var (first, size, spacing, crowd) in Sizes.Index().Select(size => (size.Index, size.Item, Spacing, ""))
-                .Append((Sizes.Length, CrowdSize, CrowdSpacing, " in a close crowd")))
+                .Append((Sizes.Length, CrowdSize, CrowdSpacing, " in a close crowd"))
+                .Append((Sizes.Length + 1, ByHandSize, ByHandSpacing, " laid out by hand")))
             {
-                var brawls = Enumerable.Range(0, Seeds).Select(round => new Brawl(game, new Field(game), size, spacing, first + round * Sizes.Length, gearOf)).ToList();
+                var byHand = spacing == ByHandSpacing;
+                var brawls = Enumerable.Range(0, Seeds).Select(round => new Brawl(game, new Field(game), size, spacing, first + round * Sizes.Length, gearOf, byHand)).ToList();
                 var name = $"Brawl, {size} against {size}{crowd}, {kind}, worst of {Seeds}";
                 figures.Add(new($"{name}: highest torso", brawls.Max(brawl => brawl.HighestTorso), "standing torsos", AtMost: HighestTorso));
                 figures.Add(new($"{name}: fighter-frames with the feet above another's head", brawls.Max(brawl => brawl.AboveShare) * 100, "%", AtMost: MostStandingOnOthers));
@@ -52,6 +66,7 @@ public abstract class BrawlRun(string kind, Func<int, int[]> gearOf) : IBudgetRu
                 figures.Add(new($"{name}: longest rest on a living upper body", brawls.Max(brawl => brawl.LongestPerch), "s"));
                 figures.Add(new($"{name}: fighter-frames raised on dropped weapons and shields for over half a second", brawls.Max(brawl => brawl.OnGearShare) * 100, "%", AtMost: MostStandingOnOthers));
                 figures.Add(new($"{name}: longest raised on dropped weapons and shields", brawls.Max(brawl => brawl.LongestOnGear), "s"));
+                figures.Add(new($"{name}: fighter-frames held still above the others among the living for over half a second", brawls.Max(brawl => brawl.HeldShare) * 100, "%", AtMost: MostStandingOnOthers));
                 figures.Add(new($"{name}: time to the end", brawls.Max(brawl => brawl.Seconds), "s", AtMost: LongestBattle));
             }
         });
@@ -74,9 +89,10 @@ public abstract class BrawlRun(string kind, Func<int, int[]> gearOf) : IBudgetRu
         public float LongestPerch { get; }
         public float OnGearShare { get; }
         public float LongestOnGear { get; }
+        public float HeldShare { get; }
         public float Seconds { get; } = float.PositiveInfinity;
 
-        public Brawl(Driver game, Field field, int size, float spacing, int seed, Func<int, int[]> gearOf)
+        public Brawl(Driver game, Field field, int size, float spacing, int seed, Func<int, int[]> gearOf, bool byHand = false)
         {
             var dice = new Random(seed);
             List<RagDollController> fighters = [];
@@ -84,8 +100,8 @@ public abstract class BrawlRun(string kind, Func<int, int[]> gearOf) : IBudgetRu
             {
                 foreach (var camp in Field.Camps)
                 {
-                    var x = -Field.Forward(camp) * (2 + rank * spacing + (float)dice.NextDouble() * Jitter);
-                    fighters.Add(field.Fighter(FighterOf(rank, seed), camp, x, gearOf(rank + seed)));
+                    var x = -Field.Forward(camp) * (byHand ? 2.8f + rank * spacing : 2 + rank * spacing + (float)dice.NextDouble() * Jitter);
+                    fighters.Add(field.Fighter(byHand ? (rank + seed) % ByHandKinds : FighterOf(rank, seed), camp, x, gearOf(rank + seed)));
                 }
             }
             game.Wait(2);
@@ -97,6 +113,8 @@ public abstract class BrawlRun(string kind, Func<int, int[]> gearOf) : IBudgetRu
             var onGear = new Perches(fighters, Perches.IsDroppedGear, ground, standing - ground, log);
             field.Fight();
             var (living, overOthers, onOthers, highest) = (0L, 0L, 0L, 0f);
+            var held = new Dictionary<RagDollController, int>();
+            var heldFrames = 0L;
             for (var frame = 0; frame < LongestBattle * Time.FramesPerSecond; frame++)
             {
                 game.Step();
@@ -111,6 +129,12 @@ public abstract class BrawlRun(string kind, Func<int, int[]> gearOf) : IBudgetRu
                     overOthers++;
                     onOthers += IsHeldUpBy(fighter, under) ? 1 : 0;
                 }
+                foreach (var fighter in alive)
+                {
+                    var isHeld = IsHeldAmongTheLiving(fighter, alive, ground + HeldAbove * (standing - ground));
+                    var frames = held[fighter] = isHeld ? held.GetValueOrDefault(fighter) + 1 : 0;
+                    heldFrames += frames > Perches.MomentFrames ? frames == Perches.MomentFrames + 1 ? frames : 1 : 0;
+                }
                 foreach (var fighter in fighters.Where(fighter => fighter.Owner.ActiveInScene))
                     highest = MathF.Max(highest, TorsoHeight(fighter));
                 if (Field.IsDecided)
@@ -124,6 +148,7 @@ public abstract class BrawlRun(string kind, Func<int, int[]> gearOf) : IBudgetRu
             (HighestTorso, AboveShare, StandingShare) = (highest / standing, Share(overOthers, living), Share(onOthers, living));
             (PerchedShare, LongestPerch) = (Share(perches.Frames, living), (float)perches.Longest / Time.FramesPerSecond);
             (OnGearShare, LongestOnGear) = (Share(onGear.Frames, living), (float)onGear.Longest / Time.FramesPerSecond);
+            HeldShare = Share(heldFrames, living);
             field.Reset();
         }
 
@@ -134,6 +159,24 @@ public abstract class BrawlRun(string kind, Func<int, int[]> gearOf) : IBudgetRu
         static float Sole(RagDollController fighter) => MathF.Min(fighter.LowLegLeft.coll.Bounds.Y, fighter.LowLegRight.coll.Bounds.Y);
 
         static bool IsAlive(RagDollController fighter) => fighter.health > 0 && fighter.Owner.ActiveInScene;
+
+        /// <summary>
+        /// Whether its torso stays high and hardly moves while its legs or hips lie against another living fighter: held in a
+        /// pile of the living, whichever way their touches point. A leap moves; a fighter on a hill touches nobody.
+        /// </summary>
+        static bool IsHeldAmongTheLiving(RagDollController fighter, List<RagDollController> alive, float high)
+        {
+            const float Touching = 0.05f;
+            if (TorsoHeight(fighter) < high || MathF.Abs(fighter.BodyMiddle.bone.Velocity.Y) > StillSpeed)
+                return false;
+            foreach (var part in (ReadOnlySpan<RagDollMuscle>)[.. fighter.Legs, fighter.BodyBottom])
+            {
+                var bounds = part.coll.Bounds.Grow(Touching);
+                if (part.IsAttached && alive.Any(other => other != fighter && other.muscles.Any(limb => limb.IsAttached && limb.coll.Bounds.Overlaps(bounds))))
+                    return true;
+            }
+            return false;
+        }
 
         // A foot that rests on a head sinks into it a little.
         const float OnTop = 0.1f;
