@@ -52,11 +52,10 @@ public abstract class BrawlRun(string kind, Func<int, int[]> gearOf) : IBudgetRu
         {
             game.UntilBattle();
             figures.AddRange(Calibration(game, new Field(game)));
-            foreach (var (first, size, spacing, crowd) in Sizes.Index().Select(size => (size.Index, size.Item, Spacing, ""))
-                .Append((Sizes.Length, CrowdSize, CrowdSpacing, " in a close crowd"))
-                .Append((Sizes.Length + 1, ByHandSize, ByHandSpacing, " laid out by hand")))
+            foreach (var (first, size, spacing, crowd, byHand) in Sizes.Index().Select(size => (size.Index, size.Item, Spacing, "", false))
+                .Append((Sizes.Length, CrowdSize, CrowdSpacing, " in a close crowd", false))
+                .Append((Sizes.Length + 1, ByHandSize, ByHandSpacing, " laid out by hand", true)))
             {
-                var byHand = spacing == ByHandSpacing;
                 var brawls = Enumerable.Range(0, Seeds).Select(round => new Brawl(game, new Field(game), size, spacing, first + round * Sizes.Length, gearOf, byHand)).ToList();
                 var name = $"Brawl, {size} against {size}{crowd}, {kind}, worst of {Seeds}";
                 figures.Add(new($"{name}: highest torso", brawls.Max(brawl => brawl.HighestTorso), "standing torsos", AtMost: HighestTorso));
@@ -133,7 +132,11 @@ public abstract class BrawlRun(string kind, Func<int, int[]> gearOf) : IBudgetRu
                 {
                     var isHeld = IsHeldAmongTheLiving(fighter, alive, ground + HeldAbove * (standing - ground));
                     var frames = held[fighter] = isHeld ? held.GetValueOrDefault(fighter) + 1 : 0;
-                    heldFrames += frames > Perches.MomentFrames ? frames == Perches.MomentFrames + 1 ? frames : 1 : 0;
+                    // A spell counts whole from the frame it outlasts a moment.
+                    if (frames == Perches.MomentFrames + 1)
+                        heldFrames += frames;
+                    else if (frames > Perches.MomentFrames)
+                        heldFrames++;
                 }
                 foreach (var fighter in fighters.Where(fighter => fighter.Owner.ActiveInScene))
                     highest = MathF.Max(highest, TorsoHeight(fighter));
@@ -166,16 +169,24 @@ public abstract class BrawlRun(string kind, Func<int, int[]> gearOf) : IBudgetRu
         /// </summary>
         static bool IsHeldAmongTheLiving(RagDollController fighter, List<RagDollController> alive, float high)
         {
-            const float Touching = 0.05f;
             if (TorsoHeight(fighter) < high || MathF.Abs(fighter.BodyMiddle.bone.Velocity.Y) > StillSpeed)
                 return false;
             foreach (var part in (ReadOnlySpan<RagDollMuscle>)[.. fighter.Legs, fighter.BodyBottom])
             {
-                var bounds = part.coll.Bounds.Grow(Touching);
-                if (part.IsAttached && alive.Any(other => other != fighter && other.muscles.Any(limb => limb.IsAttached && limb.coll.Bounds.Overlaps(bounds))))
+                if (alive.Any(other => other != fighter && LiesAgainst(part, other, static _ => true)))
                     return true;
             }
             return false;
+        }
+
+        /// <summary>Whether an attached part of the one touches an attached limb of the other that is of the kind asked for.</summary>
+        static bool LiesAgainst(RagDollMuscle part, RagDollController other, Func<RagDollMuscle, bool> which)
+        {
+            const float Touching = 0.05f;
+            if (!part.IsAttached)
+                return false;
+            var bounds = part.coll.Bounds.Grow(Touching);
+            return other.muscles.Any(limb => limb.IsAttached && which(limb) && limb.coll.Bounds.Overlaps(bounds));
         }
 
         // A foot that rests on a head sinks into it a little.
@@ -200,12 +211,9 @@ public abstract class BrawlRun(string kind, Func<int, int[]> gearOf) : IBudgetRu
         /// <summary>Whether a leg of the one touches the other's head, shoulders or arms, which then carry it.</summary>
         static bool IsHeldUpBy(RagDollController fighter, RagDollController other)
         {
-            const float Touching = 0.05f;
             foreach (var leg in fighter.Legs)
             {
-                var bounds = leg.coll.Bounds.Grow(Touching);
-                if (leg.IsAttached && other.muscles.Any(limb => limb.bodyType is <= BodyType.BodyTop or (>= BodyType.UpHandLeft and <= BodyType.LowHandRight)
-                    && limb.IsAttached && limb.coll.Bounds.Overlaps(bounds)))
+                if (LiesAgainst(leg, other, static limb => limb.bodyType is <= BodyType.BodyTop or (>= BodyType.UpHandLeft and <= BodyType.LowHandRight)))
                     return true;
             }
             return false;
