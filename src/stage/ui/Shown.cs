@@ -5,7 +5,7 @@ readonly record struct Shown(SceneObject Object, Matrix4x4 Transform, Rect? Clip
 {
     /// <summary>
     /// Everything on the screen, in drawing order, from the topmost plain colour that covers the whole screen up: what lies
-    /// under one is neither drawn, nor packed or painted for drawing, nor reached by a finger.
+    /// under one is neither drawn nor packed into the atlas, and its hotkeys are not pressed.
     /// </summary>
     public static void CollectScreen(List<Shown> into)
     {
