@@ -158,6 +158,25 @@ public sealed class RagdollMotionTests : FieldTest
         Assert.True(lowest < under.Head.coll.Bounds.Y, $"It rests at {lowest}, on a head from {under.Head.coll.Bounds.Y} up.");
     });
 
+    /// <summary>
+    /// Dropped over a living fighter, a little before or behind him, so that his hands, hips or knees come down first on the
+    /// other's head or shoulders, a fighter does not stay up there.
+    /// </summary>
+    [Theory]
+    [InlineData(-1.2f)]
+    [InlineData(-0.7f)]
+    [InlineData(-0.3f)]
+    [InlineData(0.4f)]
+    public void AFighterDroppedOverALivingOneComesDown(float offset) => OnField((game, field) =>
+    {
+        var under = field.Dummy(Camp.Right, 0);
+        game.Wait(2);
+        var dropped = field.Put<RagDollController>(Field.Recruit, Camp.Left, under.Head.Position.X + offset, y: under.Head.coll.Bounds.Top + 2.4f);
+        game.Wait(3);
+        var torso = dropped.BodyMiddle.Position.Y;
+        Assert.True(torso < under.Head.coll.Bounds.Y, $"The torso is held at {torso}, over a head from {under.Head.coll.Bounds.Y} up.");
+    });
+
     [Fact]
     public void AFighterDoesNotStandOnADroppedShield() => OnField((game, field) =>
     {

@@ -6,9 +6,15 @@ sealed class PairFilter2D
     const int LayerCount = 32;
     const int WordBits = 64;
 
+    /// <summary>Shapes that touch keep a thin skin between them, so bounds closer than this have not come apart.</summary>
+    const float Apart = 0.05f;
+
     readonly uint[] ignoredLayers = new uint[LayerCount];
     // A collider's slot is given up when it is destroyed, so that a scene that has gone leaves none of its colliders here.
     readonly List<Collider2D?> members = [];
+
+    /// <summary>Pairs that pass through each other only until they have come apart, by their serials.</summary>
+    readonly Dictionary<(int, int), (Collider2D A, Collider2D B)> passing = [];
 
     public void IgnoreLayers(int a, int b)
     {
@@ -18,15 +24,49 @@ sealed class PairFilter2D
 
     public void Ignore(Collider2D a, Collider2D b)
     {
+        Separate(a, b);
+        passing.Remove(Key(a, b));
+    }
+
+    public void PassThrough(Collider2D a, Collider2D b)
+    {
+        if (Separate(a, b))
+            passing[Key(a, b)] = (a, b);
+    }
+
+    /// <summary>Lets the pairs that pass through each other meet again once their bounds no longer overlap.</summary>
+    public void Rejoin()
+    {
+        foreach (var (key, (a, b)) in passing)
+        {
+            if (IsEnrolled(a) && IsEnrolled(b) && a.Bounds.Grow(Apart).Overlaps(b.Bounds))
+                continue;
+            passing.Remove(key);
+            if (!IsEnrolled(a) || !IsEnrolled(b))
+                continue;
+            a.Ignores!.Clear(b.Ignores!.Slot);
+            b.Ignores!.Clear(a.Ignores!.Slot);
+            a.Refilter();
+        }
+    }
+
+    /// <summary>Whether the pair is newly kept apart: not the same, both in the world, and not already ignored.</summary>
+    bool Separate(Collider2D a, Collider2D b)
+    {
         if (a == b || a.IsDestroyed || b.IsDestroyed)
-            return;
+            return false;
         var (first, second) = (a.Ignores ?? Enrol(a), b.Ignores ?? Enrol(b));
         if (first.Has(second.Slot))
-            return;
+            return false;
         first.Set(second.Slot);
         second.Set(first.Slot);
         a.Refilter();
+        return true;
     }
+
+    bool IsEnrolled(Collider2D collider) => collider.Ignores is { } entry && members[entry.Slot] == collider;
+
+    static (int, int) Key(Collider2D a, Collider2D b) => a.Serial < b.Serial ? (a.Serial, b.Serial) : (b.Serial, a.Serial);
 
     public bool Allows(Collider2D a, Collider2D b) =>
         (ignoredLayers[a.Layer] >> b.Layer & 1) == 0 && !(a.Ignores is { } first && b.Ignores is { } second && first.Has(second.Slot));

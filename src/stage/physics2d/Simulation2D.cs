@@ -69,6 +69,7 @@ sealed class Simulation2D : WorldSystem
 
     void Step()
     {
+        Filter.Rejoin();
         Sync();
         foreach (var body in Bodies)
             body.PrepareStep();

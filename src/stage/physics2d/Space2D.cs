@@ -11,6 +11,12 @@ public static class Space2D
     /// <summary>Lets two colliders pass through each other for good, also as triggers. They may be inactive or touching.</summary>
     public static void Ignore(Collider2D a, Collider2D b) => Simulation2D.Current.Filter.Ignore(a, b);
 
+    /// <summary>
+    /// Lets two colliders pass through each other until their bounds have come apart, after which they meet again, as one
+    /// that slips past another does. A pair already ignored for good stays so.
+    /// </summary>
+    public static void PassThrough(Collider2D a, Collider2D b) => Simulation2D.Current.Filter.PassThrough(a, b);
+
     /// <summary>Lets every pair among the active colliders of an object and its children pass through each other.</summary>
     public static void IgnoreWithin(SceneObject tree)
     {

@@ -28,6 +28,31 @@ public class Physics2DTests : WorldTest
     }
 
     [Fact]
+    public void A_pair_let_through_meets_again_once_apart()
+    {
+        var floor = Ground().Owner.Require<Collider2D>();
+        var shelf = Thing(new(0, 2), Collider2D.Box(4, 0.2f)).Owner.Require<Collider2D>();
+        var crate = Thing(new(0, 3), new Body2D(), Collider2D.Box(1, 1));
+        Pass(1);
+        Assert.InRange(crate.Owner.Position.Y, 2.55f, 2.65f);
+
+        Space2D.PassThrough(crate.Owner.Require<Collider2D>(), shelf);
+        Space2D.PassThrough(crate.Owner.Require<Collider2D>(), floor);
+        Space2D.Ignore(crate.Owner.Require<Collider2D>(), floor);
+        Pass(0.7f);
+        Assert.InRange(crate.Owner.Position.Y, -1, 1.3f);
+
+        // Put above the shelf again, the crate lands on it; the floor it ignores for good.
+        crate.Owner.Position = new(0, 4, 0);
+        crate.Owner.Require<Body2D>().Velocity = default;
+        Pass(1);
+        Assert.InRange(crate.Owner.Position.Y, 2.55f, 2.65f);
+        crate.Owner.Position = new(3, 1, 0);
+        Pass(1);
+        Assert.True(crate.Owner.Position.Y < -2);
+    }
+
+    [Fact]
     public void Triggers_see_scenery_and_are_silent_when_switched_off()
     {
         Ground();

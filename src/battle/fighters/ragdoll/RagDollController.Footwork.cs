@@ -133,20 +133,26 @@ public sealed partial class RagDollController
     static bool IsWithGround(Contact2D contact) => contact.OtherObject.Tag == Tags.Ground;
 
     /// <summary>
-    /// A leg or the hips that come down on a living fighter's head, upper trunk or raised arms, or climb onto them, slip past
-    /// them as off a round, moving thing: held up there by his stiff legs, or sitting on the other's arms after a leap, a
-    /// fighter would ride on him and then be thrown over him. So they do past a dropped weapon or shield, or the blades and
-    /// shields of the fallen would heap up under the feet of a crowd and raise it over the others' heads. One that rises
-    /// against them, in a lunge, is stopped by them instead, or it would carry the fighter over the heads of a whole rank.
+    /// A part that comes down on a living fighter's head, trunk or arms, or climbs onto them, slips past them as off a round,
+    /// moving thing: held up there by his stiff legs, leaning on the others' heads with his forearms, or sitting on their arms
+    /// after a leap, a fighter would ride on the crowd and then be thrown over it. Off the ground, he slips past the rest of
+    /// them too, their hips and legs, or the living would carry him on a heap of their knees. His legs and hips slip past a
+    /// weapon or shield that nobody holds, or the blades and shields of the fallen would heap up under the feet of a crowd and
+    /// raise it over the others' heads. A part that rises against them, in a lunge, is stopped by them instead, or it would
+    /// carry the fighter over the heads of a whole rank. Parts that slipped past meet again once they are apart.
     /// </summary>
-    static void SlipPast(Contact2D contact)
+    void SlipPast(Contact2D contact)
     {
-        if (contact.Normal.Y >= SteepestShoulder && contact.Velocity.Y <= Rising && (IsLivingUpperBody(contact.Other) || IsDroppedGear(contact.Other)))
-            Space2D.Ignore(contact.Own, contact.Other);
+        if (contact.Normal.Y < SteepestShoulder || contact.Velocity.Y > Rising)
+            return;
+        var slips = contact.Other.PartOf is RagDollController { health: > 0 } other
+            ? other.GetDamgeMuscle(contact.Other) is { IsAttached: true } part && (IsUpperBody(part.bodyType) || !IsGrounded)
+            : IsDroppedGear(contact.Other) && GetDamgeMuscle(contact.Own)?.bodyType is BodyType.BodyBottom or >= BodyType.UpLegLeft;
+        if (slips)
+            Space2D.PassThrough(contact.Own, contact.Other);
     }
 
-    static bool IsLivingUpperBody(Collider2D other) => other.PartOf is RagDollController { health: > 0 } fighter
-        && fighter.GetDamgeMuscle(other) is { IsAttached: true, bodyType: <= BodyType.BodyMiddle or (>= BodyType.UpHandLeft and <= BodyType.LowHandRight) };
+    static bool IsUpperBody(BodyType part) => part is <= BodyType.BodyMiddle or (>= BodyType.UpHandLeft and <= BodyType.LowHandRight);
 
     static bool IsDroppedGear(Collider2D other) => other.Owner.Get<EntityProp>() is (EntityWeapon or HandArm) and var gear && !gear.owner.Exists();
 

@@ -135,7 +135,7 @@ public sealed partial class RagDollController : EntityCharacter
         LowLegRight.colliderEvent.onCollisonEnter += RightLegEnter;
         LowLegRight.colliderEvent.onCollisonExit += RightLegExit;
         ListenToKneesAndHips();
-        foreach (var part in (ReadOnlySpan<RagDollMuscle>)[.. Legs, BodyBottom])
+        foreach (var part in muscles)
         {
             part.colliderEvent.onCollisonEnter += SlipPast;
             part.colliderEvent.onCollisionStay += SlipPast;
