@@ -136,10 +136,10 @@ public sealed partial class RagDollController
     /// A part that comes down on a living fighter's head, trunk or arms, or climbs onto them, slips past them as off a round,
     /// moving thing: held up there by his stiff legs, leaning on the others' heads with his forearms, or sitting on their arms
     /// after a leap, a fighter would ride on the crowd and then be thrown over it. Off the ground, he slips past the rest of
-    /// them too, their hips and legs, or the living would carry him on a heap of their knees. His legs and hips slip past a
-    /// weapon or shield that nobody holds, or the blades and shields of the fallen would heap up under the feet of a crowd and
-    /// raise it over the others' heads. A part that rises against them, in a lunge, is stopped by them instead, or it would
-    /// carry the fighter over the heads of a whole rank. Parts that slipped past meet again once they are apart.
+    /// them too, their hips and legs, or the living would carry him on a heap of their knees. So he does past a weapon or
+    /// shield that nobody holds, or the blades and shields of the fallen would heap up under a crowd and raise it over the
+    /// others' heads. A part that rises against them, in a lunge, is stopped by them instead, or it would carry the fighter
+    /// over the heads of a whole rank. Parts that slipped past meet again once they are apart.
     /// </summary>
     void SlipPast(Contact2D contact)
     {
@@ -147,7 +147,7 @@ public sealed partial class RagDollController
             return;
         var slips = contact.Other.PartOf is RagDollController { health: > 0 } other
             ? other.GetDamgeMuscle(contact.Other) is { IsAttached: true } part && (IsUpperBody(part.bodyType) || !IsGrounded)
-            : IsDroppedGear(contact.Other) && GetDamgeMuscle(contact.Own)?.bodyType is BodyType.BodyBottom or >= BodyType.UpLegLeft;
+            : IsDroppedGear(contact.Other);
         if (slips)
             Space2D.PassThrough(contact.Own, contact.Other);
     }
