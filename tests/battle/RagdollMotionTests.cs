@@ -247,12 +247,12 @@ public sealed class RagdollMotionTests : FieldTest
         Assert.True(maimed.IsGrounded && maimedRise < wholeRise * 1.15f, $"Whole, the torso rose by {wholeRise}; with a leg lost, by {maimedRise}.");
         field.Reset();
 
-        // Ahead of the leaper, a foe who has lost both legs, one who stands, one who leaps himself and a friend without
-        // legs; behind it, a foe without legs.
+        // Ahead of the leaper, a foe who has lost both legs, one who stands within a blow's reach and one who stands beyond it,
+        // one who leaps himself and a friend without legs; behind it, a foe without legs.
         foreach (var (x, camp, legless, inTheAir, leaps) in ((float, int, bool, bool, bool)[])
         [
-            (1.5f, Camp.Right, true, false, false), (1.5f, Camp.Right, false, false, true), (1.5f, Camp.Right, false, true, false),
-            (1.5f, Camp.Left, true, false, false), (-3, Camp.Right, true, false, true),
+            (1.5f, Camp.Right, true, false, false), (1.5f, Camp.Right, false, false, true), (3, Camp.Right, false, false, false),
+            (1.5f, Camp.Right, false, true, false), (1.5f, Camp.Left, true, false, false), (-3, Camp.Right, true, false, true),
         ])
         {
             var leaper = field.Fighter(Field.Recruit, Camp.Left, 0);

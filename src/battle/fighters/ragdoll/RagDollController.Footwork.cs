@@ -16,6 +16,9 @@ public sealed partial class RagDollController
     /// <summary>How far ahead a leap lands, and how far back one may bounce off a shield.</summary>
     const float LeapReach = 4, LeapReachBack = 1;
 
+    /// <summary>How far past the reach of his blow a fighter who stands in the way still meets a leap face to face.</summary>
+    const float BeyondBlow = 0.5f;
+
     /// <summary>A head lower than this share of the leaper's own height is one that its feet would pass over.</summary>
     const float LowestCleared = 0.9f;
 
@@ -91,21 +94,24 @@ public sealed partial class RagDollController
 
     /// <summary>
     /// Whether a leap would carry this fighter over someone alive where it would land: one who is in the air himself, whom
-    /// it would meet there and climb, or one who stands lower than this fighter, having lost his legs or stooping, whose
-    /// head its feet would clear. One who stands upright before it stops it.
+    /// it would meet there and climb, one who stands lower than this fighter, having lost his legs or stooping, whose head
+    /// its feet would clear, or one who stands further on than a blow reaches, on whom it would come down and slip past.
+    /// One who stands upright within reach of the blow stops it.
     /// </summary>
     bool WouldClearSomeone()
     {
         if (GameManager.Instance is not { } manager)
             return false;
         var (here, feet) = (Head.bone.Position.X, MathF.Min(Sole(LowLegLeft), Sole(LowLegRight)));
-        var clearance = feet + LowestCleared * (Head.coll.Bounds.Top - feet);
+        var (clearance, reach) = (feet + LowestCleared * (Head.coll.Bounds.Top - feet), GetATkDis() + BeyondBlow);
         foreach (var (_, members) in manager.camps)
         {
             foreach (var member in members)
             {
-                if (member != this && member is RagDollController { health: > 0 } other && (other.IsLeaping || other.Head.coll.Bounds.Top < clearance)
-                    && (other.Head.bone.Position.X - here) * Facing is > -LeapReachBack and < LeapReach)
+                if (member == this || member is not RagDollController { health: > 0 } other)
+                    continue;
+                var ahead = (other.Head.bone.Position.X - here) * Facing;
+                if (ahead is > -LeapReachBack and < LeapReach && (other.IsLeaping || other.Head.coll.Bounds.Top < clearance || ahead > reach))
                     return true;
             }
         }
