@@ -31,8 +31,7 @@ public sealed unsafe class DesktopHost : IDisposable
         {
             window = new GlWindow(title, StartWidth, StartHeight, visible: true);
             SDL_SetWindowMinimumSize(window.Handle, SmallestWidth, SmallestHeight);
-            SDL_GL_SetSwapInterval(1);
-            renderer = new FrameRenderer(new Gpu(window.Gl, realTime: true));
+            renderer = new FrameRenderer(window, realTime: true);
         }
         finally
         {

@@ -7,28 +7,33 @@ public sealed class OffscreenRenderer : IDisposable
 {
     const int QuickCompression = 2;
 
-    readonly GlWindow window = new("", 1, 1, visible: false);
-    readonly Gpu gpu;
+    readonly GlWindow window;
     readonly FrameRenderer renderer;
 
     /// <exception cref="DisplayException">There is no OpenGL 3.3.</exception>
     public OffscreenRenderer()
     {
-        gpu = new Gpu(window.Gl, realTime: false);
-        renderer = new FrameRenderer(gpu);
+        window = new GlWindow("", 1, 1, visible: false);
+        renderer = new FrameRenderer(window, realTime: false);
     }
 
     /// <summary>How many draw calls the last frame took, not counting photographs that were taken for it.</summary>
-    public int DrawCalls => gpu.DrawCalls;
+    public int DrawCalls => renderer.DrawCalls;
 
-    /// <summary>How many textures and meshes are on the graphics card, and whether the programs that draw meshes are.</summary>
-    public (int Textures, int Meshes, bool MeshPrograms) Held => (gpu.Textures.Count, renderer.MeshesHeld, renderer.HasMeshPrograms);
+    /// <summary>How many textures and meshes are on the graphics card.</summary>
+    public (int Textures, int Meshes) Held => (renderer.Holdings.Textures, renderer.MeshesHeld);
+
+    /// <summary>How many contexts it has drawn in, the first included: a software renderer starts a new one after meshes.</summary>
+    public int Contexts => window.Contexts;
+
+    /// <summary>Whether the processor draws, for want of a graphics card.</summary>
+    public bool IsSoftware => renderer.IsSoftware;
 
     /// <summary>Draws the present frame and waits until it is finished.</summary>
     public void Draw()
     {
         renderer.Draw();
-        gpu.Gl.Finish();
+        window.Gl.Finish();
     }
 
     /// <summary>Draws the present frame into a PNG file, creating its folder if need be.</summary>

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using SkiaSharp;
 using Stage.Desktop;
 using Triptych.Content;
 
@@ -30,33 +31,49 @@ public class MeshRenderingTests : WorldTest
         int Green(Vector3 point) => (byte)(At(picture, camera.WorldToScreen(point).XY) >> 8);
     }
 
-    // A software renderer keeps what it compiled for each state of a program: a scene without meshes lets go of them, and
-    // the next scene with meshes makes them again and looks as before.
+    // A software renderer keeps what it compiled for each state of a program for as long as its context lasts: a scene that
+    // opens after meshes were drawn starts in a new context, and looks as it does in a renderer that started with it, with
+    // the pictures that it shares with the last scene painted and uploaded again.
     [DrawingFact]
-    public void AFlatSceneLetsGoOfTheMeshProgramsAndTheNextLitOneMakesThemAgain()
+    public void ASceneAfterMeshesStartsInANewContextAndLooksAsItWouldInTheOld()
     {
+        var poster = Sprite.From(new Texture(1200, 1200, canvas => canvas.Clear(SKColors.Orange)), scale: 0.02f);
+        var flag = Sprite.Draw(100, 100, canvas => canvas.Clear(SKColors.Red), scale: 0.5f);
+        Screen.Drawing += list =>
+        {
+            list.Quad(poster, new Rect(0, 0, 200, 200), Color.White);
+            list.Quad(flag, new Rect(200, 0, 200, 200), Color.White);
+        };
         Scenes.Register("lit", () => [.. LitRoom()]);
-        Scenes.Register("flat", () => [new SceneObject("Eye", new Camera { Orthographic = true })]);
+        Scenes.Register("street", () => [.. LitRoom()]);
+        Scenes.Register("flat", () => [new SceneObject("Eye", new Camera { Orthographic = true }) { Position = new(0, 0, -10) }]);
+        Scenes.Register("hall", () => [new SceneObject("Eye", new Camera { Orthographic = true }) { Position = new(0, 0, -10) }]);
+        var alone = new[] { "lit", "flat" }.ToDictionary(scene => scene, scene =>
+        {
+            using var renderer = new OffscreenRenderer();
+            return Visit(renderer, scene);
+        });
         using var renderer = new OffscreenRenderer();
-        Pixels Visit(string scene)
+        var renewed = renderer.IsSoftware ? 1 : 0;
+
+        // The hall looks like the flat scene and the street like the lit one, under other names: each is a scene of its own.
+        foreach (var (scene, looksLike, contexts) in new[]
+        {
+            ("lit", "lit", 1), ("flat", "flat", 1 + renewed), ("hall", "flat", 1 + renewed), ("lit", "lit", 1 + renewed),
+            ("street", "lit", 1 + 2 * renewed), ("flat", "flat", 1 + 3 * renewed),
+        })
+        {
+            var picture = Visit(renderer, scene);
+            Assert.Equal(contexts, renderer.Contexts);
+            Assert.Equal(alone[looksLike].Data, picture.Data);
+        }
+
+        Pixels Visit(OffscreenRenderer renderer, string scene)
         {
             Scenes.Load(scene);
             Step();
-            var picture = renderer.Capture();
-            for (var frame = 0; frame < 3 * Time.FramesPerSecond; frame++)
-            {
-                Step();
-                renderer.Draw();
-            }
-            return picture;
+            return renderer.Capture();
         }
-
-        var first = Visit("lit");
-        Assert.True(renderer.Held.MeshPrograms);
-        Visit("flat");
-        Assert.False(renderer.Held.MeshPrograms);
-        Assert.Equal(first.Data, Visit("lit").Data);
-        Assert.True(renderer.Held.MeshPrograms);
     }
 
     [DrawingFact]

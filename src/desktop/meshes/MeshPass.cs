@@ -16,7 +16,6 @@ internal sealed class MeshPass(Gpu gpu) : IDisposable
     ShadowMaps? shadows;
     Sky? sky;
     bool hasShadows;
-    long lastDrawn = long.MinValue;
 
     /// <summary>Gathers the view's meshes and renders their shadows; leaves another framebuffer bound.</summary>
     public void Prepare(CameraView view)
@@ -52,7 +51,7 @@ internal sealed class MeshPass(Gpu gpu) : IDisposable
         if (renderers.Count == 0 && sky is null)
             return;
         Cull(view);
-        lastDrawn = gpu.Frame;
+        HasDrawn = true;
         shaders ??= new MeshShaders(gl, softShadows: !gpu.IsThrifty);
         shaders.Begin(view, sky ?? Sky.Studio with { SunBearing = Sky.Studio.SunBearing + view.Camera.Owner.Euler.Y }, hasShadows ? shadows : null);
         buffers.SetInstances(batches.Instances);
@@ -77,7 +76,8 @@ internal sealed class MeshPass(Gpu gpu) : IDisposable
 
     public int MeshesHeld => buffers.Count;
 
-    public bool HasPrograms => shaders is not null;
+    /// <summary>Whether it has drawn any meshes, or the sky.</summary>
+    public bool HasDrawn { get; private set; }
 
     public long MeshBytes => buffers.Bytes;
 
@@ -88,24 +88,12 @@ internal sealed class MeshPass(Gpu gpu) : IDisposable
         batches.Clear();
         shaders?.End();
         buffers.Sweep(unusedSince);
-        if (lastDrawn < unusedSince)
-            LetGoOfPrograms();
-    }
-
-    /// <summary>
-    /// For a scene that draws no meshes: a software renderer keeps the code it compiled for every state its programs were
-    /// used in, and the shadow maps are large, so both go until meshes are drawn again.
-    /// </summary>
-    void LetGoOfPrograms()
-    {
-        shaders?.Dispose();
-        shadows?.Dispose();
-        (shaders, shadows, hasShadows) = (null, null, false);
     }
 
     public void Dispose()
     {
-        LetGoOfPrograms();
+        shaders?.Dispose();
+        shadows?.Dispose();
         buffers.Dispose();
         gl.DeleteVertexArray(emptyLayout);
     }

@@ -9,27 +9,34 @@ internal sealed class FrameRenderer : IDarkroom, IDisposable
 
     static readonly TimeSpan PhotographTime = TimeSpan.FromMilliseconds(50);
 
-    readonly Gpu gpu;
-    readonly ListPass lists;
-    readonly MeshPass meshes;
+    readonly GlWindow context;
+    readonly bool realTime;
     readonly SceneChanges scenes = new();
     readonly RenderQueue queue = new();
     CameraView mainView = new(), overlayView = new();
     readonly DrawList mainList = new(), overlayList = new(), screenList = new();
-    RenderTarget? target, window;
+    Gpu gpu;
+    ListPass lists;
+    MeshPass meshes;
+    RenderTarget? target, windowTarget;
     bool hasMain, hasOverlay;
     long? photographsBegan;
 
-    public FrameRenderer(Gpu gpu)
+    /// <param name="context">The window whose context it draws in, and renews.</param>
+    /// <param name="realTime">Whether a player is waiting for each frame.</param>
+    public FrameRenderer(GlWindow context, bool realTime)
     {
-        (this.gpu, lists, meshes) = (gpu, new ListPass(gpu), new MeshPass(gpu));
+        (this.context, this.realTime) = (context, realTime);
+        (gpu, lists, meshes) = Start();
         // Pages that an earlier renderer uploaded have given their pixels away.
         StartAtlasesAfresh();
     }
 
-    public int MeshesHeld => meshes.MeshesHeld;
+    public int DrawCalls => gpu.DrawCalls;
 
-    public bool HasMeshPrograms => meshes.HasPrograms;
+    public bool IsSoftware => gpu.IsSoftware;
+
+    public int MeshesHeld => meshes.MeshesHeld;
 
     public RendererHoldings Holdings
     {
@@ -54,16 +61,15 @@ internal sealed class FrameRenderer : IDarkroom, IDisposable
 
     public void DrawToWindow()
     {
-        if (window?.Width != Screen.PixelWidth || window.Height != Screen.PixelHeight)
-            window = RenderTarget.OfWindow(gpu.Gl, Screen.PixelWidth, Screen.PixelHeight);
         if (!gpu.IsThrifty)
         {
-            Draw().CopyTo(window);
+            Draw().CopyTo(FitWindow());
             return;
         }
 
         // Flat pictures need no depth and go straight to the window. A deep view is drawn small and stretched under the crisp controls.
         GatherFrame();
+        var window = FitWindow();
         if (hasOverlay || hasMain && (!mainView.Camera.Orthographic || World.System<MeshScene>().Renderers.Count > 0))
         {
             var scale = MathF.Min(1, MathF.Sqrt((float)ThriftyViewPixels / (window.Width * window.Height)));
@@ -96,18 +102,41 @@ internal sealed class FrameRenderer : IDarkroom, IDisposable
         gpu.Textures.Dispose();
     }
 
+    (Gpu, ListPass, MeshPass) Start()
+    {
+        var fresh = new Gpu(context.Gl, realTime);
+        return (fresh, new ListPass(fresh), new MeshPass(fresh));
+    }
+
+    /// <summary>
+    /// A software renderer keeps the code it compiled for each state in which a program drew, in its context and for as
+    /// long as the context lasts, even after the program has gone; the many programs and states that meshes are drawn in
+    /// leave tens of megabytes of it. So a scene that opens after meshes were drawn starts in a new context, and its first
+    /// frame, which packs its pictures afresh anyway, uploads what it shows into it.
+    /// </summary>
+    void RenewContextAfterMeshes()
+    {
+        if (!gpu.IsSoftware || !meshes.HasDrawn)
+            return;
+        Dispose();
+        (target, windowTarget) = (null, null);
+        context.RenewContext();
+        (gpu, lists, meshes) = Start();
+    }
+
     // Everything is gathered before anything is drawn, because a sprite that shows for the first time may need a photograph.
     void GatherFrame()
     {
-        gpu.Frame = Time.Frame;
         var graphics = World.System<GraphicsSystem>();
-        if (scenes.Opened(gpu.Frame))
+        if (scenes.Opened(Time.Frame))
         {
             // The new scene's first frame is slow anyway: what it shows is packed again, and the last scene's garbage goes.
+            RenewContextAfterMeshes();
             StartAtlasesAfresh();
             JobMemory.LetGo();
             ProcessMemory.Compact();
         }
+        gpu.Frame = Time.Frame;
         Atlas.Sprites.Trim();
         Atlas.Glyphs.Trim();
         (Photograph.Darkroom, photographsBegan) = (this, null);
@@ -170,6 +199,14 @@ internal sealed class FrameRenderer : IDarkroom, IDisposable
         into.Clear(background);
         meshes.Draw(view);
         lists.Draw(list, view.ViewProjection, depthTested: !view.Camera.Orthographic);
+    }
+
+    // Only once the frame is gathered, which may have started a new context.
+    RenderTarget FitWindow()
+    {
+        if (windowTarget?.Width != Screen.PixelWidth || windowTarget.Height != Screen.PixelHeight)
+            windowTarget = RenderTarget.OfWindow(gpu.Gl, Screen.PixelWidth, Screen.PixelHeight);
+        return windowTarget;
     }
 
     RenderTarget FitTarget(int width, int height)

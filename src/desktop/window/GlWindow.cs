@@ -10,10 +10,12 @@ internal sealed unsafe class GlWindow : IDisposable
 {
     const string OffscreenDriver = "offscreen";
 
-    readonly SDL_GLContextState* context;
+    readonly bool visible;
+    SDL_GLContextState* context;
 
     public GlWindow(string title, int width, int height, bool visible)
     {
+        this.visible = visible;
         ProcessMemory.KeepLargeBlocksApart();
         StartVideo(visible);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
@@ -26,14 +28,28 @@ internal sealed unsafe class GlWindow : IDisposable
 
         var kind = visible ? SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY : SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         Handle = SDL_CreateWindow(title, width, height, SDL_WindowFlags.SDL_WINDOW_OPENGL | kind);
-        context = Handle is null ? null : SDL_GL_CreateContext(Handle);
-        if (context is null)
+        if (Handle is null)
             Fail($"OpenGL 3.3 is not available: {SDL_GetError()}");
-        Gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        Gl = CreateContext();
     }
 
     public SDL_Window* Handle { get; }
-    public GL Gl { get; }
+    public GL Gl { get; private set; }
+
+    /// <summary>How many contexts it has had, the present one included.</summary>
+    public int Contexts { get; private set; }
+
+    /// <summary>
+    /// Puts a new context in the old one's place, with nothing in it: everything made in the old one goes with it. A
+    /// software renderer keeps the code it compiled for its programs in the context, and gives it back only then.
+    /// </summary>
+    public void RenewContext()
+    {
+        SDL_GL_DestroyContext(context);
+        context = null;
+        Gl.Dispose();
+        Gl = CreateContext();
+    }
 
     /// <summary>The size in the units that the system reports the mouse in.</summary>
     public Vector2 Size
@@ -83,6 +99,18 @@ internal sealed unsafe class GlWindow : IDisposable
         // Left to itself, SDL may fall back on a driver whose windows nobody can see.
         if (visible && SDL_GetCurrentVideoDriver() is OffscreenDriver or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null)
             Fail("No display is available.");
+    }
+
+    GL CreateContext()
+    {
+        context = SDL_GL_CreateContext(Handle);
+        if (context is null)
+            Fail($"OpenGL 3.3 is not available: {SDL_GetError()}");
+        Contexts++;
+        // A window that a player watches shows each picture when the screen is next drawn, and not twice in one refresh.
+        if (visible)
+            SDL_GL_SetSwapInterval(1);
+        return GL.GetApi(name => SDL_GL_GetProcAddress(name));
     }
 
     [DoesNotReturn]
