@@ -39,10 +39,12 @@ sealed class PairFilter2D
     {
         foreach (var (key, (a, b)) in passing)
         {
-            if (IsEnrolled(a) && IsEnrolled(b) && a.Bounds.Grow(Apart).Overlaps(b.Bounds))
+            // One that has left the world took its bits with it.
+            var inWorld = IsEnrolled(a) && IsEnrolled(b);
+            if (inWorld && a.Bounds.Grow(Apart).Overlaps(b.Bounds))
                 continue;
             passing.Remove(key);
-            if (!IsEnrolled(a) || !IsEnrolled(b))
+            if (!inWorld)
                 continue;
             a.Ignores!.Clear(b.Ignores!.Slot);
             b.Ignores!.Clear(a.Ignores!.Slot);
