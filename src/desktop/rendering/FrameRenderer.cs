@@ -134,6 +134,7 @@ internal sealed class FrameRenderer : IDarkroom, IDisposable
             RenewContextAfterMeshes();
             StartAtlasesAfresh();
             JobMemory.LetGo();
+            Recording.LetGo();
             ProcessMemory.Compact();
         }
         gpu.Frame = Time.Frame;

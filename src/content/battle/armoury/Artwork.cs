@@ -34,12 +34,10 @@ sealed class Artwork(Action<SKCanvas, Color> paint, float density = 1)
 
     Sprite Trace(Action<SKCanvas> draw)
     {
-        using var recorder = new SKPictureRecorder();
-        draw(recorder.BeginRecording(new SKRect(-Reach, -Reach, Reach, Reach), useRTree: true));
-        var picture = recorder.EndRecording();
-        var area = SKRect.Inflate(picture.CullRect, Margin, Margin);
+        var recording = new Recording(new SKRect(-Reach, -Reach, Reach, Reach), draw, indexed: true);
+        var area = SKRect.Inflate(recording.Covered, Margin, Margin);
         var pivot = new Vector2(-area.Left / area.Width, area.Bottom / area.Height);
-        return Sprite.Draw(area.Width, area.Height, canvas => canvas.DrawPicture(picture, -area.Left, -area.Top), pivot, scale: 1 / Unit,
+        return Sprite.Draw(area.Width, area.Height, canvas => recording.Draw(canvas, -area.Left, -area.Top), pivot, scale: 1 / Unit,
             density: density);
     }
 }

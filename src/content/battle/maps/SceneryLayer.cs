@@ -15,7 +15,7 @@ public sealed class SceneryLayer(float bottom, float top, float distance, Action
     // Far bands follow the camera upwards only a little, or their lower edges would rise from behind the ground.
     const float RisingShare = 0.2f;
 
-    public Sprite Tile => field ??= Sprite.Draw(Strip.Width, Height, canvas => canvas.DrawPicture(Strokes),
+    public Sprite Tile => field ??= Sprite.Draw(Strip.Width, Height, canvas => Strokes.Draw(canvas),
         scale: 1 / Strip.Resolution, density: Maths.Lerp(NearDensity, FarDensity, distance));
 
     /// <summary>World units a second at which it moves by itself, like clouds.</summary>
@@ -23,8 +23,12 @@ public sealed class SceneryLayer(float bottom, float top, float distance, Action
 
     float Height => (top - bottom) * Strip.Resolution;
 
-    // Recorded once, because the tile and several covers all paint it.
-    SKPicture Strokes => field ??= Record();
+    // Recorded, because the tile and several covers all paint it.
+    Recording Strokes => field ??= new(SKRect.Create(Strip.Width, Height), canvas =>
+    {
+        canvas.Translate(0, Height);
+        draw(new Strip(canvas, Height, seed: (int)(Height + distance * 1000)));
+    });
 
     /// <summary>Where the tile lies that covers the left edge of a view; the others follow it to the right.</summary>
     public Rect FirstTile(Rect view, float time)
@@ -32,14 +36,5 @@ public sealed class SceneryLayer(float bottom, float top, float distance, Action
         var origin = view.Center.X * distance + Drift * time - Tile.Size.X / 2;
         var left = origin + MathF.Floor((view.X - origin) / Tile.Size.X) * Tile.Size.X;
         return new Rect(new Vector2(left, bottom + (view.Center.Y - BattleStage.EyeHeight) * distance * RisingShare), Tile.Size);
-    }
-
-    SKPicture Record()
-    {
-        using var recorder = new SKPictureRecorder();
-        var canvas = recorder.BeginRecording(SKRect.Create(Strip.Width, Height));
-        canvas.Translate(0, Height);
-        draw(new Strip(canvas, Height, seed: (int)(Height + distance * 1000)));
-        return recorder.EndRecording();
     }
 }
