@@ -11,10 +11,11 @@ namespace Stage;
 internal sealed class KeptPixels(Pixels pixels) : IThreadPoolWorkItem
 {
     /// <summary>
-    /// A glyph or an icon is uploaded within a frame or two of being painted and is small anyway, and expanding any
-    /// picture has a cost of its own besides its bytes: squeezing those would save little.
+    /// A glyph is uploaded within a frame of being painted and then dropped, and an icon of 64 x 64 would give back 12 kB
+    /// for a tenth of a millisecond of expanding each time it is packed again: squeezing those would save little. A
+    /// portrait of 128 x 128 gives back 50 kB for a quarter of one.
     /// </summary>
-    const int SmallestSqueezed = 256 * 256;
+    const int SmallestSqueezed = 128 * 128;
 
     // The middle setting takes three times as long as the quickest, once and on a worker, and leaves two thirds as many
     // bytes, which also expand sooner on the thread that draws.
