@@ -24,6 +24,13 @@ internal sealed class Pixels(int width, int height)
 
     public Span<uint> Row(int y) => Data.AsSpan(y * width, width);
 
+    /// <summary>Copies them over the start of rows that are <paramref name="stride"/> wide.</summary>
+    public void CopyInto(Span<uint> memory, int stride)
+    {
+        for (var y = 0; y < height; y++)
+            Row(y).CopyTo(memory.Slice(y * stride, width));
+    }
+
     public unsafe SKImage ToImage()
     {
         fixed (uint* memory = Data)

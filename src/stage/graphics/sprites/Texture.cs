@@ -8,7 +8,7 @@ public class Texture(int width, int height, Action<SKCanvas> paint)
     [ThreadStatic]
     static int halvedAfterPainting;
 
-    Pixels? kept;
+    KeptPixels? kept;
     Chore<Pixels>? ahead;
 
     /// <summary>
@@ -45,7 +45,7 @@ public class Texture(int width, int height, Action<SKCanvas> paint)
     internal Pixels Rasterise()
     {
         if (kept is not null)
-            return kept;
+            return kept.Pixels();
         if (Interlocked.Exchange(ref ahead, null) is { } painting)
         {
             try
@@ -67,8 +67,21 @@ public class Texture(int width, int height, Action<SKCanvas> paint)
     /// </summary>
     internal void PaintAhead() => ahead ??= Workers.Run(() => Painted(guarded: false));
 
-    /// <summary>Paints it now and keeps the pixels, for a picture that takes too long to paint whenever a renderer wants it back.</summary>
-    internal void PaintForGood() => kept = Rasterise();
+    /// <summary>
+    /// Paints it now and keeps the pixels, for a picture that takes too long to paint whenever a renderer wants it back. A
+    /// large one is squeezed on a worker, so that the frame does not wait for that.
+    /// </summary>
+    internal void PaintForGood()
+    {
+        if (kept is not null)
+            return;
+        kept = new KeptPixels(Rasterise());
+        if (kept.IsWorthSqueezing)
+            Workers.Queue(kept);
+    }
+
+    /// <summary>What it keeps for good, if anything.</summary>
+    internal KeptPixels? Kept => kept;
 
     /// <summary>
     /// Paints it over the start of rows that are <paramref name="stride"/> wide, or copies what was painted before. Painted
@@ -76,14 +89,12 @@ public class Texture(int width, int height, Action<SKCanvas> paint)
     /// </summary>
     internal void PaintInto(Span<uint> memory, int stride)
     {
-        if (!IsPainted)
-        {
+        if (kept is not null)
+            kept.CopyInto(memory, stride);
+        else if (IsPainted)
+            Rasterise().CopyInto(memory, stride);
+        else
             PaintFresh(memory, stride, guarded: true);
-            return;
-        }
-        var pixels = Rasterise();
-        for (var y = 0; y < height; y++)
-            pixels.Row(y).CopyTo(memory.Slice(y * stride, width));
     }
 
     /// <summary>Guarded, it logs what the paint throws and keeps what it had painted by then; a worker, which has no log, is not.</summary>
@@ -122,11 +133,9 @@ public class Texture(int width, int height, Action<SKCanvas> paint)
         int w, h;
         if (HalvedFrom is { IsPainted: true } larger)
         {
-            // The larger painting may be kept, so the first halving goes elsewhere.
-            var painted = larger.Rasterise();
-            (w, h) = (larger.Width / 2, larger.Height / 2);
+            (w, h) = (larger.Width, larger.Height);
             pixels = large.Reset(w * h);
-            Pixels.Halve(painted.Data, larger.Width, larger.Height, pixels);
+            larger.PaintInto(pixels, w);
         }
         else
         {
