@@ -1,6 +1,14 @@
+using System.Runtime.CompilerServices;
+
 namespace Stage;
 
 /// <summary>Finds the walkable ground of one tile after another, by sounding the solids at the middle of every cell.</summary>
+/// <remarks>
+/// A scene bakes its ground once, in the frame in which it opens, while the runtime is still compiling the scene's code
+/// for the first time and has not yet begun to replace it with optimised code. The loops that sound every cell are
+/// therefore compiled optimised from their first call: left to the tiers, they ran unoptimised throughout and took nearly
+/// twice as long.
+/// </remarks>
 sealed class NavBaker
 {
     const int Cells = NavGrid.TileCells;
@@ -43,6 +51,7 @@ sealed class NavBaker
         int FaceAt(int x, int z) => solid.Meets(NavGrid.CellMiddle(corner, x, z), 0, out _, out _, out var top) ? top : -1;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Sound(Vector2 corner, NavSolid solid)
     {
         var (first, last) = NavGrid.CellsNear(solid.Bounds, corner);
@@ -61,6 +70,7 @@ sealed class NavBaker
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void MarkFloors(int cell)
     {
         for (var i = firstSounding[cell]; i >= 0; i = soundings[i].Next)
@@ -77,6 +87,7 @@ sealed class NavBaker
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     bool HasRoom(int cell, int candidate)
     {
         var height = soundings[candidate].Top;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Stage;
 
 /// <summary>A plane rectangle of walkable ground. Paths are searched from patch to patch, so an open square is one step.</summary>
@@ -20,6 +22,7 @@ sealed class NavPatch(Vector2 min, Vector2 max, NavSlope slope)
     public Vector3 ClosestPoint(Vector3 point) => slope.PointAt(Vector2.Clamp(point.XZ, min, max));
 
     /// <summary>Opens a door to another patch along the stretch where they touch and one can step across.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Join(NavPatch other)
     {
         var from = Vector2.Max(min, other.Min);

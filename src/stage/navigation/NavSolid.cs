@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Stage;
 
 /// <summary>A convex piece of scenery, as the planes that bound it: something to stand on, or to walk round.</summary>
@@ -26,6 +28,7 @@ sealed class NavSolid(Plane[] planes, Bounds bounds, bool walkable)
     }
 
     /// <summary>The heights between which an upright square column, <paramref name="reach"/> to each side of a place, meets the solid.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Meets(Vector2 place, float reach, out float bottom, out float top, out int topFace)
     {
         (bottom, top, topFace) = (bounds.Min.Y, float.MaxValue, -1);

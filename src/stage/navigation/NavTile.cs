@@ -1,6 +1,9 @@
+using System.Runtime.CompilerServices;
+
 namespace Stage;
 
 /// <summary>A square of the ground on all its levels: what was baked, and what the obstacles leave of it.</summary>
+/// <remarks>Every tile is carved and joined in the frame in which a scene opens, so, like the baker, that is optimised from the first call.</remarks>
 sealed class NavTile((int X, int Z) index)
 {
     List<NavPatch> baked = [];
@@ -23,6 +26,7 @@ sealed class NavTile((int X, int Z) index)
     }
 
     /// <summary>Answers whether the ground has changed. A hole high up in a wall leaves it, and all paths over it, as they are.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Carve()
     {
         using var carved = Scratch<NavPatch>.Rent();
@@ -50,6 +54,7 @@ sealed class NavTile((int X, int Z) index)
         static (Vector2, Vector2, NavSlope) Outline(NavPatch patch) => (patch.Min, patch.Max, patch.Slope);
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Join()
     {
         foreach (var patch in Patches)
