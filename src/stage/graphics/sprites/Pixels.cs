@@ -25,10 +25,13 @@ internal sealed class Pixels(int width, int height)
     public Span<uint> Row(int y) => Data.AsSpan(y * width, width);
 
     /// <summary>Copies them over the start of rows that are <paramref name="stride"/> wide.</summary>
-    public void CopyInto(Span<uint> memory, int stride)
+    public void CopyInto(Span<uint> memory, int stride) => CopyRows(Data, width, height, memory, stride);
+
+    /// <summary>Copies a picture of that size, whose rows follow each other, over the start of rows that are <paramref name="stride"/> wide.</summary>
+    public static void CopyRows(ReadOnlySpan<uint> picture, int width, int height, Span<uint> memory, int stride)
     {
         for (var y = 0; y < height; y++)
-            Row(y).CopyTo(memory.Slice(y * stride, width));
+            picture.Slice(y * width, width).CopyTo(memory.Slice(y * stride, width));
     }
 
     public unsafe SKImage ToImage()

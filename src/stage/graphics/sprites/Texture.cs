@@ -146,7 +146,6 @@ public class Texture(int width, int height, Action<SKCanvas> paint)
         }
         for (; w > width; (w, h) = (w / 2, h / 2))
             Pixels.Halve(pixels, w, h, pixels);
-        for (var y = 0; y < height; y++)
-            pixels.Slice(y * width, width).CopyTo(memory.Slice(y * stride, width));
+        Pixels.CopyRows(pixels, width, height, memory, stride);
     }
 }
