@@ -20,6 +20,9 @@ sealed class WindowMemoryRun : IBudgetRun
 
     const double MostMegabytes = 450, MostGrowth = 15;
 
+    /// <summary>Growth from the first round trip to the last, where each trip that kept a megabyte would show.</summary>
+    const double MostLaterGrowth = 5;
+
     public IEnumerable<Figure> Measure()
     {
         List<Figure> figures = [];
@@ -79,6 +82,7 @@ sealed class WindowMemoryRun : IBudgetRun
             new Monkey(game).GoHome();
 
             var largest = (Scene: "", Megabytes: 0.0);
+            var afterFirst = 0.0;
             for (var round = 0; round < Rounds; round++)
             {
                 var dice = new Dice(round);
@@ -90,11 +94,19 @@ sealed class WindowMemoryRun : IBudgetRun
                         largest = (scene, megabytes);
                     new Monkey(game).GoHome();
                 }
+                if (round == 0)
+                {
+                    Play(SettleSeconds);
+                    afterFirst = Resident();
+                }
             }
             Play(SettleSeconds);
             figures.Add(new($"In a window: resident memory, the largest of {Scenes.Names.Count} scenes ({largest.Scene})", largest.Megabytes, "MB", AtMost: MostMegabytes));
             var after = Resident();
             figures.Add(new($"In a window: the chooser after {Rounds} round trips through every scene, {fresh:0} to {after:0} MB", 100 * (after - fresh) / fresh, "%", AtMost: MostGrowth));
+            // What the first visit of each scene leaves (code compiled, content made once) against what each later one adds.
+            figures.Add(new($"In a window: the chooser after one round trip, {afterFirst:0} MB", 100 * (afterFirst - fresh) / fresh, "%"));
+            figures.Add(new($"In a window: growth over the {Rounds - 1} round trips after the first", 100 * (after - afterFirst) / afterFirst, "%", AtMost: MostLaterGrowth));
         });
         return figures;
     }
