@@ -56,13 +56,7 @@ sealed class VoxelJobsRun : IBudgetRun
         ];
     }
 
-    // A second is enough for the runtime to have compiled either side with all optimisations.
-    static double WarmMedian(Action action, int repetitions)
-    {
-        var warming = System.Diagnostics.Stopwatch.StartNew();
-        var runs = 0;
-        for (; warming.Elapsed < TimeSpan.FromSeconds(1); runs++)
-            action();
-        return Timings.Of(Math.Min(repetitions, runs), action).Median;
-    }
+    // A slow side is timed only as often as it ran while warming.
+    static double WarmMedian(Action action, int repetitions) =>
+        Timings.Of(Math.Min(repetitions, WarmUp.Run(TimeSpan.FromSeconds(1), action)), action).Median;
 }

@@ -15,8 +15,8 @@ sealed class VoxelMesherPaceRun : IBudgetRun
     // Long enough that the clock's step is lost in it, short enough that a round sees the machine as it is.
     static readonly TimeSpan Batch = TimeSpan.FromMilliseconds(3);
 
-    // Time for the runtime to compile every side with all its optimisations.
-    static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(1.5);
+    // The least time that every side is run before it is timed.
+    static readonly TimeSpan Warming = TimeSpan.FromSeconds(1.5);
 
     public IEnumerable<Figure> Measure()
     {
@@ -30,11 +30,7 @@ sealed class VoxelMesherPaceRun : IBudgetRun
         Action[] sides = [() => source.CopyTo(target), .. jobs.Select(job => (Action)job.Execute)];
 
         var times = sides.Select(_ => new List<double>()).ToArray();
-        for (var warming = Stopwatch.StartNew(); warming.Elapsed < WarmUp;)
-        {
-            foreach (var side in sides)
-                PerCall(side);
-        }
+        WarmUp.Run(Warming, [.. sides.Select(side => (Action)(() => PerCall(side)))]);
         for (var round = 0; round < Rounds; round++)
         {
             for (var i = 0; i < sides.Length; i++)
