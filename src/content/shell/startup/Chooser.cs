@@ -14,12 +14,13 @@ static class Chooser
 
     /// <summary>
     /// Starts both posters painting, for a start that shows the chooser first: they are the slowest part of its first
-    /// picture, and can paint while the content is registered and the scene is built.
+    /// picture, and can paint while the content is registered and the scene is built. The city's, which takes two to three
+    /// times as long, goes first, onto the worker that is ready soonest.
     /// </summary>
     public static void PaintAhead()
     {
-        BattlePicture.PaintAhead();
         CityPicture.PaintAhead();
+        BattlePicture.PaintAhead();
     }
 
     public static SceneObject Build()
