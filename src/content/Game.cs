@@ -20,6 +20,8 @@ public static class Game
     {
         Cheats = cheats;
         scene ??= FirstScene;
+        if (scene == FirstScene)
+            Chooser.PaintAhead();
         ShellContent.Register();
         BattleContent.Register();
         MainGameScenes = [.. Scenes.Names.Where(name => name != FirstScene)];

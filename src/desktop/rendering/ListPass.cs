@@ -46,6 +46,14 @@ internal sealed unsafe class ListPass : IDisposable
         for (var attribute = 0u; attribute <= 3; attribute++)
             gl.EnableVertexAttribArray(attribute);
         gl.BindVertexArray(0);
+
+        // A software renderer draws every run with one texture or none, at a level chosen here: the programs for those are
+        // compiled now, so that a window that is still waiting for its world has them ready for the first frame.
+        if (gpu.IsThrifty)
+        {
+            Program(0, fixedLevel: true);
+            Program(1, fixedLevel: true);
+        }
     }
 
     /// <summary>Paints and uploads the list's textures. That may take photographs, so it comes before any target is bound.</summary>
@@ -111,15 +119,20 @@ internal sealed unsafe class ListPass : IDisposable
     {
         for (var unit = 0; unit < textures.Length; unit++)
             gpu.Textures.Bind(textures[unit], unit);
-        var kind = (Textures: textures.Length, FixedLevel: level is not null);
-        if (!programs.TryGetValue(kind, out var program))
-            programs[kind] = program = Compile(kind.Textures, kind.FixedLevel);
+        var program = Program(textures.Length, fixedLevel: level is not null);
         program.Use();
         program.Set("viewProjection", viewProjection);
         if (level is { } fixedLevel)
             program.Set("level", (float)fixedLevel);
         gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
         gpu.DrawCalls++;
+    }
+
+    ShaderProgram Program(int textureCount, bool fixedLevel)
+    {
+        if (!programs.TryGetValue((textureCount, fixedLevel), out var program))
+            programs[(textureCount, fixedLevel)] = program = Compile(textureCount, fixedLevel);
+        return program;
     }
 
     // GLSL 3.30 cannot index samplers by a variable, hence the branches. A triangle has one slot throughout, so they do not

@@ -51,7 +51,8 @@ static class CampaignLevels
                 }),
             ],
         });
-        foreach (var landscape in Levels.Select(level => level.Landscape).Distinct())
+        // One scene for each map's name; comparing the records whole would hash every band and its weather.
+        foreach (var landscape in Levels.Select(level => level.Landscape).DistinctBy(landscape => landscape.Name))
             Scenes.Register(MapName(landscape), () => Scene(landscape));
         foreach (var (i, level) in Levels.Index())
             Resources.Register(Folders.LevelCovers + CoverName(i), () => Cover(level, x: (i % 3 - 1) * 13));

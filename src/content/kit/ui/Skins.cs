@@ -1,3 +1,4 @@
+using System.Globalization;
 using SkiaSharp;
 using static Triptych.Content.Palette;
 using static Triptych.Content.Shape;
@@ -13,7 +14,7 @@ public static class Skins
     /// <summary>The height of the darker edge under a button.</summary>
     public const float Lip = 9;
 
-    static readonly Dictionary<(string, Tone), Sprite> Toned = [];
+    static readonly Dictionary<string, Sprite> Toned = [];
 
     /// <summary>A white rounded rectangle, to be tinted.</summary>
     public static Sprite Rounded => field ??= Sliced(48, 20, canvas => canvas.Flat(Box(0, 0, 48, 48, 18), Color.White));
@@ -108,6 +109,10 @@ public static class Skins
 
     static Sprite Sliced(float side, float edge, Action<SKCanvas> draw) => Sprite.Draw(side, side, draw, border: new Border(edge, edge, edge, edge));
 
-    static Sprite Cached(string skin, Tone tone, Func<Sprite> make) =>
-        Toned.TryGetValue((skin, tone), out var sprite) ? sprite : Toned[(skin, tone)] = make();
+    // Keyed by text, for which the runtime has its code ready: a key of a pair would be compiled at start-up.
+    static Sprite Cached(string skin, Tone tone, Func<Sprite> make)
+    {
+        var key = skin + "/" + ((int)tone).ToString(CultureInfo.InvariantCulture);
+        return Toned.TryGetValue(key, out var sprite) ? sprite : Toned[key] = make();
+    }
 }

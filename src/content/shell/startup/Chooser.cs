@@ -12,6 +12,17 @@ static class Chooser
     public static Sprite BattlePicture => field ??= Poster(BattlePoster.Draw);
     public static Sprite CityPicture => field ??= Poster(CityPoster.Draw);
 
+    /// <summary>
+    /// Starts both posters painting, for a start that shows the chooser first: they are the slowest part of its first
+    /// picture, and can paint while the content is registered and the scene is built. The city's, which takes two to three
+    /// times as long, goes first, onto the worker that is ready soonest.
+    /// </summary>
+    public static void PaintAhead()
+    {
+        CityPicture.PaintAhead();
+        BattlePicture.PaintAhead();
+    }
+
     public static SceneObject Build()
     {
         var arenaRoot = new SceneObject("Ostrim", new ArenaDoor(), Kit.Backdrop(Tone.Violet)).Hidden();

@@ -111,9 +111,9 @@ public sealed class Sprite
     /// <summary>
     /// Starts a picture too large for the atlas painting on a worker, for something that will soon show it on the screen at
     /// its own size: a screen's first frame then waits for less. A smaller one is left to be packed when it is drawn, on the
-    /// thread that draws.
+    /// thread that draws. An image calls it when it is shown; a picture that the first screen shows may be started sooner.
     /// </summary>
-    internal void PaintAhead()
+    public void PaintAhead()
     {
         if (regions is null || getReady is not null)
             return;

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using SkiaSharp;
 
 namespace Stage;
@@ -15,7 +14,11 @@ public static class Font
 
     static readonly Lazy<SKTypeface> Regular = new(() => Load("NotoSansSC-Regular.otf"));
     static readonly Lazy<SKTypeface> Bold = new(() => Load("NotoSansSC-Bold.otf"));
-    static readonly ConcurrentDictionary<(char Character, bool Bold), float> Advances = [];
+
+    // One slot for each character of each face, measured when it is first asked for. A slot is filled by whichever thread
+    // asks first, and any other that asks meanwhile writes the same number; a table of its own types needs no code
+    // compiled at start-up, where a dictionary keyed by pairs would.
+    static readonly float[]?[] Advances = new float[]?[2];
 
     /// <summary>Whether a character can be shown.</summary>
     public static bool Has(char character)
@@ -31,14 +34,28 @@ public static class Font
     };
 
     /// <summary>How far a character moves the pen at a size of 1.</summary>
-    internal static float Advance(char character, bool bold) => Advances.GetOrAdd((character, bold), static key =>
+    internal static float Advance(char character, bool bold)
     {
-        using var font = ForSkia(MeasuringSize, key.Bold);
-        return font.MeasureText(Shown(key.Character)) / MeasuringSize;
-    });
+        var face = bold ? 1 : 0;
+        var advances = Volatile.Read(ref Advances[face]) ?? Unmeasured(face);
+        var advance = advances[character];
+        if (float.IsNaN(advance))
+        {
+            using var font = ForSkia(MeasuringSize, bold);
+            advances[character] = advance = font.MeasureText(Shown(character)) / MeasuringSize;
+        }
+        return advance;
+    }
 
     /// <summary>Turns a height above the baseline into 0 at the foot of the characters and 1 at their top.</summary>
     internal static float HeightInLine(float height, float size) => height / size + Descent;
+
+    static float[] Unmeasured(int face)
+    {
+        var advances = new float[char.MaxValue + 1];
+        Array.Fill(advances, float.NaN);
+        return Interlocked.CompareExchange(ref Advances[face], advances, null) ?? advances;
+    }
 
     static string Shown(char character) => character is '\t' or '\u00A0' ? " " : character.ToString();
 
