@@ -56,9 +56,11 @@ public sealed class JobList<T> : IDisposable where T : unmanaged
         Replace([], borrowing: false);
     }
 
+    // A list that is filled from empty takes about what it asks for; one that is added to doubles, so that growing a few
+    // entries at a time copies each of them only once or twice.
     void Grow(int capacity)
     {
-        var larger = JobMemory.Rent<T>(capacity);
+        var larger = JobMemory.Rent<T>(Count == 0 ? capacity : Math.Max(capacity, 2 * items.Length));
         Span.CopyTo(larger);
         Replace(larger, borrowing: true);
     }
