@@ -23,21 +23,6 @@ public sealed class CCL_Job(Int3 length, IsoSettings.IsolationOrigin originType)
 
     public void Execute()
     {
-        Label();
-        // A grid is searched again only when it has been broken: until then the working memory is better in the pool.
-        ReleaseWorkingMemory();
-    }
-
-    /// <summary>Gives back all memory, what the job answers included; the lists borrow again at the next run.</summary>
-    public void Dispose()
-    {
-        inputVoxels.Dispose();
-        labeling.Dispose();
-        ReleaseWorkingMemory();
-    }
-
-    void Label()
-    {
         solid.Load(inputVoxels.Span, length);
         var anyUndecided = anchored.Sweep(solid, originType);
         WriteAnchoredLabels();
@@ -53,8 +38,11 @@ public sealed class CCL_Job(Int3 length, IsoSettings.IsolationOrigin originType)
         WriteRunLabels();
     }
 
-    void ReleaseWorkingMemory()
+    /// <summary>Gives back all memory, what the job answers included; the lists borrow again at the next run.</summary>
+    public void Dispose()
     {
+        inputVoxels.Dispose();
+        labeling.Dispose();
         solid.Dispose();
         anchored.Dispose();
         undecided.Dispose();
