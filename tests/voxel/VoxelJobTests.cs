@@ -216,7 +216,7 @@ public class VoxelJobTests : WorldTest
 
             isolator.Begin(grid);
             new VoxelOverride(grid.voxels, isolator.GetResults().Span).Execute();
-            processor.ProcessIsolationData(isolator.GetResults());
+            processor.ProcessIsolationData(isolator.GetResults(), isolator.GetLabelledCells());
             var islands = processor.CreateFragments(grid, out var places);
 
             Assert.Equal(loose.Select(part => (part.Count, part.Aggregate(Int3.Max) - part.Aggregate(Int3.Min) + Int3.One)),
@@ -237,6 +237,11 @@ public class VoxelJobTests : WorldTest
         {
             baker.BakeCollider(carved, grid, 0.5f);
             baker.FinishBaking();
+            // The same cells again leave the shape as it is, so that whatever rests on it sleeps on.
+            var shape = carved.Shape;
+            baker.BakeCollider(carved, grid, 0.5f);
+            baker.FinishBaking();
+            Assert.Same(shape, carved.Shape);
             for (var shot = 0; shot < 15; shot++)
             {
                 var (from, to) = (Somewhere(grid, dice) with { Y = -2 }, Somewhere(grid, dice) with { Y = 8 });

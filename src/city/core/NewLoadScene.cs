@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Vardel;
 
 /// <summary>The loading screen. It stays up well after the scene has opened, while the buildings are put up behind it.</summary>
@@ -47,10 +49,13 @@ public sealed class NewLoadScene : Component
     }
 
     // Whatever survives two collections is old. Otherwise the whole city would be moved in the middle of play, which takes two frames.
+    // The last one also moves the large arrays together, behind the mask: building leaves the heap full of holes, which a
+    // plain collection keeps, and with them the memory under them.
     static void SettleMemory()
     {
         GC.Collect(1, GCCollectionMode.Forced);
-        GC.Collect();
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     void Init()

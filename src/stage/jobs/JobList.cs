@@ -11,7 +11,7 @@ public sealed class JobList<T> : IDisposable where T : unmanaged
 
     /// <summary>
     /// A list of exactly these entries in memory of its own, for contents that are made once and kept: memory from the pool
-    /// comes in powers of two, and would be up to twice as large for as long as they are kept.
+    /// is rounded up, and would be up to a quarter larger for as long as they are kept.
     /// </summary>
     public static JobList<T> Of(ReadOnlySpan<T> entries) => new() { items = entries.ToArray(), Count = entries.Length };
 
@@ -56,9 +56,11 @@ public sealed class JobList<T> : IDisposable where T : unmanaged
         Replace([], borrowing: false);
     }
 
+    // A list that is filled from empty takes about what it asks for; one that is added to doubles, so that growing a few
+    // entries at a time copies each of them only once or twice.
     void Grow(int capacity)
     {
-        var larger = JobMemory.Rent<T>(capacity);
+        var larger = JobMemory.Rent<T>(Count == 0 ? capacity : Math.Max(capacity, 2 * items.Length));
         Span.CopyTo(larger);
         Replace(larger, borrowing: true);
     }

@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Stage;
 
 /// <summary>
@@ -30,7 +28,7 @@ internal static class JobMemory
 
     static class Pool<T> where T : unmanaged
     {
-        // Lengths above this are allocated and dropped, as the shared pool does from a larger size.
+        // Lengths above this are allocated and dropped.
         const int LongestKept = 1 << 24;
         const int KeptOfEachLength = 32;
 
@@ -43,7 +41,7 @@ internal static class JobMemory
         }
 
         // Two threads may both replace a stale pool: one replacement is lost, with the few arrays returned to it.
-        public static ArrayPool<T> Current
+        public static SparePool<T> Current
         {
             get
             {
@@ -58,7 +56,7 @@ internal static class JobMemory
         sealed class Kept(int generation)
         {
             public int Generation => generation;
-            public ArrayPool<T> Arrays { get; } = ArrayPool<T>.Create(LongestKept, KeptOfEachLength);
+            public SparePool<T> Arrays { get; } = new(LongestKept, KeptOfEachLength);
         }
     }
 }

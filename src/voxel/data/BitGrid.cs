@@ -27,6 +27,32 @@ sealed class BitGrid : IDisposable
         }
     }
 
+    /// <summary>As <see cref="Load"/>, and tells whether any cell is solid now that was not before, or the other way round.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public bool Reload(ReadOnlySpan<Voxel> voxels, Int3 size)
+    {
+        if (size != Size || words.Count == 0)
+        {
+            Load(voxels, size);
+            return true;
+        }
+        var target = words.Span;
+        var changed = 0UL;
+        for (int start = 0, word = 0; word < target.Length; start += size.X)
+        {
+            for (var x = 0; x < size.X; x += Bits.PerWord, word++)
+            {
+                var bits = Bits.OfActive(voxels, start + x, Math.Min(Bits.PerWord, size.X - x));
+                changed |= bits ^ target[word];
+                target[word] = bits;
+            }
+        }
+        return changed != 0;
+    }
+
+    /// <summary>Takes the same cells as another grid.</summary>
+    public void CopyFrom(BitGrid source) => source.Words.CopyTo(Resize(source.Size));
+
     /// <summary>As <see cref="Load"/>, and also tells the colour that every solid cell has, or -1 when they differ.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public int LoadWithColor(ReadOnlySpan<Voxel> voxels, Int3 size)

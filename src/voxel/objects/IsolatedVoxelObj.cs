@@ -76,8 +76,9 @@ public class IsolatedVoxelObj : VoxelObjBase
     {
         base.InterruptWork();
         UnlockIsolation();
-        // The next search overwrites the labels that the island job reads.
+        // The next search overwrites the labels that the island job reads, and borrows them again.
         isolationProcessor?.Complete();
+        isolator?.Release();
         isolatorRequested |= isolatorActive;
         isolatorActive = isolationProcessorActive = false;
     }
@@ -130,18 +131,22 @@ public class IsolatedVoxelObj : VoxelObjBase
             remeshWithheld = true;
         else
             meshRegenerationRequested = true;
-        if (isoSettings.isolationMode == IsoSettings.IsolationMode.Fragment && isolationProcessor is not null)
+        var cutsFragments = isoSettings.isolationMode == IsoSettings.IsolationMode.Fragment && isolationProcessor is not null;
+        if (cutsFragments)
         {
-            isolationProcessor.ProcessIsolationData(labels);
+            isolationProcessor!.ProcessIsolationData(labels, isolator.GetLabelledCells());
             isolationProcessorActive = true;
         }
         onIsolationDataReturned?.Invoke(labels);
+        if (!cutsFragments)
+            isolator.Release();
     }
 
     void FinishFragmentProcessing()
     {
         isolationProcessorActive = false;
         var islands = isolationProcessor!.CreateFragments(Grid, out var positions) ?? [];
+        isolator?.Release();
         for (var i = 0; i < islands.Length; i++)
         {
             if (isoSettings.minVoxelCount > 0 && !islands[i].ActiveCountLarger(isoSettings.minVoxelCount))

@@ -44,6 +44,25 @@ public class JobMemoryTests
         }
     }
 
+    [Theory]
+    [InlineData(1, 16)]
+    [InlineData(17, 20)]
+    [InlineData(4097, 5120)]
+    [InlineData(5000, 5120)]
+    [InlineData(5121, 6144)]
+    [InlineData(8192, 8192)]
+    [InlineData((1 << 23) + 1, (1 << 23) + (1 << 21))]
+    public void AnArrayIsAtMostAQuarterLongerThanAskedAndServesAllThatItRoundsFor(int asked, int length)
+    {
+        Assert.Equal(length, SparePool<Cell>.Rounded(asked));
+        var pool = new SparePool<Cell>(1 << 24, 2);
+        var array = pool.Rent(asked);
+        Assert.Equal(length, array.Length);
+        pool.Return(array);
+        Assert.Same(array, pool.Rent(length - (length - asked) / 2));
+        Assert.Throws<ArgumentOutOfRangeException>(() => pool.Return(new Cell[length + 1]));
+    }
+
     [Fact]
     public void AListMadeOfItsEntriesGrowsIntoThePoolAndNeverGivesItsOwnMemoryThere()
     {

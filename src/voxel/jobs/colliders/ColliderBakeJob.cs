@@ -5,27 +5,36 @@ namespace Shatterline.Jobs.ColliderBaker;
 /// <summary>Merges the solid cells into as few boxes as a greedy sweep finds. Boxes collide far more cheaply than triangles.</summary>
 public sealed class ColliderBakeJob : IJob, IDisposable
 {
-    public readonly JobList<Voxel> voxels = new();
     public MeshBakeInformation bakeInfo;
 
+    // The solid cells of the latest bake, kept to tell whether the next one would change anything. A bit for each cell
+    // is all that a shape depends on.
+    readonly BitGrid solid = new();
+
+    // Working memory, given back once the shape is made: most grids are baked once, or again only when they are broken.
     readonly BitGrid open = new();
     readonly JobList<Bounds> boxes = new();
 
     public BoxSet? Shape { get; private set; }
 
+    /// <summary>Takes the solid cells of a grid, and tells whether they differ from those of the latest bake.</summary>
+    public bool Load(ReadOnlySpan<Voxel> voxels, Int3 length) => solid.Reload(voxels, length);
+
     public void Execute()
     {
-        open.Load(voxels.Span, bakeInfo.Length);
+        open.CopyFrom(solid);
         MergeBoxes();
         Shape = new BoxSet(boxes.Span);
+        open.Release();
         // The hull is made at its first use, and that should not be on the main thread.
         if (bakeInfo.Convex && boxes.Count > 1)
             _ = Shape.Hull;
+        boxes.Release();
     }
 
     public void Dispose()
     {
-        voxels.Dispose();
+        solid.Dispose();
         open.Dispose();
         boxes.Dispose();
     }

@@ -1,8 +1,6 @@
-using System.Runtime.InteropServices;
-
 namespace Shatterline.Jobs.ColliderBaker;
 
-/// <summary>Makes a collider's shape on a worker, from a copy of the grid. The collider keeps its old shape until the new one is in.</summary>
+/// <summary>Makes a collider's shape on a worker, from the solid cells of the grid. The collider keeps its old shape until the new one is in.</summary>
 public sealed class ColliderBaker : VoxelJob
 {
     readonly ColliderBakeJob bakeJob = new();
@@ -17,10 +15,9 @@ public sealed class ColliderBaker : VoxelJob
 
         // Most island searches change nothing; keeping the same shape then lets whatever rests on it sleep on.
         var info = new MeshBakeInformation(data.length, voxelSize, mc.Convex);
-        if (info == bakeJob.bakeInfo && MemoryMarshal.AsBytes(bakeJob.voxels.Span).SequenceEqual(MemoryMarshal.AsBytes(data.voxels.AsSpan())))
+        if (!bakeJob.Load(data.voxels, data.length) && info == bakeJob.bakeInfo)
             return;
         bakeJob.bakeInfo = info;
-        bakeJob.voxels.CopyFrom(data.voxels);
         handle.Start(bakeJob);
     }
 

@@ -19,7 +19,10 @@ public abstract class FragmenterBase<TJob>(TJob job) : VoxelJob, IFragmenter whe
     public VoxelData[]? CreateFragments(VoxelData data, out Vector3[]? positions)
     {
         handle.Complete();
-        return Collect(data.palette, out positions);
+        var fragments = Collect(data.palette, out positions);
+        // Until the next hit, which borrows again, the copy of the grid and the job's lists are better in the pool.
+        fragmenterJob.Dispose();
+        return fragments;
     }
 
     public virtual bool UseVoxelFragments() => false;

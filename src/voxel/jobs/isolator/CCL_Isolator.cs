@@ -22,5 +22,17 @@ public sealed class CCL_Isolator(IsoSettings.IsolationOrigin originType, VoxelDa
         return cclJob.labeling;
     }
 
+    public JobList<Voxel> GetLabelledCells()
+    {
+        handle.Complete();
+        return cclJob.inputVoxels;
+    }
+
+    public void Release()
+    {
+        handle.Complete();
+        cclJob.Dispose();
+    }
+
     protected override void DisposeAll() => cclJob.Dispose();
 }

@@ -38,6 +38,7 @@ public sealed class CCL_Job(Int3 length, IsoSettings.IsolationOrigin originType)
         WriteRunLabels();
     }
 
+    /// <summary>Gives back all memory, what the job answers included; the lists borrow again at the next run.</summary>
     public void Dispose()
     {
         inputVoxels.Dispose();

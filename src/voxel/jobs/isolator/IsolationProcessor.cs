@@ -5,18 +5,16 @@ public sealed class IsolationProcessor : VoxelJob
 {
     readonly IsolationProcessorJob processorJob;
 
-    public IsolationProcessor(VoxelData data)
-    {
-        // One copy serves for good: a grid only ever loses voxels, and the loose ones are gone from it when the job runs.
-        processorJob = new IsolationProcessorJob(data.length);
-        processorJob.voxels.CopyFrom(data.voxels);
-    }
+    public IsolationProcessor(VoxelData data) => processorJob = new IsolationProcessorJob(data.length);
 
-    /// <summary>The labels must stay as they are until the fragments have been collected.</summary>
-    public void ProcessIsolationData(JobList<ushort> data)
+    /// <summary>
+    /// The loose cells are gone from the grid by the time the job runs, so their colours are read from the cells that
+    /// were labelled. Labels and cells must stay as they are until the fragments have been collected.
+    /// </summary>
+    public void ProcessIsolationData(JobList<ushort> data, JobList<Voxel> labelled)
     {
         handle.Complete();
-        processorJob.isolationData = data;
+        (processorJob.isolationData, processorJob.voxels) = (data, labelled);
         handle.Start(processorJob);
     }
 
@@ -28,7 +26,9 @@ public sealed class IsolationProcessor : VoxelJob
     public VoxelData[]? CreateFragments(VoxelData data, out Vector3[]? positions)
     {
         handle.Complete();
-        return processorJob.output.ToGrids(data.palette, out positions);
+        var grids = processorJob.output.ToGrids(data.palette, out positions);
+        processorJob.output.Dispose();
+        return grids;
     }
 
     protected override void DisposeAll() => processorJob.Dispose();

@@ -3,11 +3,13 @@ namespace Shatterline.Jobs.Isolator;
 /// <summary>Cuts every loose part into a box of its own: one pass measures all of them, a second fills the boxes.</summary>
 public sealed class IsolationProcessorJob(Int3 indexLength) : IJob, IDisposable
 {
-    public readonly JobList<Voxel> voxels = new();
     public readonly FragmentBoxes output = new();
 
     /// <summary>The labels, which stay with their owner.</summary>
     public JobList<ushort> isolationData = null!;
+
+    /// <summary>The cells that were labelled, which stay with their owner too.</summary>
+    public JobList<Voxel> voxels = null!;
 
     readonly Dictionary<ushort, int> checkedLabels = [];
     readonly JobList<Island> islands = new();
@@ -27,11 +29,11 @@ public sealed class IsolationProcessorJob(Int3 indexLength) : IJob, IDisposable
             var target = island.Offset + island.Size.IndexOf(indexLength.CellAt(start) - island.Min);
             voxels.Span.Slice(start, length).CopyTo(output.outputFragments.Span[target..]);
         }
+        islands.Release();
     }
 
     public void Dispose()
     {
-        voxels.Dispose();
         output.Dispose();
         islands.Dispose();
     }
