@@ -2,7 +2,10 @@ using System.Diagnostics;
 
 namespace Triptych.Bench;
 
-/// <summary>From starting the application until its window has shown the chooser: as built, and as published for players.</summary>
+/// <summary>
+/// From starting the application until its window has shown the chooser: as its release build runs from the build folder,
+/// and as published for players.
+/// </summary>
 sealed class StartUpRun : IBudgetRun
 {
     const int Starts = 7;
@@ -10,19 +13,20 @@ sealed class StartUpRun : IBudgetRun
 
     public IEnumerable<Figure> Measure()
     {
+        var built = Build();
         var published = Publish();
         try
         {
             // Taken in turns, so that a busy moment of the machine falls on both alike.
-            List<double> built = [], ready = [];
+            List<double> asBuilt = [], ready = [];
             for (var i = 0; i < Starts; i++)
             {
-                built.Add(Start(AppContext.BaseDirectory));
+                asBuilt.Add(Start(built));
                 ready.Add(Start(published.FullName));
             }
             return
             [
-                new("Start-up: chooser on screen, median", new Timings(built).Median, "ms", AtMost: Budget),
+                new("Start-up: chooser on screen, median", new Timings(asBuilt).Median, "ms", AtMost: Budget),
                 new("Start-up, published with ReadyToRun: chooser on screen, median", new Timings(ready).Median, "ms", AtMost: Budget),
             ];
         }
@@ -32,19 +36,30 @@ sealed class StartUpRun : IBudgetRun
         }
     }
 
+    static string Project => Path.Combine(RepositoryRoot(), "src", "app", "Triptych.csproj");
+
+    /// <summary>Builds the application as <c>dotnet run -c Release</c> would, and gives the folder it runs from.</summary>
+    static string Build()
+    {
+        Dotnet("build", Project, "-c", "Release");
+        var framework = Path.GetFileName(Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory));
+        return Path.Combine(Path.GetDirectoryName(Project)!, "bin", "Release", framework);
+    }
+
     static DirectoryInfo Publish()
     {
         var folder = Directory.CreateTempSubdirectory("triptych-published-");
-        var project = Path.Combine(RepositoryRoot(), "src", "app", "Triptych.csproj");
-        using var publish = Process.Start(new ProcessStartInfo("dotnet", ["publish", project, "-c", "Release", "-o", folder.FullName])
-        {
-            RedirectStandardOutput = true,
-        })!;
-        publish.StandardOutput.ReadToEnd();
-        publish.WaitForExit();
-        if (publish.ExitCode != 0)
-            throw new InvalidOperationException("The application could not be published.");
+        Dotnet("publish", Project, "-c", "Release", "-o", folder.FullName);
         return folder;
+    }
+
+    static void Dotnet(params string[] arguments)
+    {
+        using var dotnet = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        dotnet.StandardOutput.ReadToEnd();
+        dotnet.WaitForExit();
+        if (dotnet.ExitCode != 0)
+            throw new InvalidOperationException($"dotnet {arguments[0]} failed for the application.");
     }
 
     static string RepositoryRoot()
