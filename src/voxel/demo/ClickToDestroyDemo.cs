@@ -1,4 +1,3 @@
-using System.Globalization;
 using Shatterline.VoxDataProviders;
 
 namespace Shatterline.Demo;
@@ -29,6 +28,6 @@ public sealed class ClickToDestroyDemo : Component
     protected override void OnFrame()
     {
         clickToDestroy.destructionRadius = radiusSlider.Value;
-        radiusTxt.Text = radiusSlider.Value.ToString("F1", CultureInfo.InvariantCulture);
+        radiusTxt.ShowNumber(radiusSlider.Value, "F1");
     }
 }

@@ -156,7 +156,7 @@ public sealed partial class GamePlayPanelMediator() : ViewMediator<GamePlayPanel
 
     void OnStartBattle() => view.battleBtn.Owner.Active = false;
 
-    void OnUpdateCoins(int currentCoin) => view.coinNum.Text = $"{currentCoin}";
+    void OnUpdateCoins(int currentCoin) => view.coinNum.ShowNumber(currentCoin);
 
     void OnClickItemBtn(bool state)
     {

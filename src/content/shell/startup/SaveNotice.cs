@@ -22,11 +22,22 @@ sealed class SaveNotice(Dictionary<SaveTroubleKind, SaveNotice.Window> windows) 
 
     protected override void OnFrame()
     {
-        if (windows.Values.Any(window => window.Shade.Active) || SettingsStore.TakeTrouble() is not { } trouble)
+        if (IsShowing() || SettingsStore.TakeTrouble() is not { } trouble)
             return;
         var window = windows[trouble.Kind];
         (window.Text.Text, window.Translation.Text) = Words(trouble);
         window.Shade.Active = true;
+    }
+
+    // Asked every frame in every scene, so it walks the values without a query, which would allocate each time.
+    bool IsShowing()
+    {
+        foreach (var window in windows.Values)
+        {
+            if (window.Shade.Active)
+                return true;
+        }
+        return false;
     }
 
     static Window Dialog(string title, string english)

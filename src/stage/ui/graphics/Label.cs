@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Stage;
 
 /// <summary>Text, with line breaks and <c>&lt;color=#rrggbb&gt;</c> tags. It lets pointers through unless told otherwise.</summary>
@@ -14,6 +16,7 @@ public class Label : Graphic, INaturalSize
     TextStyle style = new();
     (string Text, TextStyle Style, Vector2 Room, bool Wraps) fittedFor;
     float fittedSize;
+    (double Value, string Format, string Text) number = (double.NaN, "", "");
 
     public Label(string text = "") => (Text, BlocksPointer) = (text, false);
 
@@ -27,6 +30,18 @@ public class Label : Graphic, INaturalSize
             field = value ?? "";
             NaturalSizeChanged();
         }
+    }
+
+    /// <summary>
+    /// Shows a number, written out again only when it or its format has changed since the text it last wrote: a label that
+    /// follows a value every frame would otherwise make a fresh text every frame.
+    /// </summary>
+    public void ShowNumber(double value, string format = "0")
+    {
+        if (ReferenceEquals(Text, number.Text) && value.Equals(number.Value) && format == number.Format)
+            return;
+        Text = value.ToString(format, CultureInfo.InvariantCulture);
+        number = (value, format, Text);
     }
 
     /// <summary>The text as it is read, without its tags.</summary>
