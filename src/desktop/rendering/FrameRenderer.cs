@@ -135,6 +135,7 @@ internal sealed class FrameRenderer : IDarkroom, IDisposable
             StartAtlasesAfresh();
             JobMemory.LetGo();
             Recording.LetGo();
+            Sitting.LetGo();
             ProcessMemory.Compact();
         }
         gpu.Frame = Time.Frame;

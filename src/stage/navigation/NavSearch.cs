@@ -48,7 +48,6 @@ sealed class NavSearch
     void Explore(NavSpot start, NavSpot goal)
     {
         search++;
-        open.Clear();
         start.Patch.Visit = new() { Search = search, Place = start.Point.XZ };
         open.Enqueue(start.Patch, 0);
         while (open.TryDequeue(out var patch, out _) && patch != goal.Patch)
@@ -68,6 +67,8 @@ sealed class NavSearch
                 open.Enqueue(door.To, estimate);
             }
         }
+        // The search outlives the ground it walked, which goes with its scene: it keeps none of its patches.
+        open.Clear();
     }
 
     // The view from the last bend narrows from gate to gate; where it closes, the post that closed it is the next bend.

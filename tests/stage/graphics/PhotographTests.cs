@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Triptych.Tests;
 
 public class PhotographTests : WorldTest
@@ -36,6 +38,68 @@ public class PhotographTests : WorldTest
                 yield return new SceneObject("Part", new SpriteRenderer());
             }
         }
+    }
+
+    [Fact]
+    public void ASubjectBuiltInPartIsLetGoWhenScenesChangeAndBuiltAfreshForThePicture()
+    {
+        var darkroom = new HurriedDarkroom();
+        List<WeakReference<SceneObject>> built = [];
+        var photograph = Photograph.View(600, 400, () => Subject(darkroom, built), () => new SceneObject("Camera", new Camera()));
+        Photograph.Darkroom = darkroom;
+        try
+        {
+            BuildTwoFrames(darkroom, photograph);
+            Assert.Equal(2, built.Count);
+            Sitting.LetGo();
+            for (var pass = 0; pass < 2; pass++)
+            {
+                GC.Collect();
+                GC.WaitForPendingFinalizers();
+            }
+            Assert.DoesNotContain(built, part => part.TryGetTarget(out _));
+
+            var region = TextureRegion.Blank;
+            for (var frame = 0; frame < 5 && region == TextureRegion.Blank; frame++)
+            {
+                darkroom.HasTime = true;
+                region = photograph.Region;
+            }
+            region.Texture!.Rasterise();
+            Assert.Equal([3], darkroom.SubjectSizes);
+            Assert.Equal(5, built.Count);
+        }
+        finally
+        {
+            Photograph.Darkroom = null;
+        }
+    }
+
+    // Nothing that was built may stay on this stack.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void BuildTwoFrames(HurriedDarkroom darkroom, Sprite photograph)
+    {
+        for (var frame = 0; frame < 2; frame++)
+        {
+            darkroom.HasTime = true;
+            Assert.Equal(TextureRegion.Blank, photograph.Region);
+        }
+    }
+
+    static IEnumerable<SceneObject> Subject(HurriedDarkroom darkroom, List<WeakReference<SceneObject>> built)
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            darkroom.HasTime = false;
+            yield return Made(built);
+        }
+    }
+
+    static SceneObject Made(List<WeakReference<SceneObject>> built)
+    {
+        var part = new SceneObject("Part", new SpriteRenderer());
+        built.Add(new WeakReference<SceneObject>(part));
+        return part;
     }
 
     sealed class HurriedDarkroom : IDarkroom

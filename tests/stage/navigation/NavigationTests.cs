@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Triptych.Tests;
 
 public class NavigationTests : WorldTest
@@ -158,5 +160,33 @@ public class NavigationTests : WorldTest
         }
         Assert.All(agents, agent => Near.Equal(goal, agent.Owner.Position, 9));
         Assert.InRange(World.System<NavSystem>().Searches, 1, frames);
+    }
+
+    [Fact]
+    public void GroundThatIsGoneWithItsMapIsNotKeptByTheSearch()
+    {
+        var patch = SearchAcrossAMapThenRemoveIt();
+        for (var pass = 0; pass < 2; pass++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+        Assert.False(patch.TryGetTarget(out _), "A patch of the removed map is still reachable.");
+    }
+
+    // Nothing of the map may stay on this stack.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    WeakReference<NavPatch> SearchAcrossAMapThenRemoveIt()
+    {
+        var houses = Enumerable.Range(0, 6).Select(i => Block(new(i * 12 - 30, 6, i % 2 * 20 - 10), new(4, 12, 30)));
+        var map = Map([Floor(100), .. houses]);
+        var agent = Walker(new(-40, 0, 0));
+        agent.SetDestination(new(40, 0, 0));
+        Assert.True(agent.RemainingDistance > 80);
+        var patch = new WeakReference<NavPatch>(World.System<NavSystem>().Ground.Nearest(Vector3.Zero, 1)!.Value.Patch);
+        agent.Owner.Destroy();
+        map.Destroy();
+        Pass(0.1f);
+        return patch;
     }
 }
