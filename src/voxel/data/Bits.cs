@@ -96,6 +96,23 @@ static class Bits
         (quarters[0], quarters[1], quarters[2], quarters[3]) = (Spread(bits), Spread(bits >> 16), Spread(bits >> 32), Spread(bits >> 48));
     }
 
+    /// <summary>The whole runs of set bits in a word that hold at least one of the marks, which lie among the set bits.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    public static ulong RunsTouching(ulong bits, ulong marks)
+    {
+        ulong runs = 0;
+        while (marks != 0)
+        {
+            // The run begins just above the highest clear bit under its lowest mark; adding that bit carries through the run.
+            var below = ~bits & ((marks & (0 - marks)) - 1);
+            var start = below == 0 ? 1UL : 2UL << (63 - BitOperations.LeadingZeroCount(below));
+            var run = ((bits + start) ^ bits) & bits;
+            runs |= run;
+            marks &= ~run;
+        }
+        return runs;
+    }
+
     /// <summary>How many set bits follow each other from a bit on, within the row that begins at a word.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public static int RunLength(ReadOnlySpan<ulong> words, int row, int rowWords, int from)

@@ -4,8 +4,9 @@ using static Shatterline.Settings.IsoSettings;
 namespace Shatterline.Jobs.Isolator;
 
 /// <summary>
-/// The cells that plainly hang on the origin face: those that can be reached from it by steps towards +x, +y and +z alone.
-/// One sweep finds them a word at a time, and in a standing building they are nearly all.
+/// The cells that plainly hang on the origin face: those that can be reached from it by steps towards +x, +y and +z alone,
+/// and then by steps back towards -x, -y and -z. A sweep each way finds them a word at a time: in a standing building the
+/// first finds nearly all, and the second the overhangs and whatever rests on a narrow foot, such as a ball.
 /// </summary>
 sealed class AnchoredCells : IDisposable
 {
@@ -42,6 +43,32 @@ sealed class AnchoredCells : IDisposable
                     reached |= bits & ~(bits + reached);
                     leftOver |= bits ^ reached;
                 }
+                layer[i] = reached;
+            }
+        }
+        return leftOver != 0 && SweepBack(cells, held, rowWords, layerWords);
+    }
+
+    // Runs from the far corner to the origin, so that a cell is reached from the one after it in each direction.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    static bool SweepBack(ReadOnlySpan<ulong> cells, Span<ulong> held, int rowWords, int layerWords)
+    {
+        ulong leftOver = 0;
+        for (var start = cells.Length - layerWords; start >= 0; start -= layerWords)
+        {
+            var layer = held.Slice(start, layerWords);
+            var filled = cells.Slice(start, layerWords);
+            var ahead = start + layerWords < cells.Length ? held.Slice(start + layerWords, layerWords) : layer;
+            for (var i = layer.Length - 1; i >= 0; i--)
+            {
+                var bits = filled[i];
+                var reached = layer[i];
+                if (reached == bits)
+                    continue;
+                reached |= bits & (ahead[i] | (i + rowWords < layer.Length ? layer[i + rowWords] : 0));
+                if (reached != 0)
+                    reached = Bits.RunsTouching(bits, reached);
+                leftOver |= bits ^ reached;
                 layer[i] = reached;
             }
         }

@@ -116,7 +116,7 @@ public sealed class CCL_Job(Int3 length, IsoSettings.IsolationOrigin originType)
         }
     }
 
-    // A part that touches an anchored cell is anchored too. The sweep has left none that lies beyond one in y or z.
+    // A part that touches an anchored cell is anchored too. The sweeps have left none beside one in the same word.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void AssureOrigin()
     {
@@ -129,7 +129,8 @@ public sealed class CCL_Job(Int3 length, IsoSettings.IsolationOrigin originType)
             for (var column = 0; column < rowWords; column++, word++)
             {
                 var beside = held[word] >> 1 | (column + 1 < rowWords ? held[word + 1] << 63 : 0) | (column > 0 ? held[word - 1] >> 63 : 0);
-                var beyond = (y + 1 < length.Y ? held[word + rowWords] : 0) | (word + layerWords < held.Length ? held[word + layerWords] : 0);
+                var beyond = (y + 1 < length.Y ? held[word + rowWords] : 0) | (word + layerWords < held.Length ? held[word + layerWords] : 0)
+                    | (y > 0 ? held[word - rowWords] : 0) | (word >= layerWords ? held[word - layerWords] : 0);
                 var touching = open[word] & (beside | beyond);
                 for (var starts = touching & ~(touching << 1); starts != 0; starts &= starts - 1)
                     all[Root(all, wordRuns[word].RunAt(starts ^ (starts - 1)))].Label = Anchored;
