@@ -29,12 +29,12 @@ sealed class WindowMemoryRun : IBudgetRun
         Driver.Run(new DriveOptions { Width = 1280, Height = 720 }, game =>
         {
             using var window = new DesktopHost(Game.Title);
-            void Play(float seconds)
+            void Play(float seconds, int framesBetweenPictures = FramesBetweenPictures)
             {
                 for (var frame = 0; frame < seconds * Time.FramesPerSecond; frame++)
                 {
                     game.Step();
-                    if (frame % FramesBetweenPictures == 0)
+                    if (frame % framesBetweenPictures == 0)
                         window.Show();
                 }
             }
@@ -61,6 +61,12 @@ sealed class WindowMemoryRun : IBudgetRun
             Play(SettleSeconds);
             var fresh = Resident();
             figures.Add(new("In a window: resident memory, the chooser at the start", fresh, "MB", AtMost: MostMegabytes));
+
+            // The hub photographs its covers and figures in the frames that are drawn, so here every frame is.
+            game.TravelTo(CityScenes.Hub, new Dice(0));
+            Play(SettleSeconds, framesBetweenPictures: 1);
+            figures.Add(new("In a window: resident memory, the hub on its first visit, once its photographs are taken", Resident(), "MB", AtMost: MostMegabytes));
+            new Monkey(game).GoHome();
 
             game.TravelTo(CityScenes.City, new Dice(0));
             // The city builds behind a loading screen for a few seconds: weighed while it does, and once it plays.

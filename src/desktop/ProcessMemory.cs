@@ -13,6 +13,16 @@ internal static partial class ProcessMemory
 
     const int CollectionPolls = 250;
 
+    /// <summary>
+    /// Free space among the large objects beyond which a settled scene stops once to compact them. Pictures leave their
+    /// pixels there as they are painted and uploaded: the hub and the city leave 30 to 60 MB in their first seconds, other
+    /// scenes less than 10. The pause lasts a few milliseconds for every ten megabytes that live: 15 to 35 ms in those two.
+    /// </summary>
+    const long MostIdleLargeObjectSpace = 24 << 20;
+
+    /// <summary>Where the large objects come in the collector's list of generations.</summary>
+    const int LargeObjects = 3;
+
     static readonly TimeSpan CollectionPolling = TimeSpan.FromMilliseconds(20);
 
     /// <summary>
@@ -40,7 +50,8 @@ internal static partial class ProcessMemory
     /// Collects the whole managed heap on the collector's own thread, with no more than a short pause here, then hands back
     /// the native memory that the finalisers of the dead drawing objects free. For when a scene has settled, by which time
     /// the pictures it has painted and uploaded have left their pixels behind as garbage, which would otherwise stay until
-    /// the heap next runs short.
+    /// the heap next runs short. Large objects are not moved by such a collection, so where the dead ones have left much
+    /// room among them, they are compacted too, at the cost of one pause.
     /// </summary>
     public static void CollectAside()
     {
@@ -52,6 +63,8 @@ internal static partial class ProcessMemory
             for (var poll = 0; poll < CollectionPolls && LastFullCollection() == before; poll++)
                 await Task.Delay(CollectionPolling);
             GC.WaitForPendingFinalizers();
+            if (GC.GetGCMemoryInfo().GenerationInfo[LargeObjects].FragmentationAfterBytes > MostIdleLargeObjectSpace)
+                Compact();
             TrimNativeHeap();
         });
     }

@@ -86,6 +86,7 @@ internal sealed class FrameRenderer : IDarkroom, IDisposable
 
     public Pixels Develop(CameraView view)
     {
+        scenes.Photographed(gpu.Frame);
         var list = new DrawList();
         new RenderQueue().Fill(list, view);
         lists.Prepare(list);
