@@ -42,6 +42,12 @@ internal static partial class ProcessMemory
         // runs only after a collection has found its object dead: the last scene's go now, and what they held with them.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
         GC.WaitForPendingFinalizers();
+        CompactWhatLives();
+    }
+
+    /// <summary>Moves what lives together, large objects too, and returns the space between; the dead have been collected already.</summary>
+    static void CompactWhatLives()
+    {
         GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
@@ -63,8 +69,9 @@ internal static partial class ProcessMemory
             for (var poll = 0; poll < CollectionPolls && LastFullCollection() == before; poll++)
                 await Task.Delay(CollectionPolling);
             GC.WaitForPendingFinalizers();
+            // The collection above has found the dead and their finalisers have run, so only the moving is left to do.
             if (GC.GetGCMemoryInfo().GenerationInfo[LargeObjects].FragmentationAfterBytes > MostIdleLargeObjectSpace)
-                Compact();
+                CompactWhatLives();
             TrimNativeHeap();
         });
     }

@@ -53,8 +53,11 @@ internal sealed class Sitting(Func<IEnumerable<SceneObject>> recipe)
     // The recipe rolls dice of its own: a run that is drawn must play out exactly like one that is not.
     void BuildNext()
     {
-        lock (gate)
-            begun.Add(this);
+        if (roots is null)
+        {
+            lock (gate)
+                begun.Add(this);
+        }
         var world = World.Current;
         var worldDice = (world.GameDice, world.CosmeticDice);
         world.GameDice = world.CosmeticDice = dice;
