@@ -234,15 +234,20 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void MeshOneWay<TColors>(Span<ulong> set, TColors colors, int columns, in Axes axes, int against, int faces) where TColors : IFaceColors, allows ref struct
     {
-        var (rows, end) = (set.Length, set.LastIndexOfAnyExcept(0UL) + 1);
+        // The plane has a face, so both searches stop within it.
+        var (rows, start, end) = (set.Length, 0, set.Length);
+        ref var first = ref MemoryMarshal.GetReference(set);
+        while (Unsafe.Add(ref first, start) == 0)
+            start++;
+        while (Unsafe.Add(ref first, end - 1) == 0)
+            end--;
         var scale = Vector128.Create(inputTargetSize);
         ReadOnlySpan<Color> palette = inputPalette;
         ref readonly var facing = ref axes.Facing(against);
-        ref var first = ref MemoryMarshal.GetReference(set);
         // A grid of one colour gives every quad of the plane the same tint.
         var planeTint = typeof(TColors) == typeof(OneColor) ? Tint(palette, colors.At(0)) : default;
         using var quads = new QuadWriter(output, faces);
-        for (var j = set.IndexOfAnyExcept(0UL); j < end; j++)
+        for (var j = start; j < end; j++)
         {
             var row = Unsafe.Add(ref first, j);
             if (row == 0)
