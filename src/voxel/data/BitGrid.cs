@@ -53,13 +53,11 @@ sealed class BitGrid : IDisposable
     /// <summary>Takes the same cells as another grid.</summary>
     public void CopyFrom(BitGrid source) => source.Words.CopyTo(Resize(source.Size));
 
-    /// <summary>As <see cref="Load"/>, and also tells the colour that every solid cell has, or -1 when they differ.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public int LoadWithColor(ReadOnlySpan<Voxel> voxels, Int3 size)
+    /// <summary>As <see cref="Load"/>, and also gives the colours that the grid's rows and layers share.</summary>
+    public void LoadWithColors(ReadOnlySpan<Voxel> voxels, Int3 size, LayerColors colors)
     {
-        var target = Resize(size);
-        var color = FirstSolid(voxels) is var first and >= 0 ? voxels[first].color : (byte)0;
-        return Bits.OfRows(voxels, size.X, color, target) ? -1 : color;
+        var whole = Bits.OfRows(voxels, size.X, Resize(size), colors.Rows(size.Y * size.Z));
+        colors.Gather(size, whole);
     }
 
     /// <summary>Takes another grid with its axes moved on by one: its (x, y, z) becomes (y, z, x).</summary>
@@ -102,18 +100,6 @@ sealed class BitGrid : IDisposable
 
     /// <summary>Gives the memory back to the pool until the grid is loaded again.</summary>
     public void Release() => words.Release();
-
-    // Empty cells are usually all zeros, so the search skips them a vector at a time.
-    static int FirstSolid(ReadOnlySpan<Voxel> voxels)
-    {
-        var bytes = MemoryMarshal.AsBytes(voxels);
-        for (var from = 0; bytes[from..].IndexOfAnyExcept((byte)0) is var found and >= 0; from = (from + found) / 3 * 3 + 3)
-        {
-            if (voxels[(from + found) / 3].active != 0)
-                return (from + found) / 3;
-        }
-        return -1;
-    }
 
     Span<ulong> Resize(Int3 size)
     {

@@ -50,42 +50,138 @@ static class Bits
 
     /// <summary>
     /// Fills rows of bits for rows of <paramref name="columns"/> voxels that follow each other, each row in as many words
-    /// as it needs, and tells whether some solid voxel has another colour than the one given.
+    /// as it needs, and tells the colour that every solid voxel shares. Where they differ, it tells
+    /// <see cref="LayerColors.Mixed"/> and gives each row the colour that its own solid voxels share, or
+    /// <see cref="LayerColors.None"/> where it has none.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static bool OfRows(ReadOnlySpan<Voxel> voxels, int columns, byte color, Span<ulong> rows)
+    public static short OfRows(ReadOnlySpan<Voxel> voxels, int columns, Span<ulong> rows, Span<short> colors)
     {
-        // The word at hand begins at voxel start, which is x voxels into its row.
-        var (start, x, word, strays) = (0, 0, 0, 0UL);
-        if (Bmi2.X64.IsSupported && Avx2.IsSupported)
+        var (rowWords, last) = (WordsFor(columns), (columns - 1) % PerWord + 1);
+        if (rows.Length != rowWords * colors.Length)
+            throw new ArgumentException("The rows of bits and their colours differ in number.");
+        var first = FirstSolid(voxels);
+        if (first < 0)
         {
-            ref var cells = ref Unsafe.As<Voxel, byte>(ref MemoryMarshal.GetReference(voxels));
-            var (wanted, zeroth, firsts, seconds, others) = (Vector256.Create(color), Thirds(0), Thirds(1), Thirds(2), Vector256<byte>.Zero);
-            // Colours are looked at only until one differs. The 64 voxels, and the byte after them, may lie past the
-            // row but in the grid.
-            for (; word < rows.Length && others == Vector256<byte>.Zero && start + PerWord < voxels.Length; word++)
-            {
-                var count = Math.Min(PerWord, columns - x);
-                rows[word] = OfSixtyFourExtracted(ref Unsafe.Add(ref cells, VoxelBytes * start), wanted, zeroth, firsts, seconds, ref others) & Lowest(count);
-                (start, x) = count < PerWord || x + PerWord == columns ? (start + count, 0) : (start + PerWord, x + PerWord);
-            }
-            strays = others == Vector256<byte>.Zero ? 0UL : 1;
-            for (; word < rows.Length && strays != 0 && start + PerWord <= voxels.Length; word++)
-            {
-                var count = Math.Min(PerWord, columns - x);
-                rows[word] = OfSixtyFourExtracted(ref Unsafe.Add(ref cells, VoxelBytes * start)) & Lowest(count);
-                (start, x) = count < PerWord || x + PerWord == columns ? (start + count, 0) : (start + PerWord, x + PerWord);
-            }
+            rows.Clear();
+            return LayerColors.None;
         }
-        for (; word < rows.Length; word++)
+        // The rows are read as if all had the first solid voxel's colour, as a grid often has, until one has another.
+        var color = voxels[first].color;
+        var atOnce = Bmi2.X64.IsSupported && Avx2.IsSupported;
+        var alike = atOnce ? OfOneColor(voxels, columns, color, rows) : 0;
+        var row = atOnce ? OfRowsAtOnce(voxels, columns, rows, colors, alike, color) : alike;
+        for (; row < colors.Length; row++)
+        {
+            var shared = LayerColors.None;
+            for (var word = 0; word < rowWords; word++)
+            {
+                var (start, count) = (row * columns + word * PerWord, word < rowWords - 1 ? PerWord : last);
+                rows[row * rowWords + word] = OfActive(voxels, start, count);
+                foreach (var voxel in voxels.Slice(start, count))
+                    shared = voxel.active == 0 ? shared : LayerColors.Join(shared, voxel.color);
+            }
+            colors[row] = shared;
+        }
+        var others = false;
+        foreach (var shared in colors[alike..])
+            others |= shared != LayerColors.None && shared != color;
+        if (!others)
+            return color;
+        for (row = 0; row < alike; row++)
+            colors[row] = rows.Slice(row * rowWords, rowWords).ContainsAnyExcept(0UL) ? color : LayerColors.None;
+        return LayerColors.Mixed;
+    }
+
+    // The words of the rows from the first on that hold no voxel of another colour than the one given, read in one sweep;
+    // it tells how many rows. The 64 voxels read for a word, and the byte after them, may lie past its row but in the
+    // grid, so the row whose word shows another colour is left to be read again on its own, even where that colour lies
+    // in the next row.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static int OfOneColor(ReadOnlySpan<Voxel> voxels, int columns, byte color, Span<ulong> rows)
+    {
+        ref var cells = ref Unsafe.As<Voxel, byte>(ref MemoryMarshal.GetReference(voxels));
+        // Three vectors hold 32 voxels exactly, so the colour bytes of a word's last three vectors lie where those of its first three do.
+        var (zeroth, firsts, seconds, _, _, _) = ColorBytes(PerWord);
+        var (wanted, others) = (Vector256.Create(color), Vector256<byte>.Zero);
+        var (start, x, word) = (0, 0, 0);
+        for (; word < rows.Length && start + PerWord < voxels.Length; word++)
         {
             var count = Math.Min(PerWord, columns - x);
-            rows[word] = OfActive(voxels, start, count);
-            foreach (var voxel in voxels.Slice(start, count))
-                strays |= voxel.active != 0 && voxel.color != color ? 1UL : 0;
+            rows[word] = OfSixtyFourExtracted(ref Unsafe.Add(ref cells, VoxelBytes * start), wanted, zeroth, firsts, seconds, zeroth, firsts, seconds, ref others) & Lowest(count);
+            if (others != Vector256<byte>.Zero)
+                break;
             (start, x) = count < PerWord || x + PerWord == columns ? (start + count, 0) : (start + PerWord, x + PerWord);
         }
-        return strays != 0;
+        return word / WordsFor(columns);
+    }
+
+    // Whether the last 64 voxels of a row, and the byte after them, lie in the grid.
+    static bool Readable(ReadOnlySpan<Voxel> voxels, int columns, int row) => (row + 1) * columns + PerWord - ((columns - 1) % PerWord + 1) < voxels.Length;
+
+    // Empty cells are usually all zeros, so the search skips them a vector at a time.
+    static int FirstSolid(ReadOnlySpan<Voxel> voxels)
+    {
+        var bytes = MemoryMarshal.AsBytes(voxels);
+        for (var from = 0; bytes[from..].IndexOfAnyExcept((byte)0) is var found and >= 0; from = (from + found) / 3 * 3 + 3)
+        {
+            if (voxels[(from + found) / 3].active != 0)
+                return (from + found) / 3;
+        }
+        return -1;
+    }
+
+    // Rows one by one with their colours, from one on for as long as they can be read 64 voxels at a time, which it tells.
+    // Most rows have the colour of the row before, so that colour is looked for first; where another shows, the row's
+    // first solid voxel tells which to look for.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static int OfRowsAtOnce(ReadOnlySpan<Voxel> voxels, int columns, Span<ulong> rows, Span<short> colors, int row, byte guess)
+    {
+        ref var cells = ref Unsafe.As<Voxel, byte>(ref MemoryMarshal.GetReference(voxels));
+        ref var words = ref MemoryMarshal.GetReference(rows);
+        var (rowWords, last) = (WordsFor(columns), (columns - 1) % PerWord + 1);
+        var (f0, f1, f2, f3, f4, f5) = ColorBytes(PerWord);
+        var (t0, t1, t2, t3, t4, t5) = ColorBytes(last);
+        var kept = Lowest(last);
+        for (; row < colors.Length && Readable(voxels, columns, row); row++)
+        {
+            ref var first = ref Unsafe.Add(ref cells, VoxelBytes * row * columns);
+            ref var word = ref Unsafe.Add(ref words, row * rowWords);
+            var (wanted, strays, solid) = (Vector256.Create(guess), Vector256<byte>.Zero, 0UL);
+            for (var full = 0; full < rowWords - 1; full++)
+                solid |= Unsafe.Add(ref word, full) = OfSixtyFourExtracted(ref Unsafe.Add(ref first, VoxelBytes * PerWord * full), wanted, f0, f1, f2, f3, f4, f5, ref strays);
+            ref var lastWords = ref Unsafe.Add(ref first, VoxelBytes * PerWord * (rowWords - 1));
+            solid |= Unsafe.Add(ref word, rowWords - 1) = OfSixtyFourExtracted(ref lastWords, wanted, t0, t1, t2, t3, t4, t5, ref strays) & kept;
+            short color = guess;
+            if (solid == 0)
+                color = LayerColors.None;
+            else if (strays != Vector256<byte>.Zero)
+            {
+                var firstWord = 0;
+                while (Unsafe.Add(ref word, firstWord) == 0)
+                    firstWord++;
+                guess = Unsafe.Add(ref first, VoxelBytes * (PerWord * firstWord + BitOperations.TrailingZeroCount(Unsafe.Add(ref word, firstWord))));
+                (wanted, strays) = (Vector256.Create(guess), Vector256<byte>.Zero);
+                for (var full = 0; full < rowWords - 1; full++)
+                    OfSixtyFourExtracted(ref Unsafe.Add(ref first, VoxelBytes * PerWord * full), wanted, f0, f1, f2, f3, f4, f5, ref strays);
+                OfSixtyFourExtracted(ref lastWords, wanted, t0, t1, t2, t3, t4, t5, ref strays);
+                color = strays == Vector256<byte>.Zero ? guess : LayerColors.Mixed;
+            }
+            colors[row] = color;
+        }
+        return row;
+    }
+
+    // The colour bytes of the first of 64 voxels in the six wide vectors that hold them: every third byte, from the
+    // first, second or third of a vector, up to the last of those voxels.
+    static (Vector256<byte>, Vector256<byte>, Vector256<byte>, Vector256<byte>, Vector256<byte>, Vector256<byte>) ColorBytes(int voxels)
+    {
+        const int Size = 32;
+        Span<byte> bytes = stackalloc byte[VoxelBytes * PerWord];
+        for (var i = 0; i < voxels; i++)
+            bytes[VoxelBytes * i] = byte.MaxValue;
+        return (Vector256.Create<byte>(bytes[..Size]), Vector256.Create<byte>(bytes[Size..]), Vector256.Create<byte>(bytes[(2 * Size)..]),
+            Vector256.Create<byte>(bytes[(3 * Size)..]), Vector256.Create<byte>(bytes[(4 * Size)..]), Vector256.Create<byte>(bytes[(5 * Size)..]));
     }
 
     /// <summary>Writes each of a word's bits as a number, 0 or 1.</summary>
@@ -304,38 +400,31 @@ static class Bits
     }
 
     // The same, and gathers the solid voxels of another colour on the way. The colour that is wanted is first taken away
-    // from every colour byte (given as every third byte from the first, second and third of a wide vector), so that a
-    // filled colour byte is another colour. The same bytes read from one byte on put each voxel's active byte where
-    // its colour byte was; where both are filled, the smaller of the two is too. The marks stay in a vector, which
-    // becomes all zeros when no voxel strays.
+    // from the colour bytes that are looked at, so that such a byte left filled is another colour. The same bytes read from
+    // one byte on put each voxel's active byte where its colour byte was; where both are filled, the smaller of the two
+    // is too. The marks stay in a vector, which stays all zeros while no voxel strays. Each pair of vectors is done with
+    // before the next is read, so that all of it stays in registers.
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    static ulong OfSixtyFourExtracted(ref byte first, Vector256<byte> wanted, Vector256<byte> fromZeroth, Vector256<byte> fromFirst, Vector256<byte> fromSecond, ref Vector256<byte> strays)
+    static ulong OfSixtyFourExtracted(ref byte first, Vector256<byte> wanted, Vector256<byte> colors0, Vector256<byte> colors1, Vector256<byte> colors2,
+        Vector256<byte> colors3, Vector256<byte> colors4, Vector256<byte> colors5, ref Vector256<byte> strays)
     {
         const ulong FromFirst = 0x2492_4924_9249_2492, FromZeroth = 0x9249_2492_4924_9249, FromSecond = 0x4924_9249_2492_4924;
-        var (zeroth, firsts, seconds) = (fromZeroth & wanted, fromFirst & wanted, fromSecond & wanted);
-        var (taken0, taken1, taken2) = (Vector256.LoadUnsafe(ref first) ^ zeroth, Vector256.LoadUnsafe(ref first, 32) ^ firsts, Vector256.LoadUnsafe(ref first, 64) ^ seconds);
-        var (taken3, taken4, taken5) = (Vector256.LoadUnsafe(ref first, 96) ^ zeroth, Vector256.LoadUnsafe(ref first, 128) ^ firsts, Vector256.LoadUnsafe(ref first, 160) ^ seconds);
-        strays |= Vector256.Min(taken0, Vector256.LoadUnsafe(ref first, 1) & fromZeroth)
-            | Vector256.Min(taken1, Vector256.LoadUnsafe(ref first, 33) & fromFirst)
-            | Vector256.Min(taken2, Vector256.LoadUnsafe(ref first, 65) & fromSecond)
-            | Vector256.Min(taken3, Vector256.LoadUnsafe(ref first, 97) & fromZeroth)
-            | Vector256.Min(taken4, Vector256.LoadUnsafe(ref first, 129) & fromFirst)
-            | Vector256.Min(taken5, Vector256.LoadUnsafe(ref first, 161) & fromSecond);
-        var early = Empty(taken0) | Empty(taken1) << 32;
-        var middle = Empty(taken2) | Empty(taken3) << 32;
-        var late = Empty(taken4) | Empty(taken5) << 32;
+        var early = EmptyOrStray(ref first, 0, wanted, colors0, colors1, ref strays);
+        var middle = EmptyOrStray(ref first, 64, wanted, colors2, colors3, ref strays);
+        var late = EmptyOrStray(ref first, 128, wanted, colors4, colors5, ref strays);
         return ~(Bmi2.X64.ParallelBitExtract(early, FromFirst)
             | Bmi2.X64.ParallelBitExtract(middle, FromZeroth) << 21
             | Bmi2.X64.ParallelBitExtract(late, FromSecond) << 43);
     }
 
-    // All ones in every third byte, from the first, second or third on: the colour bytes of voxels in a wide vector.
-    static Vector256<byte> Thirds(int from)
+    // The zero bytes of two wide vectors from an offset, with their colour bytes less the wanted colour, and the strays among them.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    static ulong EmptyOrStray(ref byte first, nuint offset, Vector256<byte> wanted, Vector256<byte> colorsLow, Vector256<byte> colorsHigh, ref Vector256<byte> strays)
     {
-        Span<byte> bytes = stackalloc byte[Vector256<byte>.Count];
-        for (var i = from; i < bytes.Length; i += VoxelBytes)
-            bytes[i] = byte.MaxValue;
-        return Vector256.Create<byte>(bytes);
+        var low = Vector256.LoadUnsafe(ref first, offset) ^ (colorsLow & wanted);
+        var high = Vector256.LoadUnsafe(ref first, offset + 32) ^ (colorsHigh & wanted);
+        strays |= Vector256.Min(low, Vector256.LoadUnsafe(ref first, offset + 1) & colorsLow) | Vector256.Min(high, Vector256.LoadUnsafe(ref first, offset + 33) & colorsHigh);
+        return Empty(low) | Empty(high) << 32;
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]

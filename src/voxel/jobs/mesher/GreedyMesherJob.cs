@@ -21,6 +21,7 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
 
     readonly JobList<ulong> mask = new();
     readonly JobList<byte> tints = new();
+    readonly LayerColors layerColors = new();
 
     // For each axis, the grid with its layers across that axis.
     readonly BitGrid[] layered = [new(), new(), new()];
@@ -28,13 +29,13 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
     public void Execute()
     {
         output.Clear();
-        var color = layered[2].LoadWithColor(inputVoxels.Span, inputSize);
+        layered[2].LoadWithColors(inputVoxels.Span, inputSize, layerColors);
         if (startD < 2)
             layered[0].LoadTurned(layered[2]);
         if (startD < 2 && endD > 1)
             layered[1].LoadTurned(layered[0]);
         for (var d = startD; d < endD; d++)
-            MeshAxis(layered[d], new Axes(d, inputSize), color);
+            MeshAxis(layered[d], new Axes(d, inputSize));
     }
 
     public void Dispose() => Release();
@@ -45,12 +46,13 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
         output.Release();
         mask.Release();
         tints.Release();
+        layerColors.Release();
         foreach (var grid in layered)
             grid.Release();
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    void MeshAxis(BitGrid solid, in Axes axes, int color)
+    void MeshAxis(BitGrid solid, in Axes axes)
     {
         var layerWords = solid.LayerWords;
         var buffer = mask.Reset(3 * layerWords);
@@ -65,6 +67,8 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
             if (faces.Count == 0)
                 continue;
             var planeAxes = axes with { Plane = plane };
+            // Where the layers that the faces come from have one colour, the merge need not look at colours.
+            var color = layerColors.OfPlane(axes.Axis, plane, faces.AnyAlong, faces.AnyAgainst);
             if (color >= 0)
                 MeshPlane(lit, new OneColor((byte)color), solid, planeAxes, faces);
             else
