@@ -57,7 +57,7 @@ static class Bits
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static short OfRows(ReadOnlySpan<Voxel> voxels, int columns, Span<ulong> rows, Span<short> colors)
     {
-        var (rowWords, last) = (WordsFor(columns), (columns - 1) % PerWord + 1);
+        var (rowWords, last) = (WordsFor(columns), InLastWord(columns));
         if (rows.Length != rowWords * colors.Length)
             throw new ArgumentException("The rows of bits and their colours differ in number.");
         var first = FirstSolid(voxels);
@@ -117,7 +117,10 @@ static class Bits
     }
 
     // Whether the last 64 voxels of a row, and the byte after them, lie in the grid.
-    static bool Readable(ReadOnlySpan<Voxel> voxels, int columns, int row) => (row + 1) * columns + PerWord - ((columns - 1) % PerWord + 1) < voxels.Length;
+    static bool Readable(ReadOnlySpan<Voxel> voxels, int columns, int row) => (row + 1) * columns + PerWord - InLastWord(columns) < voxels.Length;
+
+    // How many of a row's cells lie in its last word.
+    static int InLastWord(int columns) => (columns - 1) % PerWord + 1;
 
     // Empty cells are usually all zeros, so the search skips them a vector at a time.
     static int FirstSolid(ReadOnlySpan<Voxel> voxels)
@@ -139,7 +142,7 @@ static class Bits
     {
         ref var cells = ref Unsafe.As<Voxel, byte>(ref MemoryMarshal.GetReference(voxels));
         ref var words = ref MemoryMarshal.GetReference(rows);
-        var (rowWords, last) = (WordsFor(columns), (columns - 1) % PerWord + 1);
+        var (rowWords, last) = (WordsFor(columns), InLastWord(columns));
         var (f0, f1, f2, f3, f4, f5) = ColorBytes(PerWord);
         var (t0, t1, t2, t3, t4, t5) = ColorBytes(last);
         var kept = Lowest(last);
@@ -157,6 +160,7 @@ static class Bits
                 color = LayerColors.None;
             else if (strays != Vector256<byte>.Zero)
             {
+                // Read again for its own first solid cell's colour; a loop over both readings measured a few per cent slower.
                 var firstWord = 0;
                 while (Unsafe.Add(ref word, firstWord) == 0)
                     firstWord++;
