@@ -297,9 +297,10 @@ public sealed class GreedyMesherJob(JobList<Voxel> inputVoxels, float inputTarge
                 var n = j * columns + i;
                 var color = colors.At(n);
 
-                var looked = against == 0 ? alongRow : againstRow;
-                var (width, cells) = typeof(TColors) == typeof(OneColor) ? Bits.FirstRun(looked) : Bits.Run(i, colors.Same(n, BitOperations.TrailingZeroCount(~(looked >> i)), color));
+                // The row that the face's run lies in, chosen without a branch, since noisy grids mix both ways at random.
                 var lookingAgainst = 0UL - (ulong)against;
+                var looked = (alongRow & ~lookingAgainst) | (againstRow & lookingAgainst);
+                var (width, cells) = typeof(TColors) == typeof(OneColor) ? Bits.FirstRun(looked) : Bits.Run(i, colors.Same(n, BitOperations.TrailingZeroCount(~(looked >> i)), color));
                 (alongRow, againstRow) = (alongRow & ~(cells & ~lookingAgainst), againstRow & ~(cells & lookingAgainst));
                 var next = j + 1;
                 for (; next < rows && (set[next] & cells) == cells && colors.Same(next * columns + i, width, color) == width; next++)
