@@ -38,6 +38,8 @@ command.SetAction(arguments =>
         using var host = new DesktopHost(Game.Title, prepare: () =>
         {
             Game.Start(arguments.GetValue(scene), arguments.GetValue(cheats));
+            // The second frame is where the ragdoll game's pools make their copies, some 30 ms that the window hides too.
+            world.Step();
             world.Step();
         });
         host.Presented += NoteFirstPicture;
