@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Triptych.Tests;
 
 public class DrawListTests : WorldTest
@@ -104,6 +106,42 @@ public class DrawListTests : WorldTest
                 patch.Picture.PaintInto(new uint[patch.Picture.Width * patch.Picture.Height], patch.Picture.Width);
         }
         Assert.Equal((paintings, slow ? 1 : 0), (painted, asked));
+    }
+
+    // A drawing marked as slow to paint starts on a worker as soon as it is placed, and the frame then takes the same
+    // pixels as it would have painted itself.
+    [Fact]
+    public void ADrawingMarkedToPaintAheadStartsOnAWorkerAndGivesTheSamePixels()
+    {
+        static void Draw(SKCanvas canvas)
+        {
+            using var paint = new SKPaint { Color = SKColors.Coral, IsAntialias = true };
+            canvas.DrawCircle(17, 23, 13, paint);
+        }
+        var painters = new System.Collections.Concurrent.ConcurrentBag<int>();
+        using var painted = new ManualResetEventSlim();
+        var ahead = Sprite.Draw(40, 40, canvas =>
+        {
+            painters.Add(Environment.CurrentManagedThreadId);
+            Draw(canvas);
+            painted.Set();
+        }).PaintedAhead();
+
+        list.Begin(view: null, 1);
+        list.Quad(ahead, Area, Color.White);
+        Assert.True(painted.Wait(TimeSpan.FromSeconds(10)), "Placing it did not start its painting.");
+        list.Quad(Sprite.Draw(40, 40, Draw), Area, Color.White);
+        var pixels = ((AtlasPage)list.Textures[0]).TakePatches().Select(patch =>
+        {
+            var memory = new uint[patch.Picture.Width * patch.Picture.Height];
+            patch.Picture.PaintInto(memory, patch.Picture.Width);
+            return memory;
+        }).ToList();
+
+        Assert.Equal(2, pixels.Count);
+        Assert.Contains(pixels[0], pixel => pixel != 0);
+        Assert.Equal(pixels[0], pixels[1]);
+        Assert.Equal([false], painters.Select(thread => thread == Environment.CurrentManagedThreadId));
     }
 
     [Fact]

@@ -78,13 +78,14 @@ public static class Skins
         .Flat(Box(0, 0, 36, 36, 10), Ink).Flat(Box(2, 2, 32, 32, 8), Steel.Darker(0.2f)).Flat(Box(2, 2, 32, 28, 8), Paper));
 
     /// <summary>A panel with a rim in the tone's colour and a shadow of <see cref="ShadowMargin"/>.</summary>
+    /// <remarks>The blurred shadow and the plate's gradient take 5 to 10 ms, so it paints on a worker while the frame goes on.</remarks>
     public static Sprite Panel(Tone tone) => Cached(nameof(Panel), tone, () => Sliced(240, ShadowMargin + 36, canvas =>
     {
         var plate = Box(ShadowMargin, ShadowMargin, 240 - 2 * ShadowMargin, 240 - 2 * ShadowMargin, 30);
         canvas.Blurred(plate.Moved(0, 8), Ink.WithAlpha(0.55f), 10)
             .Shaded(plate, Navy, Night)
             .Flat(plate.Rim(7), Ink).Shaded(plate.Rim(3.5f), tone.Color.Lighter(0.5f), tone.Color);
-    }));
+    }).PaintedAhead());
 
     public static Sprite Button(Tone tone) => Cached(nameof(Button), tone, () => Sprite.Draw(96, 96,
         canvas => Raised(canvas, inset => Box(inset, inset, 96 - 2 * inset, 96 - Lip - 2 * inset, 24 - inset), tone.Color),

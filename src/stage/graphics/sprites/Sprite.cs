@@ -20,6 +20,7 @@ public sealed class Sprite
     readonly TextureRegion[]? regions;
     readonly TextureRegion whole;
     Func<bool>? getReady;
+    bool paintsAhead;
 
     // A picture that is slow to paint keeps each size it was painted at, and is packed again from it when its page goes.
     Texture?[]? kept;
@@ -122,6 +123,17 @@ public sealed class Sprite
             regions[level] = Place(level);
     }
 
+    /// <summary>
+    /// Marks a drawing that is slow to paint for its size: each of its sizes starts painting on a worker as soon as it is
+    /// placed, while the frame gathers the rest, as a large picture does. Its paint must touch nothing but its canvas and
+    /// what never changes.
+    /// </summary>
+    public Sprite PaintedAhead()
+    {
+        paintsAhead = true;
+        return this;
+    }
+
     /// <summary>Marks it as slow to paint: each time it is wanted, the step is asked whether it may be painted now, and until then it is blank.</summary>
     internal Sprite WhenReady(Func<bool> step)
     {
@@ -157,14 +169,14 @@ public sealed class Sprite
             HalvedFrom = LargerPainting(level, width, height),
         };
         // One that is slow to paint is painted now, while its step has said that the frame has time for it. One that is
-        // painted large starts on a worker, even when it is kept halved in the atlas: the frame gathers the rest meanwhile,
-        // and several such pictures paint side by side.
+        // painted large, or marked to be painted ahead, starts on a worker, even when it is kept halved in the atlas: the
+        // frame gathers the rest meanwhile, and several such pictures paint side by side.
         if (kept is not null)
         {
             texture.PaintForGood();
             kept[level] = texture;
         }
-        else if (!IsPacked(texture) || Math.Max(width, height) << level > Atlas.LargestPicture)
+        else if (paintsAhead || !IsPacked(texture) || Math.Max(width, height) << level > Atlas.LargestPicture)
         {
             texture.PaintAhead();
         }
