@@ -127,6 +127,7 @@ public class DrawListTests : WorldTest
             painted.Set();
         }).PaintedAhead();
 
+        Atlas.Sprites.StartAfresh();
         list.Begin(view: null, 1);
         list.Quad(ahead, Area, Color.White);
         Assert.True(painted.Wait(TimeSpan.FromSeconds(10)), "Placing it did not start its painting.");
