@@ -13,6 +13,9 @@ static class Bits
     const int VoxelsPerVector = 16;
     const byte VoxelBytes = 3;
 
+    // Where the active bytes of 64 voxels fall in the marks of their first, second and last 64 bytes.
+    const ulong FromFirst = 0x2492_4924_9249_2492, FromZeroth = 0x9249_2492_4924_9249, FromSecond = 0x4924_9249_2492_4924;
+
     public static int WordsFor(int bits) => (bits + PerWord - 1) / PerWord;
 
     /// <summary>The lowest 1 to 64 bits.</summary>
@@ -394,7 +397,6 @@ static class Bits
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static ulong OfSixtyFourExtracted(ref byte first)
     {
-        const ulong FromFirst = 0x2492_4924_9249_2492, FromZeroth = 0x9249_2492_4924_9249, FromSecond = 0x4924_9249_2492_4924;
         var early = EmptyBytes(ref first, 0) | EmptyBytes(ref first, 32) << 32;
         var middle = EmptyBytes(ref first, 64) | EmptyBytes(ref first, 96) << 32;
         var late = EmptyBytes(ref first, 128) | EmptyBytes(ref first, 160) << 32;
@@ -412,7 +414,6 @@ static class Bits
     static ulong OfSixtyFourExtracted(ref byte first, Vector256<byte> wanted, Vector256<byte> colors0, Vector256<byte> colors1, Vector256<byte> colors2,
         Vector256<byte> colors3, Vector256<byte> colors4, Vector256<byte> colors5, ref Vector256<byte> strays)
     {
-        const ulong FromFirst = 0x2492_4924_9249_2492, FromZeroth = 0x9249_2492_4924_9249, FromSecond = 0x4924_9249_2492_4924;
         var early = EmptyOrStray(ref first, 0, wanted, colors0, colors1, ref strays);
         var middle = EmptyOrStray(ref first, 64, wanted, colors2, colors3, ref strays);
         var late = EmptyOrStray(ref first, 128, wanted, colors4, colors5, ref strays);
