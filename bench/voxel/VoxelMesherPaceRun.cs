@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using Shatterline.Data;
 using Shatterline.Jobs.Mesher;
 
@@ -7,6 +9,8 @@ namespace Triptych.Bench;
 /// <summary>
 /// The greedy pass over all three axes, in copies of a grid: how many warm copies of 786,432 bytes (a grid of 64 cubed)
 /// take as long as meshing each standard grid. Both sides run in turns on one core, so a busy machine slows them alike.
+/// A fixed piece of arithmetic runs in the same turns: the copy leans on the caches and the meshing on the core, so at
+/// times when the core itself runs slower, as a shared machine's does, the meshing slows far more, and that row shows it.
 /// </summary>
 sealed class VoxelMesherPaceRun : IBudgetRun
 {
@@ -27,7 +31,9 @@ sealed class VoxelMesherPaceRun : IBudgetRun
         new Random(1).NextBytes(source);
         var inputs = grids.Select(_ => new JobList<Voxel>()).ToArray();
         var jobs = grids.Select((entry, i) => Greedy(entry.Grid, inputs[i])).ToArray();
-        Action[] sides = [() => source.CopyTo(target), .. jobs.Select(job => (Action)job.Execute)];
+        var (words, sink) = (new ulong[512], new Vector128<float>[WordBits]);
+        new Random(2).NextBytes(MemoryMarshal.AsBytes(words.AsSpan()));
+        Action[] sides = [() => source.CopyTo(target), () => Arithmetic(words, sink), .. jobs.Select(job => (Action)job.Execute)];
 
         var times = sides.Select(_ => new List<double>()).ToArray();
         WarmUp.Run(Warming, [.. sides.Select(side => (Action)(() => PerCall(side)))]);
@@ -45,10 +51,11 @@ sealed class VoxelMesherPaceRun : IBudgetRun
         return
         [
             new($"A warm copy of {CopyBytes:N0} bytes, on core {core}", copy, "µs"),
+            new("Bit and vector arithmetic in the first cache, a fixed amount: in grid copies", Median(times[1]) / copy, "copies"),
             .. grids.SelectMany((entry, i) => new Figure[]
             {
-                new($"Greedy pass on one core, {entry.Name}", Median(times[i + 1]), "µs"),
-                new($"Greedy pass on one core, {entry.Name}: in grid copies", Median(times[i + 1]) / copy, "copies", AtMost: entry.MostCopies),
+                new($"Greedy pass on one core, {entry.Name}", Median(times[i + 2]), "µs"),
+                new($"Greedy pass on one core, {entry.Name}: in grid copies", Median(times[i + 2]) / copy, "copies", AtMost: entry.MostCopies),
             }),
         ];
     }
@@ -68,6 +75,27 @@ sealed class VoxelMesherPaceRun : IBudgetRun
         var core = 63 - BitOperations.LeadingZeroCount((ulong)self.ProcessorAffinity);
         self.ProcessorAffinity = (nint)(1L << core);
         return core;
+    }
+
+    const int WordBits = 64;
+
+    // The kind of work that meshing does, without its memory: the set bits of words are walked, and each gives a vector
+    // sum that is stored. The words and the stores stay within the first cache.
+    static void Arithmetic(ulong[] words, Vector128<float>[] sink)
+    {
+        var (step, sum) = (Vector128.Create(0.5f), Vector128<float>.Zero);
+        for (var round = 0UL; round < 16; round++)
+        {
+            foreach (var word in words)
+            {
+                for (var bits = word ^ round; bits != 0; bits &= bits - 1)
+                {
+                    var bit = BitOperations.TrailingZeroCount(bits);
+                    sum += step * bit;
+                    sink[bit] = sum;
+                }
+            }
+        }
     }
 
     // Microseconds a call, over as many calls as fill one batch.
