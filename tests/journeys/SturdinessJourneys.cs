@@ -20,6 +20,21 @@ public sealed class SturdinessJourneys
         Tour(game, tutorialsDone ? Scenes.Names : OneMapOfEachMode(), seconds: 12);
     });
 
+    // Each kind of run shows its way out in another place: an endless run's settings end the run instead of going home.
+    [Theory]
+    [InlineData(STAR_MODES.RANK)]
+    [InlineData(STAR_MODES.ENDLESS)]
+    [InlineData(STAR_MODES.CHALLENGE)]
+    public void EveryKindOfStarRunLeadsStraightBackToTheChooser(STAR_MODES mode) => Journey.Play(game =>
+    {
+        Travel.SkipTutorials();
+        game.TravelTo(ArenaScene.Hub, new Dice(0));
+        DataMgr.StarMapIndex = (int)mode;
+        ArenaScene.Open(ArenaScene.Star);
+        game.Until(Sight.Scene(ArenaScene.Star));
+        new Monkey(game).GoHome(patience: 15);
+    });
+
     [Theory]
     [InlineData(SpoiltSaves.Kind.TooLow)]
     [InlineData(SpoiltSaves.Kind.TooHigh)]

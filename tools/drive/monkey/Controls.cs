@@ -8,6 +8,12 @@ static class Controls
 
     static readonly string[] Exits = ["homeBtn", "Home", "exitBtn", "customExitBtn", "backBtn", "sandBoxBackBtn", "leaveBtn", "SwitchToMovement"];
 
+    /// <summary>
+    /// Controls that take a game on to a screen with a way out, where no way out shows: a run's briefing has only its start,
+    /// and an endless run's settings offer to end it instead of going home.
+    /// </summary>
+    static readonly string[] Onwards = ["Continue", "Result"];
+
     /// <summary>How the names of controls begin that change from one of the arena's games to another.</summary>
     static readonly string[] Detours = ["Mode", "StartCity", "StartBurst", "Levels"];
 
@@ -15,6 +21,8 @@ static class Controls
     static readonly string[] Setbacks = ["setting", "reset", "retry", "delete", "clean", "erase", "next"];
 
     public static bool LeadsOut(SceneObject control) => Exits.Contains(control.Name);
+
+    public static bool LeadsOn(SceneObject control) => Onwards.Contains(control.Name);
 
     /// <summary>An entry of a list of things to put on the field.</summary>
     public static bool IsEntry(SceneObject control) => control.Name is "Entry(Clone)" or ['U', 'n', 'i', 't', _, ..];

@@ -41,17 +41,23 @@ public sealed partial class Monkey(Driver game)
         Check();
     }
 
-    /// <summary>Makes for the chooser as a player would: by a way out if one shows, else by Esc, else by trying things.</summary>
-    /// <exception cref="StepFailedException">It found no way there.</exception>
-    public void GoHome()
+    /// <summary>
+    /// Makes for the chooser as a player would: by a way out if one shows, else often by a control that takes the game on
+    /// towards one, else by Esc, else by trying things.
+    /// </summary>
+    /// <exception cref="StepFailedException">It found no way there within that many seconds.</exception>
+    public void GoHome(float patience = SecondsToGetHome)
     {
-        var (end, width, height) = (Time.Real + SecondsToGetHome, Screen.PixelWidth, Screen.PixelHeight);
+        var (end, width, height) = (Time.Real + patience, Screen.PixelWidth, Screen.PixelHeight);
         while (!Display.IsReachable(Travel.MainGameDoor))
         {
             if (Time.Real > end)
                 throw new StepFailedException($"there is no way back to the chooser from {Display.Describe()}");
-            if (OpenControls().FindAll(Controls.LeadsOut) is { Count: > 0 } exits)
+            var open = OpenControls();
+            if (open.FindAll(Controls.LeadsOut) is { Count: > 0 } exits)
                 game.Tap(dice.Pick(exits));
+            else if (open.FindAll(Controls.LeadsOn) is { Count: > 0 } onwards && dice.Chance(0.5f))
+                game.Tap(dice.Pick(onwards));
             else if (dice.Chance(0.5f))
                 game.Stroke(Key.Escape);
             else
