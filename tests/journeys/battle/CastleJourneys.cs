@@ -160,4 +160,53 @@ public sealed class CastleJourneys
         Assert.All(hulls.SelectMany((hull, i) => hulls.Skip(i + 1), (a, b) => (a, b)), pair => Assert.False(pair.a.Overlaps(pair.b), $"{pair}"));
         Assert.DoesNotContain(Manager.MembersOf(Camp.Left).OfType<SiegeEngine>(), engine => engine.onMove);
     }, InFirstCastle);
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void EnginesAHairApartNeverWaitOnOneAnotherInARing(bool inTheGate) => Journey.Play(game =>
+    {
+        // The first bought furthest back, each within a hair of the next but the outer two further apart.
+        game.UntilBattle();
+        SettingsStore.SetInt($"{ItemKind.SiegeEngine.List}{Field.Trebuchet}", 1);
+        game.OpenLevel(ListName.CastleList, 0);
+        Manager.enemiesConfigArray.Clear();
+        for (var i = 0; i < 3; i++)
+        {
+            Manager.coins = ItemKind.SiegeEngine.Find(Field.Trebuchet)!.price;
+            game.Pick(Field.Trebuchet);
+            game.Wait(0.5f);
+        }
+        if (!inTheGate)
+            game.Wait(25);
+        var engines = Manager.MembersOf(Camp.Left).OfType<SiegeEngine>().ToList();
+        var spot = engines[^1].rootBone.coll.Bounds.Center.X;
+        for (var i = 0; i < engines.Count; i++)
+        {
+            engines[i].Owner.Position += new Vector3(spot + 0.03f * i - engines[i].rootBone.coll.Bounds.Center.X, 0, 0);
+        }
+        game.Wait(25);
+        var gate = Manager.leftCastle.Gate;
+        Assert.All(engines, engine => Assert.False(engine.rootBone.coll.Bounds.Overlaps(gate), $"{engine.rootBone.coll.Bounds} in the gate {gate}"));
+    }, InFirstCastle);
+
+    [Fact]
+    public void APileOfEnginesInRangeStaysParked() => Journey.Play(game =>
+    {
+        // Every engine of a pile holds all those behind it, so asking each of them in turn would take ages.
+        game.UntilBattle();
+        SettingsStore.SetInt($"{ItemKind.SiegeEngine.List}{Field.Trebuchet}", 1);
+        game.OpenLevel(ListName.CastleList, 0);
+        Manager.enemiesConfigArray.Clear();
+        Manager.coins = 20 * ItemKind.SiegeEngine.Find(Field.Trebuchet)!.price;
+        for (var i = 0; i < 20; i++)
+            game.Pick(Field.Trebuchet);
+        game.Wait(3);
+        var engines = Manager.MembersOf(Camp.Left).OfType<SiegeEngine>().ToList();
+        Assert.Equal(20, engines.Count);
+        foreach (var engine in engines)
+            engine.Owner.Position += new Vector3(-4 - engine.rootBone.coll.Bounds.Center.X, 0, 0);
+        game.Wait(5);
+        Assert.DoesNotContain(engines, engine => engine.onMove);
+    }, InFirstCastle);
 }

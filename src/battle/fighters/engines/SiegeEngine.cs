@@ -17,7 +17,7 @@ public abstract class SiegeEngine(string bulletKind) : EntityCharacter
     /// <summary>How close behind a friend must be for this engine to roll on and make room for him.</summary>
     const float QueueRoom = 3;
 
-    /// <summary>Engines whose centres are this close count as level; the one bought first leads.</summary>
+    /// <summary>Friends whose centres are this close count as level in the queue; the one bought first leads.</summary>
     const float Level = 0.05f;
 
     const float WreckSeconds = 5;
@@ -34,6 +34,13 @@ public abstract class SiegeEngine(string bulletKind) : EntityCharacter
     public string bulletName = "";
 
     bool wrecked;
+
+    readonly QueueOrder queue = new(Level);
+
+    // Every question whether the queue behind must roll on has a number of its own, and an engine keeps the number of
+    // the last one that looked at it, so that one question looks at each engine once.
+    static int lastQuestion;
+    int askedIn;
 
     /// <summary>Which way it drives: 1 to the right, -1 to the left.</summary>
     int heading = 1;
@@ -131,9 +138,13 @@ public abstract class SiegeEngine(string bulletKind) : EntityCharacter
         if (GameManager.Instance is not { } manager)
             return false;
         var members = manager.MembersOf(campIdx);
-        foreach (var friend in members)
+        var self = IndexIn(members);
+        if (self < 0)
+            return false;
+        queue.Take(members);
+        for (var i = 0; i < members.Count; i++)
         {
-            if (friend != this && IsQueued(friend) && Holds(friend, this, direction, FollowingGap, members))
+            if (i != self && QueueOrder.IsQueued(members[i]) && Holds(queue, members, i, self, direction, FollowingGap))
                 return true;
         }
         return false;
@@ -146,41 +157,48 @@ public abstract class SiegeEngine(string bulletKind) : EntityCharacter
     /// </summary>
     bool MakesRoom(int direction)
     {
-        if (GameManager.Instance is not { } manager || NearsEnemyGate(direction))
+        if (GameManager.Instance is not { } manager)
             return false;
         var members = manager.MembersOf(campIdx);
-        foreach (var friend in members)
+        queue.Take(members);
+        return MakesRoom(direction, ++lastQuestion, queue, members, IndexIn(members));
+    }
+
+    // Walks the queue behind it, looking at each engine once: in a pile, every engine holds all those behind it.
+    bool MakesRoom(int direction, int question, QueueOrder order, IReadOnlyList<EntityCharacter> members, int self)
+    {
+        askedIn = question;
+        if (self < 0 || NearsEnemyGate(direction))
+            return false;
+        for (var i = 0; i < members.Count; i++)
         {
-            if (friend != this && friend is SiegeEngine { health: > 0 } behind && Holds(this, behind, direction, QueueRoom, members)
-                && (behind.IsInAGate() || behind.MakesRoom(direction)))
+            if (members[i] is SiegeEngine { health: > 0 } behind && behind.askedIn != question
+                && Holds(order, members, self, i, direction, QueueRoom)
+                && (behind.IsInAGate() || behind.MakesRoom(direction, question, order, members, i)))
                 return true;
         }
         return false;
     }
 
-    static bool IsQueued(EntityCharacter friend) => friend.health > 0 && friend is not Castle && friend.rootBone is not null;
-
     /// <summary>
-    /// Whether the friend ahead holds the one behind, driving that way: it is further on, or level and bought first,
-    /// and its near edge lies within the gap of the other's front.
+    /// Whether the friend ahead, at one index of the camp, holds the one behind, at another, driving that way: it leads
+    /// him in the queue, and its near edge lies within the gap of the other's front.
     /// </summary>
-    static bool Holds(EntityCharacter ahead, EntityCharacter behind, int direction, float gap, IReadOnlyList<EntityCharacter> members)
+    static bool Holds(QueueOrder order, IReadOnlyList<EntityCharacter> members, int ahead, int behind, int direction, float gap)
     {
-        var (front, back) = (ahead.rootBone.coll.Bounds, behind.rootBone.coll.Bounds);
-        var (onward, level) = (direction * (front.Center.X - back.Center.X), MathF.Abs(front.Center.X - back.Center.X) < Level);
-        var first = level ? Order(members, ahead) < Order(members, behind) : onward > 0;
+        var (front, back) = (members[ahead].rootBone.coll.Bounds, members[behind].rootBone.coll.Bounds);
         var (nearEdge, reach) = direction > 0 ? (front.X, back.Right) : (-front.Right, -back.X);
-        return first && nearEdge < reach + gap && front.Y < back.Top && front.Top > back.Y;
+        return nearEdge < reach + gap && front.Y < back.Top && front.Top > back.Y && order.Leads(ahead, behind, direction);
     }
 
-    static int Order(IReadOnlyList<EntityCharacter> members, EntityCharacter member)
+    int IndexIn(IReadOnlyList<EntityCharacter> members)
     {
         for (var i = 0; i < members.Count; i++)
         {
-            if (members[i] == member)
+            if (members[i] == this)
                 return i;
         }
-        return members.Count;
+        return -1;
     }
 
     /// <summary>Whether it is still in a castle's gate, where it would block the way out; it only stops outside.</summary>
