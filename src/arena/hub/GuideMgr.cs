@@ -95,6 +95,10 @@ public sealed class GuideMgr : Component
                 AskForShot(PlacingPitch, AllyYaw, 10);
                 break;
             case ("MainGun", _):
+                // The last step takes only a shot of the main gun and covers every other way to draw it, so a press
+                // that came while another weapon was still being drawn must not leave that one in hand.
+                if (Character.CurrentWeapon != Character.MainWeapon)
+                    Character.Instance.Default_MainWeapon();
                 AskForShot(0, 0, LastStep);
                 break;
         }
@@ -128,6 +132,10 @@ public sealed class GuideMgr : Component
     // Popups slide in and windows are resized, so the hand keeps following its control.
     protected override void OnAfterFrame()
     {
+        // The last step covers every way to draw the main gun again, so if another weapon has come into hand, the
+        // step before it asks for the main gun once more.
+        if (guiding && tip_Index == LastStep && Character.Instance.Exists() && Character.CurrentWeapon != Character.MainWeapon)
+            SetGuideMask(guideRects.weapon_Btn, LastStep - 1);
         if (guiding && pointedAt is not null)
             hand.Position = GetCornerScreenPos(pointedAt);
     }

@@ -59,6 +59,35 @@ public sealed class ArenaTutorialJourneys
             """);
     }, InHub with { Width = width });
 
+    // The last step covers the weapons' buttons, and only a shot of the main gun ends it.
+    [Fact]
+    public void TheLastStepAlwaysHasTheMainGunInHand() => Journey.Play(game =>
+    {
+        game.EnterSandbox(0);
+        var guide = GuideMgr.Instance;
+        guide.SetGuideMask(guide.guideRects.weapon_Btn, 11);
+        // A press that comes while another weapon is still being drawn.
+        Character.Instance.TakeTool(Character.SyringePosition);
+        game.Play("""
+            key 2
+            expect text 13/13
+            wait 1
+            """);
+        Assert.Equal(Character.MainWeapon, Character.CurrentWeapon);
+
+        // Another weapon that comes into hand during the last step.
+        Character.Instance.TakeTool(Character.SyringePosition);
+        game.Play("""
+            wait 1
+            expect text 12/13
+            key 2
+            expect text 13/13
+            wait 1
+            tap Shoot_Btn
+            expect saved Guide 0
+            """);
+    }, InHub);
+
     [Fact]
     public void NoTipCoversWhatTheMaskLights() => SandboxPlay.Visit(game =>
     {
