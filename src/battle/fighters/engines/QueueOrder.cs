@@ -21,7 +21,8 @@ sealed class QueueOrder(float level)
         {
             if (!IsQueued(members[i]))
                 continue;
-            (centres[i], keys[queued], sorted[queued]) = (members[i].rootBone.coll.Bounds.Center.X, members[i].rootBone.coll.Bounds.Center.X, i);
+            centres[i] = keys[queued] = members[i].rootBone.coll.Bounds.Center.X;
+            sorted[queued] = i;
             queued++;
         }
         Array.Sort(keys, sorted, 0, queued);
