@@ -124,11 +124,8 @@ public sealed class CastleJourneys
     public void AnEngineRollsOutOfTheGateAndParksOutsideIt() => Journey.Play(game =>
     {
         // The trebuchet, which reaches the red castle from the green one's gate, as after a day's sign-in.
-        game.UntilBattle();
-        SettingsStore.SetInt($"{ItemKind.SiegeEngine.List}{Field.Trebuchet}", 1);
-        game.OpenLevel(ListName.CastleList, 0);
-        Manager.enemiesConfigArray.Clear();
-        Manager.coins = ItemKind.SiegeEngine.Find(Field.Trebuchet)!.price;
+        OpenEmptyCastle(game, Field.Trebuchet);
+        Manager.coins = Price(Field.Trebuchet);
         game.Pick(Field.Trebuchet);
         game.Wait(12);
         var engine = Manager.MembersOf(Camp.Left).OfType<SiegeEngine>().Single();
@@ -140,15 +137,11 @@ public sealed class CastleJourneys
     public void EnginesBoughtOneAfterAnotherQueueOutOfTheGateSideBySide() => Journey.Play(game =>
     {
         // The cannon has the red castle in range at the gate's mouth, yet must make room for the two bought after it.
-        game.UntilBattle();
         int[] engines = [Field.Cannon, Field.Trebuchet, Field.Ballista];
-        foreach (var idx in engines)
-            SettingsStore.SetInt($"{ItemKind.SiegeEngine.List}{idx}", 1);
-        game.OpenLevel(ListName.CastleList, 0);
-        Manager.enemiesConfigArray.Clear();
+        OpenEmptyCastle(game, engines);
         foreach (var idx in engines)
         {
-            Manager.coins = ItemKind.SiegeEngine.Find(idx)!.price;
+            Manager.coins = Price(idx);
             game.Pick(idx);
             game.Wait(0.5f);
         }
@@ -167,13 +160,10 @@ public sealed class CastleJourneys
     public void EnginesAHairApartNeverWaitOnOneAnotherInARing(bool inTheGate) => Journey.Play(game =>
     {
         // The first bought furthest back, each within a hair of the next but the outer two further apart.
-        game.UntilBattle();
-        SettingsStore.SetInt($"{ItemKind.SiegeEngine.List}{Field.Trebuchet}", 1);
-        game.OpenLevel(ListName.CastleList, 0);
-        Manager.enemiesConfigArray.Clear();
+        OpenEmptyCastle(game, Field.Trebuchet);
         for (var i = 0; i < 3; i++)
         {
-            Manager.coins = ItemKind.SiegeEngine.Find(Field.Trebuchet)!.price;
+            Manager.coins = Price(Field.Trebuchet);
             game.Pick(Field.Trebuchet);
             game.Wait(0.5f);
         }
@@ -182,9 +172,7 @@ public sealed class CastleJourneys
         var engines = Manager.MembersOf(Camp.Left).OfType<SiegeEngine>().ToList();
         var spot = engines[^1].rootBone.coll.Bounds.Center.X;
         for (var i = 0; i < engines.Count; i++)
-        {
             engines[i].Owner.Position += new Vector3(spot + 0.03f * i - engines[i].rootBone.coll.Bounds.Center.X, 0, 0);
-        }
         game.Wait(25);
         var gate = Manager.leftCastle.Gate;
         Assert.All(engines, engine => Assert.False(engine.rootBone.coll.Bounds.Overlaps(gate), $"{engine.rootBone.coll.Bounds} in the gate {gate}"));
@@ -194,11 +182,8 @@ public sealed class CastleJourneys
     public void APileOfEnginesInRangeStaysParked() => Journey.Play(game =>
     {
         // Every engine of a pile holds all those behind it, so asking each of them in turn would take ages.
-        game.UntilBattle();
-        SettingsStore.SetInt($"{ItemKind.SiegeEngine.List}{Field.Trebuchet}", 1);
-        game.OpenLevel(ListName.CastleList, 0);
-        Manager.enemiesConfigArray.Clear();
-        Manager.coins = 20 * ItemKind.SiegeEngine.Find(Field.Trebuchet)!.price;
+        OpenEmptyCastle(game, Field.Trebuchet);
+        Manager.coins = 20 * Price(Field.Trebuchet);
         for (var i = 0; i < 20; i++)
             game.Pick(Field.Trebuchet);
         game.Wait(3);
@@ -209,4 +194,16 @@ public sealed class CastleJourneys
         game.Wait(5);
         Assert.DoesNotContain(engines, engine => engine.onMove);
     }, InFirstCastle);
+
+    /// <summary>Opens the first castle again with these engines on sale, and no enemy coming out of the other one.</summary>
+    static void OpenEmptyCastle(Driver game, params int[] engines)
+    {
+        game.UntilBattle();
+        foreach (var idx in engines)
+            SettingsStore.SetInt($"{ItemKind.SiegeEngine.List}{idx}", 1);
+        game.OpenLevel(ListName.CastleList, 0);
+        Manager.enemiesConfigArray.Clear();
+    }
+
+    static int Price(int engine) => ItemKind.SiegeEngine.Find(engine)!.price;
 }
